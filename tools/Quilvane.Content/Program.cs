@@ -1,0 +1,13 @@
+using System.CommandLine;
+using Quilvane.Content;
+
+var root = new Option<DirectoryInfo>("--root") { Description = "The repository.", DefaultValueFactory = _ => new("."), Recursive = true };
+
+IContentStage[] stages =
+[
+];
+
+var build = new Command("build", "Turns content/ into the packaged data, skipping what has not changed.");
+build.SetAction(given => new ContentBuild(new ContentFolders(given.GetRequiredValue(root).FullName), stages).Run(Console.Out) ? 0 : 1);
+
+return new RootCommand("Quilvane's content build.") { root, build }.Parse(args).Invoke();
