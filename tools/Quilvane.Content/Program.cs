@@ -1,13 +1,15 @@
 using System.CommandLine;
 using Quilvane.Content;
+using Quilvane.Content.Art;
 
 var root = new Option<DirectoryInfo>("--root") { Description = "The repository.", DefaultValueFactory = _ => new("."), Recursive = true };
 
 IContentStage[] stages =
 [
+    new ArtStage(),
 ];
 
 var build = new Command("build", "Turns content/ into the packaged data, skipping what has not changed.");
 build.SetAction(given => new ContentBuild(new ContentFolders(given.GetRequiredValue(root).FullName), stages).Run(Console.Out) ? 0 : 1);
 
-return new RootCommand("Quilvane's content build.") { root, build }.Parse(args).Invoke();
+return new RootCommand("Quilvane's content build.") { root, build, SheetCommand.Create(root) }.Parse(args).Invoke();
