@@ -1,0 +1,69 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+using Quilvane.Server.Time;
+
+namespace Quilvane.Server;
+
+/// <summary>All of the game's services behind one HTTP address, inside the game's own process or alone.</summary>
+public sealed class GameServer : IDisposable
+{
+    private readonly WebApplication app;
+
+    private GameServer(WebApplication app)
+    {
+        this.app = app;
+        Address = new Uri(app.Urls.Single());
+    }
+
+    /// <summary>Where the server listens, such as http://127.0.0.1:40123/.</summary>
+    public Uri Address { get; }
+
+    /// <summary>Returns once the server accepts requests.</summary>
+    /// <exception cref="IOException">The port is taken.</exception>
+    public static GameServer Start(ServerOptions options)
+    {
+        WebApplication app = Build(options);
+        app.MapTimeService();
+        try
+        {
+            app.Start();
+            return new GameServer(app);
+        }
+        catch
+        {
+            ((IDisposable)app).Dispose();
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        app.StopAsync(TimeSpan.FromSeconds(1)).GetAwaiter().GetResult();
+        ((IDisposable)app).Dispose();
+    }
+
+    private static WebApplication Build(ServerOptions options)
+    {
+        // The empty builder reads no configuration files or environment variables, and starts several times faster.
+        WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(options.Address, options.Port));
+        builder.Services.AddRoutingCore();
+        builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
+        builder.Services.AddSingleton(new ServerClock(options.Clock));
+        if (options.LogToConsole)
+            builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+
+        return builder.Build();
+    }
+
+    /// <summary>The default lifetime would take Ctrl+C and SIGTERM away from the program that owns the server.</summary>
+    private sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,46 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Quilvane.Server;
+
+internal static class Program
+{
+    private static Task<int> Main(string[] args)
+    {
+        var listen = new Option<IPEndPoint>("--listen")
+        {
+            Description = "The address and port to listen on. There is no authentication: go beyond loopback only on a network you trust.",
+            DefaultValueFactory = _ => new IPEndPoint(IPAddress.Loopback, 7450),
+            CustomParser = ParseEndPoint,
+        };
+        var command = new RootCommand("Runs Quilvane's services for several players.") { listen };
+        command.SetAction((line, stop) => Serve(line.GetRequiredValue(listen), stop));
+        return command.Parse(args).InvokeAsync();
+    }
+
+    private static IPEndPoint? ParseEndPoint(ArgumentResult argument)
+    {
+        if (!IPEndPoint.TryParse(argument.Tokens[0].Value, out IPEndPoint? endPoint))
+            argument.AddError("--listen takes an address and a port, such as 0.0.0.0:7450.");
+
+        return endPoint;
+    }
+
+    private static async Task<int> Serve(IPEndPoint endPoint, CancellationToken stop)
+    {
+        try
+        {
+            using var server = GameServer.Start(new ServerOptions { Address = endPoint.Address, Port = endPoint.Port, LogToConsole = true });
+            Console.WriteLine($"Listening on {server.Address} (Ctrl+C stops the server)");
+            await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            return 0;
+        }
+        catch (Exception fault) when (fault is IOException or SocketException)
+        {
+            Console.Error.WriteLine($"Cannot listen on {endPoint}: {fault.GetBaseException().Message}");
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,17 @@
+using System.Net;
+
+namespace Quilvane.Server;
+
+public sealed record ServerOptions
+{
+    /// <summary>Loopback by default, because the protocol has no authentication.</summary>
+    public IPAddress Address { get; init; } = IPAddress.Loopback;
+
+    /// <summary>0 takes any free port.</summary>
+    public int Port { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Whether warnings and errors go to the console. A server inside another program says nothing.</summary>
+    public bool LogToConsole { get; init; }
+}
