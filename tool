@@ -1,0 +1,13 @@
+#!/usr/bin/env bash
+# Builds the development tools and runs one. ./tool --help lists them.
+set -eo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+source "$root/build/setup.sh"
+
+install_packages "${game_packages[@]}" || echo "Trying without them." >&2
+
+# Contact sheets need only the art, so they work while the game does not compile.
+if [[ $1 == sheet ]]; then
+  build_and_run tools/Quilvane.Content "$@" --root "$root"
+fi
+build_and_run tools/Quilvane.Tools "$@"
