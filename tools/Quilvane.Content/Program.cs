@@ -1,12 +1,14 @@
 using System.CommandLine;
 using Quilvane.Content;
 using Quilvane.Content.Art;
+using Quilvane.Content.Sound;
 
 var root = new Option<DirectoryInfo>("--root") { Description = "The repository.", DefaultValueFactory = _ => new("."), Recursive = true };
 
 IContentStage[] stages =
 [
     new ArtStage(),
+    new SoundStage(),
 ];
 
 var build = new Command("build", "Turns content/ into the packaged data, skipping what has not changed.");
