@@ -10,7 +10,8 @@ public static class LayerReader
         line.AllowOnly("at", "gain", "attack", "hold", "decay", "release", "glide", "cut", "q", "fm", "vibrato", "flutter");
         var source = ReadSource(line);
         double? release = line.Positive("release");
-        double decay = line.Positive("decay") ?? (release != null ? double.PositiveInfinity : throw line.Fault("it needs a decay or a release"));
+        double decay = line.Positive("decay")
+            ?? (release != null ? double.PositiveInfinity : throw line.Fault("it needs a decay or a release"));
         var envelope = new Envelope(line.Positive("attack") ?? 0.003, line.Positive("hold") ?? 0, decay, release);
 
         return new Layer(source, ReadSweep(line, line.Subject), envelope)

@@ -31,5 +31,6 @@ public sealed class Track
     }
 
     /// <summary>The notes of a step such as <c>C4+E4</c>.</summary>
-    public int[] Written(string step) => [.. step.Split('+').Select(name => line.ParseNote(name) + Notes.Octave * (int)(line.Number("octave") ?? 0))];
+    public int[] Written(string step) =>
+        [.. step.Split('+').Select(name => line.ParseNote(name) + Notes.Octave * (int)(line.Number("octave") ?? 0))];
 }

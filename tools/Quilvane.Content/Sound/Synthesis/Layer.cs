@@ -49,7 +49,8 @@ public sealed record Layer(Func<double, Random, IToneSource> Source, Sweep Pitch
         return samples;
     }
 
-    private double Bend(double time) => Math.Pow(2, Vibrato / 12 * Signal.Ease(time / VibratoOnset) * Math.Sin(Math.Tau * VibratoRate * time));
+    private double Bend(double time) =>
+        Math.Pow(2, Vibrato / 12 * Signal.Ease(time / VibratoOnset) * Math.Sin(Math.Tau * VibratoRate * time));
 
     private double Dip(double time) => 0.6 + 0.4 * Math.Cos(Math.Tau * Flutter * time);
 }

@@ -3,8 +3,8 @@ namespace Quilvane.Content.Sound.Synthesis;
 /// <summary>Turns a score into finished samples: mixed, placed in a room and brought to the standard loudness.</summary>
 public static class Mixdown
 {
-    private const double EffectDecibels = -19;
-    private const double MusicDecibels = -23;
+    private const double EffectDecibels = -18;
+    private const double MusicDecibels = -26;
     private const double EffectRoom = 0.8;
     private const double MusicRoom = 1.7;
     private const float Knee = 0.6f;
