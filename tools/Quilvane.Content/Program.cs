@@ -1,5 +1,8 @@
 using System.CommandLine;
 using Quilvane.Content;
+using Quilvane.Content.Economy;
+using Quilvane.Content.Tables;
+using Quilvane.Content.Text;
 using Quilvane.Content.Art;
 using Quilvane.Content.Sound;
 
@@ -7,6 +10,9 @@ var root = new Option<DirectoryInfo>("--root") { Description = "The repository."
 
 IContentStage[] stages =
 [
+    new TableStage(TableFormula.FindAll()),
+    new TextStage(),
+    new DialogStage(),
     new ArtStage(),
     new SoundStage(),
 ];

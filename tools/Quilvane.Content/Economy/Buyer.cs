@@ -1,0 +1,69 @@
+using static Quilvane.Content.Economy.Magnitude;
+
+namespace Quilvane.Content.Economy;
+
+/// <summary>
+/// A model of a steady player who buys swordsmanship, sword levels and relic tiers, and nothing else.
+/// Every other source of power puts a real player ahead of it.
+/// </summary>
+public static class Buyer
+{
+    // Nine monsters, and a boss that is worth twenty.
+    private const double DropsPerStage = 29;
+
+    // The last few stages of a run bring nearly all of its souls.
+    private const double StagesSaved = 8;
+
+    // The relic points come from a rebirth that lies this far back: the distance is what one run gains.
+    private const double GainPerRun = 0.2;
+    private const int LongestGain = 120;
+
+    private const double RelicShareOfOneTier = 0.3;
+
+    // The first relic points are counted in gradually, or the stage after the first rebirth would be a cliff.
+    private const double RelicFadeInStages = 30;
+
+    // The factors by which the game multiplies the prices of the later tiers, as powers of ten.
+    private static readonly int[] LaterAttackTiers = [13, 35, 57, 81, 108, 135, 162, 193, 224, 255, 286, 317, 348, 379, 410, 441];
+    private static readonly int[] LaterSoulTiers = [18, 36, 54, 72, 90, 108, 126, 144, 162, 180, 198, 216, 234, 271, 308, 345, 382, 419, 456];
+
+    private static readonly Magnitude[] AttackTiers = FirstPrices(Curves.AttackTierBases, LaterAttackTiers);
+    private static readonly Magnitude[] SoulTiers = FirstPrices(Curves.SoulTierBases, LaterSoulTiers);
+
+    private static readonly Ladder TierLevels = Ladder.OfPrices(Curves.LastTierLevel, Curves.TierPrice);
+    private static readonly Ladder SwordsmanshipLevels = Ladder.OfPrices(Curves.LastSwordsmanshipLevel, Curves.SwordsmanshipPrice);
+    private static readonly Ladder SwordLevels = Ladder.OfValues(Curves.LastSwordLevel, level => Curves.SwordLevelStage(level));
+
+    public static Magnitude SoulsPerKill(int stage) => Curves.SoulDrop(stage) * TierFactor(SoulTiers, stage);
+
+    /// <summary>The damage of one tap at the stage's boss.</summary>
+    public static Magnitude Attack(int stage)
+    {
+        double stagesSaved = StagesSaved * (stage + 0.5) / (stage + 2 * StagesSaved);
+        double level = SwordsmanshipLevels.LevelFor(SoulsPerKill(stage) * DropsPerStage * stagesSaved);
+        return Curves.SwordsmanshipAttack(level) * AttackFactor(stage);
+    }
+
+    /// <summary>What the base attack is multiplied by. In the rift and the bounty hunt that base is 10.</summary>
+    public static Magnitude AttackFactor(int stage) =>
+        TierFactor(AttackTiers, stage) * (1 + Curves.SwordPercent(SwordLevels.LevelFor(stage)) / 100.0);
+
+    private static Magnitude RelicPoints(int stage)
+    {
+        int lastRebirth = Math.Max(stage - Math.Min((int)(stage * GainPerRun), LongestGain), Curves.FirstRebirthStage);
+        double fadeIn = Math.Clamp((stage - Curves.FirstRebirthStage) / RelicFadeInStages, 0, 1);
+        return Curves.RebirthReward(lastRebirth) * (fadeIn * fadeIn);
+    }
+
+    private static Magnitude TierFactor(Magnitude[] firstPrices, int stage)
+    {
+        Magnitude budget = RelicPoints(stage) * RelicShareOfOneTier;
+        Magnitude factor = 1;
+        foreach (Magnitude firstPrice in firstPrices.TakeWhile(price => price < budget))
+            factor *= 1 + Curves.TierPercent(TierLevels.LevelFor(budget / firstPrice)) / 100;
+        return factor;
+    }
+
+    private static Magnitude[] FirstPrices(IReadOnlyList<double> bases, int[] laterTiers) =>
+        [.. bases, .. laterTiers.Select(exponent => bases[^1] * Pow10(exponent))];
+}
