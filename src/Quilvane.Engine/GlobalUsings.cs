@@ -1,0 +1,4 @@
+global using Quilvane.Engine.Diagnostics;
+global using Quilvane.Engine.Numerics;
+global using Quilvane.Engine.Routines;
+global using Quilvane.Engine.Scenes;

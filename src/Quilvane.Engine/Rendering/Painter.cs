@@ -1,0 +1,143 @@
+using SkiaSharp;
+
+namespace Quilvane.Engine.Rendering;
+
+/// <summary>What a node draws with: its own space with y down, and the tint and flash of all above it already mixed in.</summary>
+public sealed class Painter : IDisposable
+{
+    private const int FramesToSettle = 6;
+    private const float MovingRastersPerOctave = 3;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private readonly SKPaint imagePaint = new();
+    private Affine toDevice;
+    private Color tint;
+    private float flash;
+    private bool matrixIsSet;
+
+    /// <summary>In the space of the node that is drawing.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            if (!matrixIsSet)
+                Surface.SetMatrix(ToSkia(toDevice));
+            matrixIsSet = true;
+            return Surface;
+        }
+    }
+
+    internal SKCanvas Surface { get; set; } = null!;
+    internal RasterCache Rasters { get; } = new();
+
+    /// <summary>Hears of every label that was drawn with less room than its text needs.</summary>
+    internal Action<Node>? TextClipped { get; set; }
+
+    /// <summary>The rectangle of a node of this size.</summary>
+    public static SKRect Bounds(Vec2 size) => SKRect.Create((float)-size.X / 2, (float)-size.Y / 2, (float)size.X, (float)size.Y);
+
+    /// <summary>Good until the next call for a paint.</summary>
+    public SKPaint Fill(Color color) => ShapePaint(color, SKPaintStyle.Fill, 0);
+
+    /// <inheritdoc cref="Fill"/>
+    public SKPaint Stroke(Color color, float width) => ShapePaint(color, SKPaintStyle.Stroke, width);
+
+    /// <param name="placement">From the sprite's units to the node's.</param>
+    public void DrawSprite(Sprite sprite, in Affine placement, Color color, ref RasterHint hint)
+    {
+        var device = toDevice * placement;
+        float scale = ScaleOf(device);
+        if (hint.Scale != 0 && hint.Scale != scale)
+            hint.Unsettled = FramesToSettle;
+        else if (hint.Unsettled > 0)
+            hint.Unsettled--;
+        hint.Scale = scale;
+
+        bool upright = device is { B: 0, C: 0, A: > 0 } && Math.Abs(device.A - device.D) < 1e-6;
+        DrawRaster(sprite, device, color, exact: upright && hint.Unsettled == 0);
+    }
+
+    public void Dispose()
+    {
+        shapePaint.Dispose();
+        imagePaint.Dispose();
+        Rasters.Dispose();
+    }
+
+    /// <param name="nodeToDevice">From the node's space, y up, to pixels.</param>
+    internal void Begin(in Affine nodeToDevice, Color inheritedTint, float inheritedFlash)
+    {
+        toDevice = nodeToDevice with { C = -nodeToDevice.C, D = -nodeToDevice.D };
+        (tint, flash, matrixIsSet) = (inheritedTint, inheritedFlash, false);
+    }
+
+    internal void DrawParticle(Sprite? sprite, Vec2 position, float size, double degrees, Color color)
+    {
+        var centre = position with { Y = -position.Y };
+        if (sprite is null)
+        {
+            Canvas.DrawCircle((float)centre.X, (float)centre.Y, size / 2, Fill(color));
+            return;
+        }
+
+        double scale = size / Math.Max(sprite.Size.X, sprite.Size.Y);
+        DrawRaster(sprite, toDevice * Affine.Of(centre, -degrees, Vec2.One * scale), color, exact: false);
+    }
+
+    private static SKMatrix ToSkia(in Affine m) => new((float)m.A, (float)m.C, (float)m.X, (float)m.B, (float)m.D, (float)m.Y, 0, 0, 1);
+
+    private static float ScaleOf(in Affine m) => (float)Math.Round(Math.Sqrt(Math.Max(m.A * m.A + m.B * m.B, m.C * m.C + m.D * m.D)), 4);
+
+    private SKPaint ShapePaint(Color color, SKPaintStyle style, float strokeWidth)
+    {
+        color *= tint;
+        shapePaint.Color = Color.Lerp(color, Color.White.WithAlpha(color.A), flash).ToSkia();
+        shapePaint.Style = style;
+        shapePaint.StrokeWidth = strokeWidth;
+        return shapePaint;
+    }
+
+    /// <param name="exact">Copies pixel for pixel, which is both the sharpest and the fastest way.</param>
+    private void DrawRaster(Sprite sprite, in Affine device, Color color, bool exact)
+    {
+        float scale = ScaleOf(device);
+        color *= tint;
+        if (scale < 0.01f || color.A <= 0 || !ToSkia(device).MapRect(sprite.Frame).IntersectsWith(Surface.DeviceClipBounds))
+            return;
+
+        float rasterScale = exact ? scale : MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * MovingRastersPerOctave) / MovingRastersPerOctave);
+        var raster = Rasters.Get(sprite, rasterScale);
+        exact &= raster.Scale == scale;
+
+        using var filter = FilterFor(color);
+        imagePaint.ColorFilter = filter;
+        imagePaint.Color = SKColors.White.WithAlpha(Color.ToByte(color.A));
+        Surface.SetMatrix(exact
+            ? SKMatrix.CreateTranslation((float)Math.Floor(device.X + 0.5), (float)Math.Floor(device.Y + 0.5))
+            : ToSkia(device * Affine.Of(Vec2.Zero, 0, Vec2.One / raster.Scale)));
+        matrixIsSet = false;
+        Surface.DrawImage(raster.Image, raster.Origin.X, raster.Origin.Y, exact ? SKSamplingOptions.Default : Smooth, imagePaint);
+    }
+
+    private SKColorFilter? FilterFor(Color color)
+    {
+        if (flash <= 0 && color is { R: 1, G: 1, B: 1 })
+            return null;
+
+        float kept = 1 - flash;
+        return SKColorFilter.CreateColorMatrix(
+        [
+            color.R * kept, 0, 0, 0, flash,
+            0, color.G * kept, 0, 0, flash,
+            0, 0, color.B * kept, 0, flash,
+            0, 0, 0, 1, 0,
+        ]);
+    }
+}
+
+internal static class SkiaColors
+{
+    public static SKColor ToSkia(this Color c) => new(Color.ToByte(c.R), Color.ToByte(c.G), Color.ToByte(c.B), Color.ToByte(c.A));
+}

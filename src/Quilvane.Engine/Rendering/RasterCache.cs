@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace Quilvane.Engine.Rendering;
+
+/// <summary>What a node remembers of how it drew its sprite last, so that one at rest gets a raster of exactly its size.</summary>
+public struct RasterHint
+{
+    internal float Scale;
+
+    /// <summary>Frames to go before the node counts as at rest again.</summary>
+    internal int Unsettled;
+}
+
+/// <summary>Sprites as pixels, at the scales in use. The least recently drawn go when the budget is spent.</summary>
+internal sealed class RasterCache : IDisposable
+{
+    private const int LongestSide = 4096;
+
+    private readonly Dictionary<(Sprite, float), Raster> rasters = [];
+    private long bytes;
+    private long frame;
+
+    public Raster Get(Sprite sprite, float scale)
+    {
+        scale = Math.Min(scale, LongestSide / Math.Max(sprite.Frame.Width, sprite.Frame.Height));
+        if (!rasters.TryGetValue((sprite, scale), out var raster))
+        {
+            rasters[(sprite, scale)] = raster = Raster.Of(sprite, scale);
+            bytes += raster.Bytes;
+        }
+
+        raster.LastUsed = frame;
+        return raster;
+    }
+
+    public void EndFrame(long budget)
+    {
+        if (bytes > budget)
+        {
+            foreach (var (key, raster) in rasters.Where(entry => entry.Value.LastUsed < frame).OrderBy(entry => entry.Value.LastUsed).ToList())
+            {
+                rasters.Remove(key);
+                bytes -= raster.Bytes;
+                raster.Image.Dispose();
+                if (bytes < budget * 3 / 4)
+                    break;
+            }
+        }
+
+        frame++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in rasters.Values)
+            raster.Image.Dispose();
+        rasters.Clear();
+    }
+
+    /// <param name="Origin">Of the image's top left corner, in pixels from the sprite's pivot.</param>
+    internal sealed record Raster(SKImage Image, float Scale, SKPointI Origin)
+    {
+        public long Bytes { get; } = Image.Info.BytesSize;
+        public long LastUsed { get; set; }
+
+        public static Raster Of(Sprite sprite, float scale)
+        {
+            var bounds = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(sprite.Frame), outwards: true);
+            using var bitmap = new SKBitmap(Math.Max(1, bounds.Width), Math.Max(1, bounds.Height));
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear();
+                canvas.Translate(-bounds.Left, -bounds.Top);
+                canvas.Scale(scale);
+                canvas.DrawPicture(sprite.Picture);
+            }
+
+            bitmap.SetImmutable();
+            return new Raster(SKImage.FromBitmap(bitmap), scale, bounds.Location);
+        }
+    }
+}

@@ -1,0 +1,88 @@
+namespace Quilvane.Engine.Scenes;
+
+public partial class Node
+{
+    private bool shown = true;
+    private bool announcedShown;
+    private PerFrameList.Entry? perFrame;
+
+    /// <summary>This node's own flag. Setting it runs the shown or hidden callbacks at once.</summary>
+    public bool Shown
+    {
+        get => shown;
+        set
+        {
+            shown = value;
+            RefreshShown();
+        }
+    }
+
+    /// <summary>This node and all above it are shown, in a running scene.</summary>
+    public bool IsShownInHierarchy { get; private set; }
+
+    internal int Epoch { get; private set; }
+
+    public void Show() => Shown = true;
+
+    public void Hide() => Shown = false;
+
+    /// <summary>Hides and shows, which starts an effect or a timer over.</summary>
+    public void Restart()
+    {
+        Hide();
+        Show();
+    }
+
+    protected virtual void OnShown()
+    {
+    }
+
+    protected virtual void OnHidden()
+    {
+    }
+
+    internal void RefreshShown()
+    {
+        bool now = shown && Scene is not null && (Parent?.IsShownInHierarchy ?? true);
+        if (now == IsShownInHierarchy)
+            return;
+
+        // Every flag first, so that a callback finds the whole subtree in its new state.
+        SetShownInHierarchy(now);
+        Announce();
+    }
+
+    private void SetShownInHierarchy(bool now)
+    {
+        IsShownInHierarchy = now;
+        if (!now)
+            Epoch++;
+        foreach (var child in children)
+        {
+            if (child.shown)
+                child.SetShownInHierarchy(now);
+        }
+    }
+
+    private void Announce()
+    {
+        AnnounceOwnState();
+        foreach (var behaviour in behaviours)
+            behaviour.Announce();
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i].announcedShown != children[i].IsShownInHierarchy)
+                children[i].Announce();
+        }
+    }
+
+    private void AnnounceOwnState()
+    {
+        if (announcedShown == IsShownInHierarchy)
+            return;
+
+        announcedShown = IsShownInHierarchy;
+        PerFrameList.Follow(ref perFrame, this as IPerFrame, announcedShown);
+        Runtime.Guard(this, announcedShown ? static node => node.OnShown() : static node => node.OnHidden());
+    }
+}

@@ -1,0 +1,19 @@
+namespace Quilvane.Engine.Scenes;
+
+/// <summary>Distances to a parent's edges. One pin on an axis places a node; two also stretch it.</summary>
+public readonly record struct Pins(float? Left, float? Top, float? Right, float? Bottom)
+{
+    internal bool IsSet => this != default;
+
+    internal void Place(Node node, Vec2 parentSize)
+    {
+        if (Left + Right is { } across)
+            node.Width = Math.Max(0, parentSize.X - across);
+        node.FitToContent();
+        if (Top + Bottom is { } down)
+            node.Height = Math.Max(0, parentSize.Y - down);
+
+        var reach = (parentSize - node.Size) / 2;
+        node.Position = new Vec2(Left - reach.X ?? reach.X - Right ?? node.Position.X, reach.Y - Top ?? Bottom - reach.Y ?? node.Position.Y);
+    }
+}

@@ -1,0 +1,64 @@
+using System.Numerics;
+
+namespace Quilvane.Engine.Storage;
+
+/// <summary>The running game's preference store. A Get leaves a missing key missing; a Load first writes its default.</summary>
+public static class Prefs
+{
+    private static PreferenceStore Store => Runtime.Current.Preferences;
+
+    public static bool HasKey(string key) => Store.HasKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Store.GetFloat(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Store.GetString(key, fallback);
+
+    public static void SetInt(string key, int value) => Store.SetInt(key, value);
+
+    public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
+
+    public static void SetString(string key, string? value) => Store.SetString(key, value);
+
+    /// <summary>Flags are stored as 1 and 0.</summary>
+    public static void SetFlag(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    public static int LoadInt(string key, int defaultValue)
+    {
+        if (!HasKey(key))
+            SetInt(key, defaultValue);
+        return GetInt(key);
+    }
+
+    public static float LoadFloat(string key, float defaultValue)
+    {
+        if (!HasKey(key))
+            SetFloat(key, defaultValue);
+        return GetFloat(key);
+    }
+
+    public static string LoadString(string key, string defaultValue)
+    {
+        if (!HasKey(key))
+            SetString(key, defaultValue);
+        return GetString(key);
+    }
+
+    /// <summary>A missing key reads as 0. So does a text that is no decimal integer, which is logged.</summary>
+    public static BigInteger GetBig(string key)
+    {
+        string text = GetString(key, "0");
+        if (!BigInteger.TryParse(text, out var value))
+            Log.Error($"The stored \"{key}\" is not a number: {text}");
+        return value;
+    }
+
+    public static void SetBig(string key, BigInteger value) => SetString(key, value.ToString());
+
+    public static void Delete(string key) => Store.Delete(key);
+
+    public static void DeleteAll() => Store.DeleteAll();
+
+    public static void Save() => Store.Save();
+}

@@ -1,0 +1,34 @@
+using Quilvane.Engine.Rendering;
+using SkiaSharp;
+
+namespace Quilvane.Engine.Widgets;
+
+/// <summary>An image of a plain rounded rectangle. It fills like any image, which makes it the bar of a gauge.</summary>
+public class Box : Image
+{
+    public Box(Color color, float radius = 0)
+    {
+        Color = color;
+        Radius = radius;
+    }
+
+    /// <summary>At most half the shorter side counts, so a large one gives a pill or a disc.</summary>
+    public float Radius { get; set; }
+
+    public Color OutlineColor { get; set; }
+
+    /// <summary>The outline lies inside the rectangle.</summary>
+    public float OutlineWidth { get; set; }
+
+    public bool Hollow { get; set; }
+
+    protected override void DrawWhole(Painter painter)
+    {
+        var shape = SKRect.Inflate(Painter.Bounds(Size), -OutlineWidth / 2, -OutlineWidth / 2);
+        float radius = Math.Clamp(Radius - OutlineWidth / 2, 0, Math.Max(0, Math.Min(shape.Width, shape.Height) / 2));
+        if (!Hollow)
+            painter.Canvas.DrawRoundRect(shape, radius, radius, painter.Fill(Color));
+        if (OutlineWidth > 0)
+            painter.Canvas.DrawRoundRect(shape, radius, radius, painter.Stroke(OutlineColor, OutlineWidth));
+    }
+}

@@ -1,0 +1,102 @@
+using Quilvane.Engine.Rendering;
+using Quilvane.Engine.Rendering.Text;
+using Quilvane.Engine.Resources;
+
+namespace Quilvane.Engine.Widgets;
+
+public enum TextAnchor
+{
+    UpperLeft,
+    UpperCenter,
+    UpperRight,
+    MiddleLeft,
+    MiddleCenter,
+    MiddleRight,
+    LowerLeft,
+    LowerCenter,
+    LowerRight,
+}
+
+/// <summary>Text with colour tags. It shrinks to fit its rectangle; a side of length 0 sets no limit.</summary>
+public class Label(string? text = "") : Node
+{
+    private TextLayout? layout;
+
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string Text
+    {
+        get;
+        set => field = value ?? "";
+    } = text ?? "";
+
+    public float FontSize { get; set; } = 12;
+    public float MinFontSize { get; set; } = 10;
+    public FontWeight Weight { get; set; } = FontWeight.Bold;
+    public Color Color { get; set; } = Color.White;
+    public TextAnchor Align { get; set; } = TextAnchor.MiddleCenter;
+    public Color OutlineColor { get; set; } = Color.Black;
+    public float OutlineWidth { get; set; }
+    public bool Wrap { get; set; }
+
+    /// <summary>The width follows the text.</summary>
+    public bool AutoWidth { get; set; }
+
+    /// <summary>The height follows the text.</summary>
+    public bool AutoHeight { get; set; }
+
+    /// <summary>What the text needs at its full font size and this label's width.</summary>
+    public double PreferredHeight => new TextLayout(RequestFor(new Vec2(Room.X, double.PositiveInfinity))).Size.Y;
+
+    private Vec2 Room => new(
+        AutoWidth || Width <= 0 ? double.PositiveInfinity : Width,
+        AutoHeight || Height <= 0 ? double.PositiveInfinity : Height);
+
+    private Vec2 Anchor => new((int)Align % 3 / 2.0, (int)Align / 3 / 2.0);
+
+    private TextLayout Layout
+    {
+        get
+        {
+            var request = RequestFor(Room);
+            if (layout?.Request == request)
+                return layout;
+
+            layout?.Release();
+            layout = new TextLayout(request);
+            foreach (int codePoint in layout.MissingCharacters)
+                Assets.NoteMissing($"glyph U+{codePoint:X4}");
+            return layout;
+        }
+    }
+
+    protected internal override void FitToContent()
+    {
+        if (AutoWidth)
+            Width = Layout.Size.X;
+        if (AutoHeight)
+            Height = Layout.Size.Y;
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Text.Length == 0)
+            return;
+
+        var laidOut = Layout;
+        if (laidOut.IsClipped)
+            painter.TextClipped?.Invoke(this);
+
+        float x = (float)((Width - laidOut.Size.X) * Anchor.X - Width / 2);
+        float y = (float)((Height - laidOut.Size.Y) * Anchor.Y - Height / 2);
+        if (OutlineWidth > 0)
+        {
+            foreach (var run in laidOut.Runs)
+                painter.Canvas.DrawText(run.Blob, x, y, painter.Stroke(OutlineColor.WithAlpha(OutlineColor.A * Color.A), OutlineWidth * 2));
+        }
+
+        foreach (var run in laidOut.Runs)
+            painter.Canvas.DrawText(run.Blob, x, y, painter.Fill(run.Color is { } tagged ? tagged.WithAlpha(tagged.A * Color.A) : Color));
+    }
+
+    private TextRequest RequestFor(Vec2 room) => new(Text, Weight, Runtime.Current.Locale, FontSize, MinFontSize, Wrap, room, (float)Anchor.X);
+}

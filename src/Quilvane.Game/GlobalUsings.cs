@@ -1,0 +1,13 @@
+global using System.Numerics;
+global using Quilvane.Engine;
+global using Quilvane.Engine.Animation;
+global using Quilvane.Engine.Audio;
+global using Quilvane.Engine.Diagnostics;
+global using Quilvane.Engine.Numerics;
+global using Quilvane.Engine.Platform;
+global using Quilvane.Engine.Rendering;
+global using Quilvane.Engine.Resources;
+global using Quilvane.Engine.Routines;
+global using Quilvane.Engine.Scenes;
+global using Quilvane.Engine.Storage;
+global using Quilvane.Engine.Widgets;
