@@ -8,6 +8,7 @@ public sealed class Scene
     public const int CanvasHeight = 450;
 
     private readonly Node root;
+    private readonly CancellationTokenSource life = new();
 
     internal Scene(string name)
     {
@@ -16,6 +17,9 @@ public sealed class Scene
     }
 
     public string Name => root.Name;
+
+    /// <summary>Cancelled when the scene closes, for work that goes on outside the frames.</summary>
+    public CancellationToken Ended => life.Token;
 
     /// <summary>Never drawn and never hidden.</summary>
     public Node Managers { get; } = new("Managers");
@@ -56,5 +60,9 @@ public sealed class Scene
         int PlaceOf(Type? type) => type is null ? int.MaxValue : places.TryGetValue(type, out int place) ? place : PlaceOf(type.BaseType);
     }
 
-    internal void Close() => root.Destroy();
+    internal void Close()
+    {
+        root.Destroy();
+        life.Cancel();
+    }
 }

@@ -1,12 +1,8 @@
 namespace Quilvane.Engine.Platform.Network;
 
+/// <summary>Carries web requests. The rules go through <see cref="WebRequest.Send"/>.</summary>
 public interface IWebClient
 {
-    WebRequest Get(string url, TimeSpan timeout);
-}
-
-/// <summary>A request in flight. A routine waits for it with <see cref="Wait.For(IPending)"/>.</summary>
-public abstract class WebRequest : IPending
-{
-    public abstract bool IsDone { get; }
+    /// <summary>The task never fails: whatever went wrong, a time-out or a cancellation too, is in the reply.</summary>
+    Task<WebReply> SendAsync(WebRequest request, CancellationToken cancellation);
 }

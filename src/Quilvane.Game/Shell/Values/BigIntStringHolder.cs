@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Quilvane.Game.Shell.Values;
 
 /// <summary>Letter notation for labels that change many times a second: formats again only when the top of the number changed.</summary>

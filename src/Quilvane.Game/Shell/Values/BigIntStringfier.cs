@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 
 namespace Quilvane.Game.Shell.Values;
 
@@ -17,7 +16,18 @@ public sealed class BigIntStringfier
         if (target.Sign <= 0)
             return "0";
 
-        return target.GetByteCount() <= MostBytesPrintedExactly ? ConverToAbridgedStr(target) : AbridgeByLogarithm(target);
+        if (target.GetByteCount() <= MostBytesPrintedExactly)
+            return ConverToAbridgedStr(target);
+
+        try
+        {
+            return AbridgeByLogarithm(target);
+        }
+        catch (OverflowException fault)
+        {
+            Log.Error("Failed to convert bigInteger as string : " + fault.Message);
+            return "?";
+        }
     }
 
     /// <summary>The letter notation of a non-negative number that is already written in decimal digits.</summary>
@@ -78,7 +88,7 @@ public sealed class BigIntStringfier
 
     public int CharToNum(char alphabet) => char.ToUpperInvariant(alphabet);
 
-    private static int BitsBelowTop64(BigInteger number) => Math.Max(0, 8 * number.GetByteCount() - 64);
+    private static int BitsBelowTop64(BigInteger number) => Math.Max(0, checked(8 * number.GetByteCount() - 64));
 
     // Printing hundreds of digits on every hit is too slow; the top 64 bits give the four that matter.
     private string AbridgeByLogarithm(BigInteger target)

@@ -1,19 +1,28 @@
-using System.Numerics;
-
 namespace Quilvane.Game.Shell.Values;
 
 /// <summary>
 /// Writes big amounts into labels and computes the percent steps of the combat formulas. In each step <c>amount</c> is the
 /// percent (1 to 100) that one unit stands for, and the last argument is the number of units.
 /// </summary>
-public sealed class NumberChanger
+public sealed class NumberChanger : Behaviour
 {
+    /// <summary>An unseen label that <see cref="BigIntToString"/> writes through.</summary>
+    public Label txt_nc_result = new();
+
     /// <summary>The result of the last percent step; the caller reads it right after the call.</summary>
     public BigInteger percent_answer;
 
     private readonly BigIntStringfier stringfier = new();
 
-    public string BigIntToString(BigInteger targetNum) => stringfier.Stringfy(targetNum);
+    public static NumberChanger instance => Live.Get<NumberChanger>()!;
+
+    public void Changer(string? head_string, BigInteger num, Label txter) => txter.Text = head_string + stringfier.Stringfy(num);
+
+    public string BigIntToString(BigInteger targetNum)
+    {
+        Changer(null, targetNum, txt_nc_result);
+        return txt_nc_result.Text;
+    }
 
     public void Percent_Counter(BigInteger num, int amount, int lv) => Percent_Counter_v4(num, amount, lv);
 
@@ -30,6 +39,8 @@ public sealed class NumberChanger
         percent_answer = UnitShare(num, amount);
         return percent_answer * repeat;
     }
+
+    protected override void OnCreate() => Live.Set(this);
 
     // Divide first, both times: the truncation is part of the balance.
     private static BigInteger UnitShare(BigInteger num, int amount) => num / (100 / amount);

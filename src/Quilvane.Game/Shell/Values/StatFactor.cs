@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Quilvane.Game.Shell.Values;
 
 /// <summary>One modifier of one stat: a chain that works out to a value, and the way that value acts on the stat.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Quilvane.Game.Shell.Values.Calculators;
 
 /// <summary>

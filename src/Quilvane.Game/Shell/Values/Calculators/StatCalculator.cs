@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Quilvane.Game.Shell.Values.Calculators;
 
 /// <summary>The arithmetic that all kinds of number share. Steps are applied when a result is read, and each only once.</summary>

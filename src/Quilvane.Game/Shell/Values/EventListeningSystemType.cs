@@ -1,0 +1,6 @@
+namespace Quilvane.Game.Shell.Values;
+
+public enum EventListeningSystemType
+{
+    TrophyManager,
+}
