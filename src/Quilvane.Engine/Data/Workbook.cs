@@ -6,7 +6,7 @@ namespace Quilvane.Engine.Data;
 public sealed class Workbook
 {
     private readonly Dictionary<string, Table> tables = [];
-    private readonly ConcurrentDictionary<(string Table, Type Row), Lazy<object>> sharedRows = [];
+    private readonly ConcurrentDictionary<(string Table, Type Kind), Lazy<object?>> shared = [];
 
     /// <param name="tables">In search order: of two with one name, the first counts.</param>
     public Workbook(string fileName, IEnumerable<Table> tables)
@@ -30,10 +30,6 @@ public sealed class Workbook
     public List<T> Require<T>(string table) where T : new() =>
         Read<T>(table) ?? throw new DesignDataException($"{FileName} has no table [{table}].");
 
-    /// <summary>The rows of a long table, converted once for all who ask. <typeparamref name="TRow"/> must be immutable.</summary>
-    public IReadOnlyList<TRow> Share<TRecord, TRow>(string table, Func<TRecord, TRow> convert) where TRecord : new()
-    {
-        var rows = new Lazy<object>(() => Require<TRecord>(table).Select(convert).ToArray());
-        return (TRow[])sharedRows.GetOrAdd((table, typeof(TRow)), rows).Value;
-    }
+    /// <summary>Something made from a table once, for every game that asks. Nobody may change it.</summary>
+    public T Share<T>(string table, Func<T> make) => (T)shared.GetOrAdd((table, typeof(T)), new Lazy<object?>(() => make())).Value!;
 }

@@ -4,12 +4,10 @@ using ExcelDataReader.Exceptions;
 
 namespace Quilvane.Engine.Data;
 
-/// <summary>Opens workbooks and remembers them by their contents. A host makes one and gives it to every game that it runs.</summary>
+/// <summary>Opens workbooks and remembers them by their contents. Games that share a library read each workbook once.</summary>
 public sealed class WorkbookLibrary(string packagedFolder)
 {
     private readonly ConcurrentDictionary<(string Name, string Key), Lazy<Workbook>> opened = [];
-
-    public string PackagedFolder => packagedFolder;
 
     /// <exception cref="DesignDataException">The file is missing or is no workbook.</exception>
     public Workbook Open(string path)

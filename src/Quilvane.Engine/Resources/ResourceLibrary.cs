@@ -3,6 +3,7 @@ using System.IO.Compression;
 using System.Text;
 using Quilvane.Engine.Animation;
 using Quilvane.Engine.Audio;
+using Quilvane.Engine.Data;
 using Quilvane.Engine.Rendering;
 
 namespace Quilvane.Engine.Resources;
@@ -20,6 +21,7 @@ public sealed class ResourceLibrary : IDisposable
     public ResourceLibrary(string folder)
     {
         Folder = folder;
+        Workbooks = new WorkbookLibrary(folder);
         foreach (string path in Directory.Exists(folder) ? Directory.GetFiles(folder, "*.pack") : [])
         {
             var pack = ZipFile.OpenRead(path);
@@ -33,6 +35,7 @@ public sealed class ResourceLibrary : IDisposable
     public ResourceLibrary(IReadOnlyDictionary<string, string> texts)
     {
         Folder = "";
+        Workbooks = new WorkbookLibrary(Folder);
         foreach (var (name, text) in texts)
             files[name] = () => Encoding.UTF8.GetBytes(text);
     }
@@ -41,6 +44,8 @@ public sealed class ResourceLibrary : IDisposable
     public static string PackagedFolder => Path.Combine(AppContext.BaseDirectory, "Content");
 
     public string Folder { get; }
+
+    public WorkbookLibrary Workbooks { get; }
 
     /// <summary>Every path, with the extension that tells its type.</summary>
     public IEnumerable<string> FileNames => files.Keys;

@@ -1,0 +1,6 @@
+namespace Quilvane.Game.Shell.Data;
+
+public sealed class ExcelParserController : Behaviour
+{
+    public ExcelParser excelParser;
+}
