@@ -11,3 +11,8 @@ global using Quilvane.Engine.Routines;
 global using Quilvane.Engine.Scenes;
 global using Quilvane.Engine.Storage;
 global using Quilvane.Engine.Widgets;
+global using Quilvane.Game.Shell.Data;
+global using Quilvane.Game.Shell.Hub;
+global using Quilvane.Game.Shell.Ui.BackKey;
+global using Quilvane.Game.Shell.Ui.Kit;
+global using Quilvane.Game.Shell.Values;

@@ -12,6 +12,8 @@ public partial class Node
         get => shown;
         set
         {
+            if (value && !shown && RisesWhenShown)
+                BringToFront();
             shown = value;
             RefreshShown();
         }
@@ -19,6 +21,9 @@ public partial class Node
 
     /// <summary>This node and all above it are shown, in a running scene.</summary>
     public bool IsShownInHierarchy { get; private set; }
+
+    /// <summary>Showing this node also puts it over its siblings, so that the window opened last is on top.</summary>
+    public bool RisesWhenShown { get; set; }
 
     internal int Epoch { get; private set; }
 

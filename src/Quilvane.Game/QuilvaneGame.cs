@@ -1,0 +1,20 @@
+using Quilvane.Game.Shell.Boot;
+
+namespace Quilvane.Game;
+
+/// <summary>What a host calls to get a game.</summary>
+public static class QuilvaneGame
+{
+    /// <summary>The gates of the save document compare against this text.</summary>
+    public const string Version = "1.18";
+
+    /// <summary>A game whose first frame opens the title.</summary>
+    public static Runtime Start(ServiceSet services, int seed)
+    {
+        var runtime = new Runtime(services, seed);
+        runtime.Scenes.Register(SceneNames.Title, TitleScene.Build);
+        runtime.Scenes.Register(SceneNames.Main, MainScene.Build);
+        runtime.Scenes.Load(SceneNames.Title);
+        return runtime;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Quilvane.Game.Shell.Boot;
+
+public static class TitleScene
+{
+    public static void Build(Scene scene)
+    {
+        scene.Canvas.Add(new ActionButton(Texts.UiMenus.Start, () => Runtime.Current.Scenes.Load(SceneNames.Main), Palette.Buy).At(0, -150));
+    }
+}

@@ -1,0 +1,82 @@
+using Quilvane.Engine.Input;
+
+namespace Quilvane.Game.Shell.Ui.BackKey;
+
+/// <summary>The back key closes what was opened last. A pop takes the top action, whoever pushed it.</summary>
+public class EscapeKeyHandler : KestamBehaviour
+{
+    public readonly OnEsc OnEscDefault = new();
+    public readonly OnEsc OnEscWhenDefaultPanelOpend = new();
+    public bool isOn = true;
+    public Routine? LoopCorotuinePerFrame;
+
+    // The top is at the end.
+    private readonly List<OnEsc> escDelStack = [];
+
+    public static EscapeKeyHandler instance => Live.Get<EscapeKeyHandler>()!;
+
+    /// <summary>Shows a window and, if it was hidden, pushes the action that hides it.</summary>
+    public static void Open(Node window)
+    {
+        if (!window.Shown)
+            instance?.AddEscDelgate(new OnEsc(window.Hide));
+        window.Show();
+    }
+
+    /// <summary>Hides a window and, if it was shown, pops the top action.</summary>
+    public static void Close(Node window)
+    {
+        if (window.Shown)
+            instance?.RemoveLastEscDel();
+        window.Hide();
+    }
+
+    public void AddEscDelgate(OnEsc escDel) => escDelStack.Add(escDel);
+
+    public void RemoveLastEscDel()
+    {
+        if (escDelStack.Count > 0)
+            escDelStack.RemoveAt(escDelStack.Count - 1);
+    }
+
+    public int CurrentStack() => escDelStack.Count;
+
+    public void ClearEscDel() => escDelStack.Clear();
+
+    public void OnBackButtonPress()
+    {
+        var top = escDelStack[^1];
+        RemoveLastEscDel();
+        top.Invoke();
+    }
+
+    public void OnBackButtonPressWhenDefault() => OnEscDefault.Invoke();
+
+    /// <summary>Keeps an action under all others, or out of the stack: for the menu panels, over which every other window opens.</summary>
+    public void KeepAtBottom(OnEsc escDel, bool present)
+    {
+        if (!present)
+            escDelStack.Remove(escDel);
+        else if (!escDelStack.Contains(escDel))
+            escDelStack.Insert(0, escDel);
+    }
+
+    protected override void OnCreate() => Live.Set(this);
+
+    protected override void OnFirstFrame()
+    {
+        if (Services.Device.Platform != DevicePlatform.IOS)
+            LoopCorotuinePerFrame = Start(WatchBackKey());
+    }
+
+    private IEnumerator<Wait> WatchBackKey()
+    {
+        while (true)
+        {
+            // Guarded, so that a fault in one action does not end the key for good.
+            if (isOn && Keys.WentDown(Key.Back))
+                Runtime.Guard(escDelStack.Count > 0 ? OnBackButtonPress : OnBackButtonPressWhenDefault);
+            yield return Wait.Frame;
+        }
+    }
+}

@@ -1,0 +1,29 @@
+namespace Quilvane.Game.Shell.Ui.Kit;
+
+/// <summary>A key that shows a price in its currency: green while it can be paid, grey while not. Either way it takes the click.</summary>
+public class PriceButton : KeyButton
+{
+    private readonly Func<bool> canPay;
+
+    /// <param name="canPay">Asked only while the button is on screen.</param>
+    /// <param name="caption">A few words over the price.</param>
+    public PriceButton(string currencyIcon, Action? action, Func<bool> canPay, string? caption = null) : base(Palette.Buy, action)
+    {
+        this.canPay = canPay;
+        Size = new Vec2(96, caption is null ? 36 : 44);
+        Currency = new Icon(currencyIcon, 18);
+        Cost = Labels.Strong().AlignedRight().Growing();
+        Add(new Row(3) { Currency, Cost }.Pinned(8, caption is null ? 2 : 17, 9, Lip + 1));
+        Add(Caption = Labels.Strong(caption ?? "", 10).Pinned(left: 5, top: 6, right: 5));
+    }
+
+    public Image Currency { get; }
+    public Label Cost { get; }
+    public Label Caption { get; }
+
+    protected override void Draw(Painter painter)
+    {
+        (Face, Cost.Color) = canPay() ? (Palette.Buy, Color.White) : (Palette.Muted, Palette.TooDear);
+        base.Draw(painter);
+    }
+}

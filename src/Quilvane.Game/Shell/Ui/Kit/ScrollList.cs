@@ -1,0 +1,15 @@
+namespace Quilvane.Game.Shell.Ui.Kit;
+
+/// <summary>A scrolling column, or any other content that takes its height from what it holds, with the game's scroll bar.</summary>
+public class ScrollList : ScrollView
+{
+    public ScrollList(Node content) : base(content)
+    {
+        (Gutter, Grow) = (11, 1);
+        Add(Thumb = new Box(Palette.Violet, 3).Wide(5));
+    }
+
+    public ScrollList(params IEnumerable<Node> rows) : this(new Column { FitsContent = true, Stretch = true }.Holding(rows))
+    {
+    }
+}

@@ -1,0 +1,57 @@
+namespace Quilvane.Game.Shell.Ui.Kit;
+
+/// <summary>
+/// A centred window over a dimmed screen, hidden at first and as tall as what it holds. Rules show and hide it as a node.
+/// Its close button hides it and pops the back-key action that was pushed when it opened.
+/// </summary>
+public class Window : Node
+{
+    private const float EaseInSeconds = 0.18f;
+
+    private readonly Column body = new(8) { FitsContent = true, Padding = new Vec2(16, 13) };
+
+    public Window(string title, double width = 320)
+    {
+        (RisesWhenShown, Shown) = (true, false);
+        this.Filling();
+        Title = Labels.Title(title).AlignedLeft().Growing();
+        CloseButton = IconButton.Close(() => (CloseAction ?? Close)());
+        Header = new Row { Title, CloseButton }.High(30);
+        body.Wide(width).Holding(new Frame().Filling(), Header);
+        base.Add(new Cover(Palette.Dim));
+        base.Add(body);
+    }
+
+    public Label Title { get; }
+
+    /// <summary>The title and the close button. More can be inserted between them.</summary>
+    public Row Header { get; }
+
+    public Button CloseButton { get; }
+
+    /// <summary>What the close button does instead of <see cref="Close"/>: for rules that close the window, or push no action.</summary>
+    public Action? CloseAction { get; set; }
+
+    /// <summary>The frame with all that it holds.</summary>
+    public Node Body => body;
+
+    /// <summary>Adds a line to the window's column.</summary>
+    public new void Add(Node line) => body.Add(line);
+
+    /// <summary>Shows the window; if it was hidden, the back key now closes it.</summary>
+    public void Open() => EscapeKeyHandler.Open(this);
+
+    public void Close() => EscapeKeyHandler.Close(this);
+
+    public Window ClosedBy(Action close) => this.With(window => window.CloseAction = close);
+
+    protected override void OnShown() => this.Tween(
+        EaseInSeconds,
+        t =>
+        {
+            body.Pose.Offset = new Vec2(0, -18 * (1 - Ease.Back.Apply(t)));
+            Pose.Alpha = Math.Min(1, 0.25f + 2 * t);
+        },
+        Ease.Linear,
+        realTime: true);
+}
