@@ -1,0 +1,8 @@
+namespace Quilvane.Game;
+
+/// <summary>What the profile's settings.json can change: addresses, links and lists. The rules get it from <see cref="Services"/>.</summary>
+public sealed record GameSettings
+{
+    /// <summary>With none, the host starts a server in its own process and puts its address here.</summary>
+    public string TimeServer { get; init; } = "";
+}

@@ -1,0 +1,60 @@
+using Quilvane.Engine.Data;
+using Quilvane.Engine.Diagnostics;
+using Quilvane.Engine.Platform;
+using Quilvane.Engine.Resources;
+using Quilvane.Game;
+
+namespace Quilvane.Tools.Headless;
+
+/// <summary>The machine that a headless game runs on. It outlives a restart, as a real one does.</summary>
+public sealed class HeadlessHost
+{
+    // The content never changes while a process runs, so all its games share what has been read.
+    private static readonly ResourceLibrary Resources = new(ResourceLibrary.PackagedFolder);
+    private static readonly WorkbookLibrary Workbooks = new(ResourceLibrary.PackagedFolder);
+
+    public HeadlessHost() => Services
+        .With(Resources)
+        .With(Workbooks)
+        .With(Profile)
+        .With(new GameSettings())
+        .With<TimeProvider>(Clock)
+        .With<IDevice>(Device)
+        .With<IScreen>(Device)
+        .With<ISignIn>(Device)
+        .With<ILogSink>(Device);
+
+    /// <summary>Replace one before the game starts to test against another.</summary>
+    public ServiceSet Services { get; } = new();
+
+    public PreferenceStore Profile { get; } = new();
+    public HeadlessDevice Device { get; } = new();
+
+    /// <summary>Starts on a Wednesday noon at UTC+9, outside every event.</summary>
+    public ManualClock Clock { get; } = new(new DateTimeOffset(2026, 3, 11, 3, 0, 0, TimeSpan.Zero));
+
+    public int Seed { get; set; } = 1;
+
+    /// <summary>Stores ints, floats and strings; anything else, such as a big integer, as its text.</summary>
+    public HeadlessHost With(string key, object value)
+    {
+        if (value is int number)
+            Profile.SetInt(key, number);
+        else if (value is float fraction)
+            Profile.SetFloat(key, fraction);
+        else
+            Profile.SetString(key, value.ToString());
+        return this;
+    }
+
+    /// <summary>Starts the game on this profile as it is, at the title.</summary>
+    public HeadlessGame StartAtTitle() => new(this);
+
+    /// <summary>Starts as a player who has seen the opening and the notice, and plays until the combat values are counted.</summary>
+    public HeadlessGame StartInMain()
+    {
+        var game = With("return_user", 1).With("first_start", 1).StartAtTitle();
+        game.EnterMain();
+        return game;
+    }
+}
