@@ -12,6 +12,7 @@ global using Quilvane.Engine.Scenes;
 global using Quilvane.Engine.Storage;
 global using Quilvane.Engine.Widgets;
 global using Quilvane.Game.Shell.Data;
+global using Quilvane.Game.Shell.Data.Records;
 global using Quilvane.Game.Shell.Hub;
 global using Quilvane.Game.Shell.Ui.BackKey;
 global using Quilvane.Game.Shell.Ui.Kit;

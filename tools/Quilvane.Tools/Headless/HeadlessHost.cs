@@ -1,4 +1,3 @@
-using Quilvane.Engine.Data;
 using Quilvane.Engine.Diagnostics;
 using Quilvane.Engine.Platform;
 using Quilvane.Engine.Resources;
@@ -11,11 +10,9 @@ public sealed class HeadlessHost
 {
     // The content never changes while a process runs, so all its games share what has been read.
     private static readonly ResourceLibrary Resources = new(ResourceLibrary.PackagedFolder);
-    private static readonly WorkbookLibrary Workbooks = new(ResourceLibrary.PackagedFolder);
 
     public HeadlessHost() => Services
         .With(Resources)
-        .With(Workbooks)
         .With(Profile)
         .With(new GameSettings())
         .With<TimeProvider>(Clock)

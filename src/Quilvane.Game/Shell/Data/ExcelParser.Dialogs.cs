@@ -1,5 +1,4 @@
 using Quilvane.Engine.Data;
-using Quilvane.Game.Shell.Data.Records;
 
 namespace Quilvane.Game.Shell.Data;
 

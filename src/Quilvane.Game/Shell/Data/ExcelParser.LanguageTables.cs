@@ -1,5 +1,3 @@
-using Quilvane.Game.Shell.Data.Records;
-
 namespace Quilvane.Game.Shell.Data;
 
 public sealed partial class ExcelParser

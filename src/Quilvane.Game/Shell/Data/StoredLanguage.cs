@@ -1,5 +1,3 @@
-using Quilvane.Game.Shell.Data.Records;
-
 namespace Quilvane.Game.Shell.Data;
 
 /// <summary>The player's language, as a column of the language tables.</summary>

@@ -6,6 +6,7 @@ public static class CreationOrder
     public static IReadOnlyList<Type> Types { get; } =
     [
         typeof(GameManager),
+        typeof(LanguageManager),
         typeof(EscapeKeyHandler),
     ];
 }

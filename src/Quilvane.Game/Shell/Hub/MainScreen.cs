@@ -14,7 +14,7 @@ public sealed class MainScreen
         scene.World.Add(CameraMount);
         scene.Canvas.Add(MainCanvas.Holding(Field, FightHud, Hud, Menus, panels, Windows, Dialogs, Messages));
         scene.Canvas.Add(Overlays);
-        Add(Hub, new EscapeKeyHandler(), new FightFocus(Menus, CameraMount, FightHud));
+        Add(Hub, Hub.lm, new EscapeKeyHandler(), new FightFocus(Menus, CameraMount, FightHud));
     }
 
     public Scene Scene { get; }
