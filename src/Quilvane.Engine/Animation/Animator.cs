@@ -34,7 +34,7 @@ public class Animator : Node, IPerFrame
             figure?.Destroy();
             figure = value?.BuildFigure();
             if (figure is not null)
-                Insert(0, figure.Scaled(ArtScale));
+                Insert(ChildrenBehind, figure.Scaled(ArtScale));
             StartOver();
         }
     }
@@ -49,6 +49,9 @@ public class Animator : Node, IPerFrame
             figure?.Scaled(value);
         }
     } = 1;
+
+    /// <summary>How many of the first children stay behind the figure of a set that is given from now on.</summary>
+    public int ChildrenBehind { get; init; }
 
     public float Speed { get; set; } = 1;
 

@@ -53,7 +53,7 @@ internal sealed class MotionParser(Func<string, string?> readMotion)
         return state.Length > 0 ? state : throw new FormatException($"The state {name} needs a length.");
     }
 
-    private static void ReadTrack(AnimationState state, string part, string channel, string[] words)
+    private static void ReadTrack(AnimationState state, string parts, string channel, string[] words)
     {
         bool namesEase = !words[^1].Contains(':');
         var keys = Array.ConvertAll(namesEase ? words[..^1] : words, ReadKey);
@@ -61,9 +61,12 @@ internal sealed class MotionParser(Func<string, string?> readMotion)
             throw new FormatException("A track needs a key.");
 
         var ease = namesEase ? Enum.Parse<Ease>(words[^1], ignoreCase: true) : Ease.Smooth;
-        var track = new Track(part, Enum.Parse<Channel>(channel, ignoreCase: true), keys, ease);
-        state.Tracks.RemoveAll(other => other.Part == track.Part && other.Channel == track.Channel);
-        state.Tracks.Add(track);
+        foreach (string part in parts.Split(','))
+        {
+            var track = new Track(part, Enum.Parse<Channel>(channel, ignoreCase: true), keys, ease);
+            state.Tracks.RemoveAll(other => other.Part == track.Part && other.Channel == track.Channel);
+            state.Tracks.Add(track);
+        }
     }
 
     private static (float, float) ReadKey(string word) =>
