@@ -1,22 +1,32 @@
 using Quilvane.Game.EpicSword.Perks;
-using Quilvane.Game.Shell.Values;
 
 namespace Quilvane.Game.EpicSword;
 
-/// <summary>The player's epic swords. None can be owned yet, so there are no factors to export.</summary>
-public partial class EpicSwordManager : Behaviour
+/// <summary>The epic swords that the player has, and the stat factors that they give.</summary>
+public sealed class EpicSwordManager : KestamBehaviour
 {
-    public PerkFunctionHandler perkHandler = new();
+    public readonly string EMPTY_SWORD_ID = "none";
+    public readonly PerkFunctionHandler perkHandler = new();
 
     public static EpicSwordManager instance => Live.Get<EpicSwordManager>()!;
 
+    public string CurEqupippedPvpSwordId => EMPTY_SWORD_ID;
+
+    /// <summary>Adds one hon to the sword with that id.</summary>
+    public void AddHon(string id)
+    {
+    }
+
+    /// <summary>The equipped sword's attack factor; none without an equipped sword.</summary>
     public StatFactor? ExportCurSwordEquipStatFactor(StatType statType) => null;
 
+    /// <summary>The passive factor of one sword; none when it is not in the inventory.</summary>
     public StatFactor? ExportSwordPassiveStatFactor(string id) => null;
 
+    /// <summary>The passive factors of the crafted swords.</summary>
     public List<StatFactor> ExportSwordPassiveStatFactors() => [];
 
-    public List<StatFactor> ExportPerkStatFactor() => [];
+    public List<StatFactor> ExportPerkStatFactor() => perkHandler.ExportEquipPerkStatFactors();
 
     protected override void OnCreate() => Live.Set(this);
 }

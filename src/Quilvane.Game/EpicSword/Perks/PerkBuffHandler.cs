@@ -1,9 +1,13 @@
-using Quilvane.Game.Shell.Values;
-
 namespace Quilvane.Game.EpicSword.Perks;
 
-/// <summary>The timed buffs that perks give. Without a sword none is ever active.</summary>
-public partial class PerkBuffHandler
+/// <summary>The running buffs of epic sword perks.</summary>
+public sealed class PerkBuffHandler
 {
+    /// <summary>One factor for each running buff.</summary>
     public List<StatFactor> ExportStatFactors() => [];
+
+    /// <summary>Hands the running buffs to the stat factors and recomputes what they feed.</summary>
+    public void Sync()
+    {
+    }
 }

@@ -1,7 +1,7 @@
 namespace Quilvane.Game.EpicSword.Perks;
 
-/// <summary>Fires the perks that react to events.</summary>
-public partial class PerkEffectTrigger
+/// <summary>Fires the perks that react to timers and events.</summary>
+public sealed class PerkEffectTrigger
 {
-    public PerkBuffHandler buffHandler = new();
+    public readonly PerkBuffHandler buffHandler = new();
 }

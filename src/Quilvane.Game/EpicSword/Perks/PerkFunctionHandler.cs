@@ -1,13 +1,19 @@
-using Quilvane.Game.Shell.Values;
-
 namespace Quilvane.Game.EpicSword.Perks;
 
-/// <summary>Applies the perks of the equipped epic sword.</summary>
-public partial class PerkFunctionHandler
+/// <summary>Turns the perks of the equipped epic sword into stat factors and triggers.</summary>
+public sealed class PerkFunctionHandler
 {
-    public PerkEffectTrigger effectTigger = new();
+    public readonly PerkEffectTrigger effectTigger = new();
 
-    /// <summary>Recomputes the combat value that a perk's stat feeds. Without a sword no perk feeds any.</summary>
+    /// <summary>The factors of the equipped sword's plain-stat perks.</summary>
+    public List<StatFactor> ExportEquipPerkStatFactors() => [];
+
+    /// <summary>Rebuilds the factors and the triggers, and recomputes what they feed.</summary>
+    public void OnPerkChange()
+    {
+    }
+
+    /// <summary>Recomputes the combat value that the stat feeds.</summary>
     public void CountPerkRelatedStat(StatType statType)
     {
     }

@@ -1,19 +1,30 @@
-using Quilvane.Game.Shell.Values;
-
 namespace Quilvane.Game.LiveOps.Trophies;
 
-public partial class TrophyManager
+/// <summary>The trophies and the stat factors that they give.</summary>
+public static class TrophyManager
 {
-    /// <summary>The factors of the claimed trophies; none before the trophies have been applied.</summary>
-    public static List<StatFactor>? ExportTrophyStats => exportTrophyStats;
+    public const string SAVENAME_TROPHY_USER_INFO = "SAVENAME_TROPHY_USER_INFO";
 
+    /// <summary>The factors of the trophies whose reward is active; none before they are first applied.</summary>
     public static List<StatFactor>? exportTrophyStats
     {
-        get => Live.GetOrCreate<Exports>().Factors;
-        set => Live.GetOrCreate<Exports>().Factors = value;
+        get => Live.GetOrCreate<State>().Factors;
+        set => Live.GetOrCreate<State>().Factors = value;
     }
 
-    private sealed class Exports
+    public static List<StatFactor>? ExportTrophyStats => exportTrophyStats;
+
+    /// <summary>Raises the trophy with that id by one point.</summary>
+    public static void IncrementTrophy(string id)
+    {
+    }
+
+    /// <summary>Writes the progress of every trophy.</summary>
+    public static void SaveUserInfo()
+    {
+    }
+
+    private sealed class State
     {
         public List<StatFactor>? Factors;
     }

@@ -1,3 +1,13 @@
+using Quilvane.Game.DevPanel;
+using Quilvane.Game.Dungeons;
+using Quilvane.Game.EpicSword;
+using Quilvane.Game.Growth;
+using Quilvane.Game.Helpers;
+using Quilvane.Game.LiveOps;
+using Quilvane.Game.Online;
+using Quilvane.Game.Pvp;
+using Quilvane.Game.Stats;
+
 namespace Quilvane.Game.Shell.Hub;
 
 /// <summary>Builds the scene "main", feature by feature.</summary>
@@ -6,6 +16,15 @@ public static class MainScene
     public static void Build(Scene scene)
     {
         var screen = new MainScreen(scene);
+        StatsScene.Build(screen);
+        GrowthScene.Build(screen);
+        EpicSwordScene.Build(screen);
+        HelpersScene.Build(screen);
+        DungeonsScene.Build(screen);
+        OnlineScene.Build(screen);
+        PvpScene.Build(screen);
+        LiveOpsScene.Build(screen);
+        DevPanelScene.Build(screen);
         scene.CreationOrder = CreationOrder.Types;
     }
 }

@@ -1,0 +1,15 @@
+namespace Quilvane.Game.Growth;
+
+/// <summary>Puts the sword's growth systems into the main scene.</summary>
+public static class GrowthScene
+{
+    public static void Build(MainScreen screen)
+    {
+        var hub = screen.Hub;
+        screen.Add(
+            hub.perkSuperMgr, hub.rm, hub.ri, hub.skill_mgr, hub.buff_skill_mgr, hub.swm, hub.sam, hub.skm,
+            hub.skin_helmet, hub.skin_costume, hub.skin_back, hub.skinUpgrade_mgr, hub.pm, hub.food_mgr, hub.jm,
+            hub.rebirth_mgr);
+        screen.Add([hub.pm.pa, .. hub.perkSuperMgr.Trees, .. hub.food_mgr.food]);
+    }
+}

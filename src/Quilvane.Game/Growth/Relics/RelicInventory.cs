@@ -1,0 +1,4 @@
+namespace Quilvane.Game.Growth.Relics;
+
+/// <summary>The grid of jewels that are not equipped.</summary>
+public sealed class RelicInventory : KestamBehaviour;

@@ -1,0 +1,4 @@
+namespace Quilvane.Game.LiveOps.Achievements;
+
+/// <summary>The achievements.</summary>
+public sealed class AchievementManager : KestamBehaviour;

@@ -1,0 +1,34 @@
+namespace Quilvane.Game.LiveOps.Daily;
+
+/// <summary>Follows the game day.</summary>
+public sealed class DailyCheck : KestamBehaviour
+{
+    public bool first_week_request;
+
+    /// <summary>The game day, at 00:00.</summary>
+    public DateTime backgroundServerTime
+    {
+        get;
+        set
+        {
+            field = value;
+            OnBackGroundServerTimeChanged?.Invoke();
+        }
+    }
+
+    public static Action? OnBackGroundServerTimeChanged
+    {
+        get => Live.GetOrCreate<Listeners>().DayChanged;
+        set => Live.GetOrCreate<Listeners>().DayChanged = value;
+    }
+
+    /// <summary>Asks the time service for the weekday.</summary>
+    public void Get_Server_Week()
+    {
+    }
+
+    private sealed class Listeners
+    {
+        public Action? DayChanged;
+    }
+}

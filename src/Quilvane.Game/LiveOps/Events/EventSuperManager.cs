@@ -1,0 +1,14 @@
+namespace Quilvane.Game.LiveOps.Events;
+
+/// <summary>Hosts the point events.</summary>
+public sealed class EventSuperManager : KestamBehaviour
+{
+    public static EventSuperManager instance => Live.Get<EventSuperManager>()!;
+
+    /// <summary>Awards points in every running event that counts this action.</summary>
+    public void CheckAddEventPoint(EventPointGetType type)
+    {
+    }
+
+    protected override void OnCreate() => Live.Set(this);
+}

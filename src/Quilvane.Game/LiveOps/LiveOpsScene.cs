@@ -1,0 +1,15 @@
+using Quilvane.Game.LiveOps.Events;
+
+namespace Quilvane.Game.LiveOps;
+
+/// <summary>Puts the quests, events, mail and shop into the main scene.</summary>
+public static class LiveOpsScene
+{
+    public static void Build(MainScreen screen)
+    {
+        var hub = screen.Hub;
+        screen.Add(
+            hub.daily_quest, hub.daily_check, hub.dr, hub.qm, hub.qc, hub.ach_mgr, hub.pr_mgr, hub.mail_mgr,
+            hub.shop_mgr, hub.ad_mgr, hub.bc, hub.cash_mgr, new EventHub(), new EventSuperManager());
+    }
+}

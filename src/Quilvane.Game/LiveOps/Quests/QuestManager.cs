@@ -1,0 +1,4 @@
+namespace Quilvane.Game.LiveOps.Quests;
+
+/// <summary>The rotating quest.</summary>
+public sealed class QuestManager : KestamBehaviour;

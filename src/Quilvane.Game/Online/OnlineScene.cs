@@ -1,0 +1,13 @@
+using Quilvane.Game.Online.Push;
+
+namespace Quilvane.Game.Online;
+
+/// <summary>Puts the online services into the main scene.</summary>
+public static class OnlineScene
+{
+    public static void Build(MainScreen screen)
+    {
+        var hub = screen.Hub;
+        screen.Add(hub.cloud, hub.server, hub.gpgs, hub.rank_mgr, new FCM());
+    }
+}

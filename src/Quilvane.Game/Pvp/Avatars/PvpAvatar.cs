@@ -1,0 +1,7 @@
+namespace Quilvane.Game.Pvp.Avatars;
+
+/// <summary>The controllers of one avatar.</summary>
+public sealed class PvpAvatar
+{
+    public readonly MotionController AnimController = new();
+}

@@ -1,0 +1,18 @@
+using Quilvane.Game.Pvp.Coins;
+using Quilvane.Game.Pvp.Duel;
+using Quilvane.Game.Pvp.Requests;
+using Quilvane.Game.Pvp.Swords;
+
+namespace Quilvane.Game.Pvp;
+
+/// <summary>Puts the league into the main scene.</summary>
+public static class PvpScene
+{
+    public static void Build(MainScreen screen)
+    {
+        var hub = screen.Hub;
+        screen.Add(
+            hub.pvpDuelCoinMgr, new PvpHonorCoinManager(), new PvpEpicSwordManager(), new PvpBattleGUI(),
+            new DelayedRequestHandler());
+    }
+}
