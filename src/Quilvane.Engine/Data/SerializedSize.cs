@@ -9,6 +9,14 @@ public static class SerializedSize
 {
     public static long Of(object? value) => Measure(value, []);
 
+    private static long Measure(TableColumn column)
+    {
+        long size = 0;
+        foreach (BigText cell in column.Cells)
+            size += sizeof(int) + cell.Length;
+        return size;
+    }
+
     private static long Measure(object? value, Dictionary<Type, FieldInfo[]> knownFields)
     {
         switch (value)
@@ -23,6 +31,8 @@ public static class SerializedSize
                 return sizeof(int) + Encoding.UTF8.GetByteCount(text);
             case BigText digits:
                 return sizeof(int) + digits.Length;
+            case Table table:
+                return table.Columns.Sum(column => Measure(column));
             case IEnumerable items:
                 return sizeof(int) + items.Cast<object?>().Sum(item => Measure(item, knownFields));
         }

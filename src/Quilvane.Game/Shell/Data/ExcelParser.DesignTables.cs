@@ -94,7 +94,9 @@ public sealed partial class ExcelParser
         where TRow : class
     {
         TRow[] rows = workbook.Share(table, () => workbook.Require<TRecord>(table).Select(keep).OfType<TRow>().ToArray());
-        LogSize(workbook, table, logTag, rows);
+
+        // Measured on the cells: going through a million fields would double the time that loading takes.
+        LogSize(workbook, table, logTag, workbook.Find(table));
         return [.. rows];
     }
 
