@@ -32,7 +32,7 @@ internal static class RecordMapper
         if (isCollection)
         {
             foreach (T record in records)
-                field.SetValue(record, type.IsArray ? Array.CreateInstanceFromArrayType(type, columns.Length) : Activator.CreateInstance(type));
+                field.SetValue(record, NewCollection(type, columns.Length));
         }
 
         Func<BigText, object> parse = ParserFor(type.GetElementType() ?? (isCollection ? type.GenericTypeArguments[^1] : type));
@@ -65,6 +65,9 @@ internal static class RecordMapper
         }
     }
 
+    private static object? NewCollection(Type type, int columns) =>
+        type.IsArray ? Array.CreateInstanceFromArrayType(type, columns) : Activator.CreateInstance(type);
+
     private static void Add(object collection, string header, object value)
     {
         if (collection is IDictionary dictionary)
@@ -78,16 +81,20 @@ internal static class RecordMapper
         }
     }
 
+    // Enum.Parse alone would also take a number.
+    private static object MemberOf(Type type, string name) =>
+        Enum.IsDefined(type, name) ? Enum.Parse(type, name) : throw new FormatException($"It is no {type.Name}.");
+
     private static Func<BigText, object> ParserFor(Type type)
     {
         if (type == typeof(string))
             return cell => cell.ToString();
         if (type == typeof(BigText))
-            return cell => cell.Head.AsSpan().ContainsAnyExceptInRange('0', '9') ? throw new FormatException("Only digits may be used.") : cell;
+            return cell => cell.Head.AsSpan().ContainsAnyExceptInRange('0', '9') ? throw new FormatException("Use digits only.") : cell;
         if (type == typeof(float))
             return cell => float.Parse(cell.ToString(), NumberStyles.Float, CultureInfo.InvariantCulture);
         if (type.IsEnum)
-            return cell => Enum.IsDefined(type, cell.ToString()) ? Enum.Parse(type, cell.ToString()) : throw new FormatException($"It is no {type.Name}.");
+            return cell => MemberOf(type, cell.ToString());
         return cell => Convert.ChangeType(cell.ToString(), type, CultureInfo.InvariantCulture);
     }
 }

@@ -75,6 +75,7 @@ public static class SpreadsheetReader
             return true;
         }
 
-        public Table Finish(string sheet) => Table.FromRows(name, headers ?? [], rows) with { Sheet = sheet, Marker = (markerRow, markerColumn) };
+        public Table Finish(string sheet) =>
+            Table.FromRows(name, headers ?? [], rows) with { Sheet = sheet, Marker = (markerRow, markerColumn) };
     }
 }

@@ -22,12 +22,15 @@ public sealed class WorkbookLibrary(string packagedFolder)
         {
             throw new DesignDataException($"{name} is missing from {Path.GetDirectoryName(path)}.", fault);
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or InvalidDataException or XmlException or ExcelReaderException)
+        catch (Exception fault)
+            when (fault is IOException or UnauthorizedAccessException or InvalidDataException or XmlException or ExcelReaderException)
         {
             throw new DesignDataException($"{name} cannot be read as a workbook: {fault.Message}", fault);
         }
     }
 
     private Workbook Load(string path, string name, string key) =>
-        CompactCopy.Load(CompactCopy.PathFor(packagedFolder, name), key) is { } tables ? new Workbook(name, tables) : SpreadsheetReader.Read(path);
+        CompactCopy.Load(CompactCopy.PathFor(packagedFolder, name), key) is { } tables
+            ? new Workbook(name, tables)
+            : SpreadsheetReader.Read(path);
 }

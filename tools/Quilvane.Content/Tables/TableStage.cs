@@ -17,7 +17,9 @@ public sealed class TableStage(IReadOnlyList<TableFormula> formulas) : IContentS
         var written = Directory.GetFiles(sources, "*.csv", SearchOption.AllDirectories).Select(file =>
             (Home: Path.GetRelativePath(sources, Path.GetDirectoryName(file)!), Table: CsvTable.Read(file)));
         var computed = formulas.AsParallel().Select(formula => (formula.Home, Table: formula.Compute())).ToList();
-        var homes = written.Concat(computed).OrderBy(entry => entry.Table.Name, StringComparer.Ordinal).ToLookup(entry => entry.Home, entry => entry.Table);
+        var homes = written.Concat(computed)
+            .OrderBy(entry => entry.Table.Name, StringComparer.Ordinal)
+            .ToLookup(entry => entry.Home, entry => entry.Table);
         foreach (var home in homes)
             Check(Path.Combine(sources, home.Key), home);
 

@@ -14,7 +14,8 @@ public sealed class WorkbookWriter(ContentFolders folders)
     /// <summary>The source files that decide what is written, for the inputs of a stage.</summary>
     public static IEnumerable<string> Code => ["tools/Quilvane.Content/Tables", "src/Quilvane.Engine/Data/CompactCopy.cs"];
 
-    private static OpenXmlConfiguration Plain => new() { TableStyles = TableStyles.None, AutoFilter = false, FreezeRowCount = 0, FastMode = true };
+    private static OpenXmlConfiguration Plain =>
+        new() { TableStyles = TableStyles.None, AutoFilter = false, FreezeRowCount = 0, FastMode = true };
 
     /// <returns>The files written, the workbook first.</returns>
     public string[] Write(string fileName, IEnumerable<Table> tables)
@@ -52,7 +53,8 @@ public sealed class WorkbookWriter(ContentFolders folders)
             File.Delete(stale);
 
         string unfinished = Path.Combine(folders.Cache, "unfinished." + fileName);
-        MiniExcel.SaveAs(unfinished, tables.ToDictionary(table => table.Sheet, object (table) => SheetRows([table])), printHeader: false, configuration: Plain);
+        var sheets = tables.ToDictionary(table => table.Sheet, object (table) => SheetRows([table]));
+        MiniExcel.SaveAs(unfinished, sheets, printHeader: false, configuration: Plain);
         File.Move(unfinished, path);
         return path;
     }

@@ -20,5 +20,6 @@ public abstract class SceneTextReader : Behaviour
     }
 
     protected static List<Language_Data> ReadTable(string filePath, TextTable table) =>
-        LanguageTable.Read(DataFiles.Open(filePath), table.Name) ?? throw new DesignDataException($"{table.Workbook} has no table [{table.Name}].");
+        LanguageTable.Read(DataFiles.Open(filePath), table.Name)
+        ?? throw new DesignDataException($"{table.Workbook} has no table [{table.Name}].");
 }

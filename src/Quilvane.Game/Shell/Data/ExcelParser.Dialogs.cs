@@ -49,7 +49,9 @@ public sealed partial class ExcelParser
     }
 
     public string pathForDocumentsFile_Dialog(string filename) =>
-        DataFiles.ReadablePath(Services.Device.Platform is DevicePlatform.Android or DevicePlatform.IOS ? DialogWorkbook(current_language) : filename);
+        DataFiles.ReadablePath(Services.Device.Platform is DevicePlatform.Android or DevicePlatform.IOS
+            ? DialogWorkbook(current_language)
+            : filename);
 
     private static string DialogWorkbook(int language) => $"Dialog_{language}.xlsx";
 

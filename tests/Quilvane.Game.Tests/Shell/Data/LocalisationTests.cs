@@ -60,7 +60,12 @@ public sealed class LocalisationTests : IDisposable
             new() { new LanguageSetter_List { var_name = "ld_item", content_num = Texts.Item.Ruby.Row } },
             new(),
         ];
-        var rows = new Language_Setter_v2 { ct = Language_Setter_v2.content_type.sword_skill_btn, ld = table, txt_content = [labels[^1], null] };
+        var rows = new Language_Setter_v2
+        {
+            ct = Language_Setter_v2.content_type.sword_skill_btn,
+            ld = table,
+            txt_content = [labels[^1], null],
+        };
         game.Runtime.Scenes.Active!.Canvas.Add(new Node { labels, rows });
         game.Step();
 

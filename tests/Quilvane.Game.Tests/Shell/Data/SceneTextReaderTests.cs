@@ -21,7 +21,8 @@ public class SceneTextReaderTests
     {
         using var game = new DataScene();
         int lines = Texts.CartoonScript.Rows.Count + 1;
-        var opening = new OpeningManager_v2 { str_line = new string[lines], txt_line = [.. Enumerable.Range(0, lines).Select(_ => new Label("?"))] };
+        Label[] labels = [.. Enumerable.Range(0, lines).Select(_ => new Label("?"))];
+        var opening = new OpeningManager_v2 { str_line = new string[lines], txt_line = labels };
         game.Open(scene => scene.Add(new ExcelParser_Cartoon { opening_mgr = opening }));
 
         Assert.Equal([.. Texts.CartoonScript.Rows, "?"], opening.txt_line.Select(label => label.Text));
