@@ -5,4 +5,10 @@ public sealed record GameSettings
 {
     /// <summary>With none, the host starts a server in its own process and puts its address here.</summary>
     public string TimeServer { get; init; } = "";
+
+    /// <summary>The title quits for these player ids.</summary>
+    public string[] ExcludedIds { get; init; } = [];
+
+    /// <summary>The title quits for a player id that contains one of these.</summary>
+    public string[] ExcludedIdFragments { get; init; } = [];
 }

@@ -1,3 +1,5 @@
+using System.IO.Enumeration;
+
 namespace Quilvane.Tools.Situations;
 
 /// <summary>A named recipe, a profile and then a few clicks, that ends on one screen.</summary>
@@ -6,12 +8,11 @@ public sealed record Situation(string Name, Func<HeadlessHost, HeadlessGame> Rea
 {
     /// <summary>Those of every <see cref="ISituations"/>, by name.</summary>
     public static IReadOnlyList<Situation> All { get; } =
-    [
-        .. typeof(Situation).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(ISituations)))
-            .SelectMany(type => ((ISituations)Activator.CreateInstance(type)!).Situations)
-            .OrderBy(situation => situation.Name, StringComparer.Ordinal),
-    ];
+        [.. Discovery.All<ISituations>().SelectMany(feature => feature.Situations).OrderBy(one => one.Name, StringComparer.Ordinal)];
+
+    /// <param name="patterns">Names separated by commas, in which * stands for anything.</param>
+    public static List<Situation> Matching(string patterns) =>
+        [.. All.Where(one => patterns.Split(',').Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, one.Name)))];
 
     /// <summary>Starts in "main" on the given profile, plays, and lets the windows finish easing in.</summary>
     public static Situation InMain(string name, Action<HeadlessHost>? profile, Action<HeadlessGame> play) => new(name, host =>

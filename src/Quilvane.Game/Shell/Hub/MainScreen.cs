@@ -1,4 +1,5 @@
 using Quilvane.Game.Shell.Ui.Menus;
+using Quilvane.Game.Shell.Ui.Screen;
 
 namespace Quilvane.Game.Shell.Hub;
 
@@ -14,6 +15,7 @@ public sealed class MainScreen
         scene.World.Add(CameraMount);
         scene.Canvas.Add(MainCanvas.Holding(Field, FightHud, Hud, Menus, panels, Windows, Dialogs, Messages));
         scene.Canvas.Add(Overlays);
+        ScreenFit.AddTo(scene);
         Add(Hub, Hub.lm, new EscapeKeyHandler(), new FightFocus(Menus, CameraMount, FightHud));
     }
 

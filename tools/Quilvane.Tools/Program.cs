@@ -1,0 +1,10 @@
+using System.CommandLine;
+using Quilvane.Tools.Commands;
+
+return new RootCommand("Quilvane's development tools. They print 'name: value' lines and exit non-zero on a fault.")
+{
+    CheckCommand.Create(),
+    ShotsCommand.Create(),
+    MonkeyCommand.Create(),
+    BenchCommand.Create(),
+}.Parse(args).Invoke();
