@@ -20,13 +20,11 @@ public class Box : Image
     /// <summary>The outline lies inside the rectangle.</summary>
     public float OutlineWidth { get; set; }
 
-    public bool Hollow { get; set; }
-
     protected override void DrawWhole(Painter painter)
     {
         var shape = SKRect.Inflate(Painter.Bounds(Size), -OutlineWidth / 2, -OutlineWidth / 2);
         float radius = Math.Clamp(Radius - OutlineWidth / 2, 0, Math.Max(0, Math.Min(shape.Width, shape.Height) / 2));
-        if (!Hollow)
+        if (Color.A > 0)
             painter.Canvas.DrawRoundRect(shape, radius, radius, painter.Fill(Color));
         if (OutlineWidth > 0)
             painter.Canvas.DrawRoundRect(shape, radius, radius, painter.Stroke(OutlineColor, OutlineWidth));

@@ -40,7 +40,7 @@ public class Image(Sprite? sprite = null) : Node
 
     protected internal override void Draw(Painter painter)
     {
-        if (FillAmount <= 0 || Color.A <= 0)
+        if (FillAmount <= 0)
             return;
         if (FillAmount >= 1)
         {

@@ -34,6 +34,6 @@ public class Slider : Control
         base.ArrangeChildren();
         double x = (Value - 0.5) * Travel;
         Handle?.Position = new Vec2(x, 0);
-        Fill?.FillAmount = (float)(x / Math.Max(1, Fill.Width) + 0.5);
+        Fill?.FillAmount = (float)(x / Math.Max(1, Width) + 0.5);
     }
 }

@@ -6,6 +6,6 @@ public class Frame : Box
     public Frame() : base(Palette.Window, 14)
     {
         (OutlineColor, OutlineWidth, BlocksInput) = (Palette.Ink, 2.5f, true);
-        Add(new Box(Color.Clear, 11) { Hollow = true, OutlineColor = Palette.WindowTrim, OutlineWidth = 1 }.Filling(4));
+        Add(new Box(Color.Clear, 11) { OutlineColor = Palette.WindowTrim, OutlineWidth = 1 }.Filling(4));
     }
 }
