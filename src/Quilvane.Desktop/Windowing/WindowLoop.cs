@@ -1,0 +1,60 @@
+using System.Runtime.InteropServices;
+using Quilvane.Desktop.Audio;
+using Quilvane.Engine;
+using Quilvane.Engine.Platform;
+using Quilvane.Engine.Rendering;
+using static SDL.SDL3;
+
+namespace Quilvane.Desktop.Windowing;
+
+/// <summary>Plays a game in a window, in real time and with sound. The game may be new or prepared without a window.</summary>
+public sealed class WindowLoop(GameWindow window, Runtime runtime)
+{
+    private const string Icon = "window_icon";
+
+    private volatile bool askedToEnd;
+
+    /// <summary>Returns when the game has quit or met a fatal error.</summary>
+    public void Run()
+    {
+        runtime.MakeCurrent();
+        runtime.Services.With<IScreen>(window);
+        if (runtime.Resources.FindSprite(Icon) is { } icon)
+            window.SetIcon(icon);
+
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP);
+        using var audio = AudioOutput.TryOpen(runtime.Mixer);
+        using var renderer = new Renderer();
+        var input = new WindowInput(window, runtime);
+        var pacer = new FramePacer(TimeProvider.System);
+
+        while (!runtime.HasQuit)
+        {
+            SDL_DelayNS((ulong)pacer.UntilNextFrame.TotalNanoseconds);
+            input.Pump();
+            if (askedToEnd)
+                runtime.RequestQuit();
+
+            var (frames, suspended) = pacer.Advance();
+            if (suspended)
+            {
+                runtime.SetSuspended(true);
+                runtime.SetSuspended(false);
+            }
+
+            for (int frame = 0; frame < frames; frame++)
+                runtime.Step();
+            if (pacer.IsDrawDue(window.TargetFrameRate) && !window.IsOutOfSight && !runtime.HasQuit)
+                window.Present((canvas, size) => renderer.Draw(runtime, canvas, size.Width, size.Height));
+        }
+    }
+
+    // Ctrl+C and a system shutdown are a quit like any other, with its handlers and its final save.
+    private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !askedToEnd;
+        askedToEnd = true;
+    });
+}
