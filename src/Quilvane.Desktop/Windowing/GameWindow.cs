@@ -7,7 +7,7 @@ using static SDL.SDL3;
 namespace Quilvane.Desktop.Windowing;
 
 /// <summary>The desktop window, which the game knows as its screen.</summary>
-public sealed unsafe class GameWindow : IScreen, IDisposable
+internal sealed unsafe class GameWindow : IScreen, IDisposable
 {
     private const int IconSize = 128;
 
@@ -15,7 +15,7 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
     private readonly WindowGraphics graphics;
 
     /// <exception cref="HostException">The desktop refused.</exception>
-    internal GameWindow(GraphicsMode mode)
+    public GameWindow(GraphicsMode mode)
     {
         mode = WindowGraphics.Resolve(mode);
         window = mode == GraphicsMode.Software ? null : Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -62,10 +62,10 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
 
     public int TargetFrameRate { get; set; } = Engine.FrameClock.FramesPerSecond;
 
-    internal bool IsOutOfSight => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+    public bool IsOutOfSight => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
     /// <summary>Pixels for each unit in which the mouse is reported.</summary>
-    internal float PixelDensity => SDL_GetWindowPixelDensity(window);
+    public float PixelDensity => SDL_GetWindowPixelDensity(window);
 
     public void SetResolution(int width, int height, bool fullScreen) => SDL_SetWindowFullscreen(window, fullScreen);
 
@@ -75,9 +75,9 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
         SDL_DestroyWindow(window);
     }
 
-    internal void Present(Action<SKCanvas, SKSizeI> draw) => graphics.Present(Size.Width * Size.Height, draw);
+    public void Present(Action<SKCanvas, SKSizeI> draw) => graphics.Present(Size.Width * Size.Height, draw);
 
-    internal void SetIcon(Sprite icon)
+    public void SetIcon(Sprite icon)
     {
         using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);

@@ -5,12 +5,16 @@ using static SDL.SDL3;
 namespace Quilvane.Desktop.Windowing;
 
 /// <summary>The connection to the desktop. Windows and sound need one.</summary>
-public sealed class SdlSession : IDisposable
+internal sealed class SdlSession : IDisposable
 {
     public const string Title = "Quilvane";
 
-    /// <exception cref="HostException">There is no display.</exception>
-    public SdlSession()
+    private SdlSession()
+    {
+    }
+
+    /// <summary>None when there is no display.</summary>
+    public static SdlSession? TryOpen()
     {
         SDL_SetAppMetadata(Title, (byte[]?)null, "quilvane");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -21,15 +25,13 @@ public sealed class SdlSession : IDisposable
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new HostException("There is no display to open a window on.");
+            return null;
 
         // X11 takes plain pixels; SDL would send them through OpenGL, even where that is emulated and five times slower.
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        return new SdlSession();
     }
-
-    /// <exception cref="HostException">The desktop refused.</exception>
-    public GameWindow OpenWindow(GraphicsMode mode = GraphicsMode.Auto) => new(mode);
 
     public unsafe void ShowFault(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
 

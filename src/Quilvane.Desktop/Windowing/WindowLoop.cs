@@ -8,13 +8,14 @@ using static SDL.SDL3;
 namespace Quilvane.Desktop.Windowing;
 
 /// <summary>Plays a game in a window, in real time and with sound. The game may be new or prepared without a window.</summary>
-public sealed class WindowLoop(GameWindow window, Runtime runtime)
+internal sealed class WindowLoop(GameWindow window, Runtime runtime, Action? beforeFrame = null)
 {
     private const string Icon = "window_icon";
 
     private volatile bool askedToEnd;
 
-    /// <summary>Returns when the game has quit or met a fatal error.</summary>
+    /// <summary>Returns when the game has quit.</summary>
+    /// <exception cref="HostException">The game met a fatal error.</exception>
     public void Run()
     {
         runtime.MakeCurrent();
@@ -45,10 +46,17 @@ public sealed class WindowLoop(GameWindow window, Runtime runtime)
             }
 
             for (int frame = 0; frame < frames; frame++)
+            {
+                beforeFrame?.Invoke();
                 runtime.Step();
+            }
+
             if (pacer.IsDrawDue(window.TargetFrameRate) && !window.IsOutOfSight && !runtime.HasQuit)
                 window.Present((canvas, size) => renderer.Draw(runtime, canvas, size.Width, size.Height));
         }
+
+        if (runtime.FatalError is { } error)
+            throw new HostException(error);
     }
 
     // Ctrl+C and a system shutdown are a quit like any other, with its handlers and its final save.

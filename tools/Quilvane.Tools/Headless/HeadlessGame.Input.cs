@@ -45,13 +45,15 @@ public sealed partial class HeadlessGame
         return null;
     }
 
-    /// <summary>Clicks the first reachable control that has this name or shows this caption.</summary>
-    public void Click(string nameOrCaption)
+    public void Click(string nameOrCaption) => Click(Find(nameOrCaption));
+
+    /// <summary>The first reachable control that has this name or shows this caption.</summary>
+    public Control Find(string nameOrCaption)
     {
         var matches = Shown<Control>().Where(control =>
             control.Name == nameOrCaption || control.All<Label>().Any(label => label.IsShownInHierarchy && label.Text == nameOrCaption)).ToList();
-        Click(matches.Find(control => AimAt(control) is not null) ?? matches.FirstOrDefault()
-            ?? throw new InvalidOperationException($"No control \"{nameOrCaption}\" is shown."));
+        return matches.Find(control => AimAt(control) is not null) ?? matches.FirstOrDefault()
+            ?? throw new InvalidOperationException($"No control \"{nameOrCaption}\" is shown.");
     }
 
     /// <summary>Clicks a control, the control that a node lies on, or else the first control inside it, scrolling to it if need be.</summary>

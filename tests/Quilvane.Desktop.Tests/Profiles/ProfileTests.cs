@@ -1,0 +1,81 @@
+using Quilvane.Desktop.Platform;
+using Quilvane.Desktop.Profiles;
+using Quilvane.Engine.Diagnostics;
+using Quilvane.Engine.Platform;
+
+namespace Quilvane.Desktop.Tests.Profiles;
+
+public sealed class ProfileTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("profile").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void The_device_id_outlives_a_data_wipe_and_differs_between_profiles()
+    {
+        string id;
+        using (var profile = Profile.Open(folder))
+        {
+            id = profile.DeviceId;
+            profile.Preferences.DeleteAll();
+            profile.Preferences.Save();
+        }
+
+        using var again = Profile.Open(folder);
+        using var other = Profile.Open(Path.Combine(folder, "other"));
+        Assert.Equal(id, again.DeviceId);
+        Assert.NotEqual(id, other.DeviceId);
+    }
+
+    [Theory]
+    [InlineData("settings.json", "{\n  \"timeServer\": oops }", "line 2")]
+    [InlineData("settings.json", "{ \"timeServer\": null }", "line 1")]
+    [InlineData("device-id.txt", "oops", "damaged")]
+    public void A_faulty_file_is_named_and_left_as_it_is(string name, string text, string problem)
+    {
+        string path = Path.Combine(folder, name);
+        File.WriteAllText(path, text);
+
+        string message = Assert.Throws<HostException>(() => Profile.Open(folder)).Message;
+
+        Assert.Contains(path, message);
+        Assert.Contains(problem, message);
+        Assert.Equal(text, File.ReadAllText(path));
+    }
+
+    [Fact]
+    public async Task A_new_profile_is_served_on_loopback_and_a_given_address_is_kept()
+    {
+        using (var profile = Profile.Open(folder))
+        {
+            using var server = new LocalServer(profile.Settings);
+            using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+            Assert.True(new Uri(server.Settings.TimeServer).IsLoopback);
+            Assert.Contains("unix-time", await http.GetStringAsync(server.Settings.TimeServer + "/unix-time"));
+        }
+
+        File.WriteAllText(Path.Combine(folder, "settings.json"), """{ "timeServer": "http://friend.example:7450", /* ours */ }""");
+        using var edited = Profile.Open(folder);
+        using var unneeded = new LocalServer(edited.Settings);
+        Assert.Equal("http://friend.example:7450", unneeded.Settings.TimeServer);
+    }
+
+    [Fact]
+    public void A_flood_of_faults_cannot_fill_the_disk()
+    {
+        var log = new LogFile(Path.Combine(folder, "log.txt"));
+        for (int i = 0; i < 100; i++)
+            log.Write(LogLevel.Fault, new string('x', LogFile.LargestSize / 10));
+
+        Assert.InRange(new DirectoryInfo(folder).GetFiles().Sum(file => file.Length), LogFile.LargestSize, 3 * LogFile.LargestSize);
+    }
+
+    [Theory]
+    [InlineData("zh", "TW", SystemLanguage.ChineseTraditional)]
+    [InlineData("zh", "CN", SystemLanguage.ChineseSimplified)]
+    [InlineData("nb", "NO", SystemLanguage.Norwegian)]
+    [InlineData("fi", null, SystemLanguage.Unknown)]
+    public void The_locale_gives_the_system_language(string language, string? country, SystemLanguage expected) =>
+        Assert.Equal(expected, DesktopDevice.LanguageOf(language, country));
+}

@@ -1,0 +1,45 @@
+using System.Diagnostics;
+
+namespace Quilvane.Desktop.Tests.Smoke;
+
+/// <summary>The real program, started as a player starts it.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly Process process;
+    private readonly Task<string> errors;
+
+    public GameProcess(VirtualDisplay? display, string profile, params string[] options)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location, "--profile", profile, .. options])
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = "dummy", ["LANG"] = "en_US" },
+        };
+        start.Environment.Remove("LANGUAGE");
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public int Id => process.Id;
+
+    public void AssertRunning()
+    {
+        if (process.HasExited)
+            Assert.Fail($"The game ended with code {process.ExitCode}: {errors.Result}");
+    }
+
+    public (int Code, string Errors) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The game did not end.");
+        return (process.ExitCode, errors.Result.Trim());
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

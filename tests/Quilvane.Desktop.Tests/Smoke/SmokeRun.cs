@@ -1,0 +1,173 @@
+using System.Diagnostics;
+using Quilvane.Engine.Input;
+using Quilvane.Engine.Rendering;
+using Quilvane.Engine.Storage;
+using Quilvane.Tools.Headless;
+using SkiaSharp;
+
+namespace Quilvane.Desktop.Tests.Smoke;
+
+/// <summary>
+/// The real game in a real window, beside a headless twin. The twin tells where a control is and what the screen looks like after
+/// a step; the step passes when the window, given real X events, changes in the same way. So a step must change the picture clearly.
+/// </summary>
+internal sealed class SmokeRun : IDisposable
+{
+    private const int SampleSpacing = 8;
+    private const int ClearDifference = 40;
+
+    private readonly Renderer renderer = new();
+    private readonly HeadlessGame twin;
+    private readonly long window;
+    private SKSizeI size = new(1280, 720);
+
+    /// <param name="saved">What both profiles hold at the start.</param>
+    public SmokeRun(Dictionary<string, int>? saved = null, params string[] options)
+    {
+        var host = new HeadlessHost();
+        using (var store = PreferenceStore.Open(Profile, TimeProvider.System))
+        {
+            foreach (var (key, value) in saved ?? [])
+            {
+                store.SetInt(key, value);
+                host.With(key, value);
+            }
+
+            store.Save();
+        }
+
+        twin = host.StartAtTitle();
+        Display = new VirtualDisplay();
+        Game = new GameProcess(Display, Profile, options);
+        try
+        {
+            window = WindowOf(Game);
+            Assert.Contains("1280x720", Display.Xdotool($"getwindowgeometry {window}"));
+            Display.Xdotool($"windowmove {window} 0 0 windowfocus {window}");
+            using var black = new SKBitmap(size.Width, size.Height);
+            black.Erase(SKColors.Black);
+            Follow("start", black, until: null);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public string Profile { get; } = Directory.CreateTempSubdirectory("smoke").FullName;
+    public VirtualDisplay Display { get; }
+    public GameProcess Game { get; }
+
+    public string Log => File.ReadAllText(Path.Combine(Profile, "log.txt"));
+
+    /// <param name="until">What the twin plays on for, when the outcome takes a while.</param>
+    public void Click(string nameOrCaption, Func<HeadlessGame, bool>? until = null)
+    {
+        using var before = TwinPicture();
+        var point = twin.AimAt(twin.Find(nameOrCaption)) ?? throw new InvalidOperationException($"{nameOrCaption} cannot be clicked.");
+        var pixel = PictureFrame.Of(twin.Runtime, size.Width, size.Height).ToPixels.Apply(point);
+        twin.ClickAt(point);
+        Display.Xdotool($"mousemove {(int)pixel.X} {(int)pixel.Y} click 1");
+        Follow($"click {nameOrCaption}", before, until);
+    }
+
+    public void Press(Key key, Func<HeadlessGame, bool>? until = null)
+    {
+        using var before = TwinPicture();
+        twin.Press(key);
+        Display.Xdotool(key == Key.Back ? "key Escape" : "key space");
+        Follow($"press {key}", before, until);
+    }
+
+    public void Resize(int width, int height)
+    {
+        size = new SKSizeI(width, height);
+        using var before = Display.Capture(size);
+        twin.Host.Device.Size = (width, height);
+        Display.Xdotool($"windowsize {window} {width} {height}");
+        Follow("resize", before, until: null);
+    }
+
+    /// <summary>Closes the window, and checks that the game ends well and has logged no fault.</summary>
+    public void Close()
+    {
+        Display.AskToClose(window);
+        Assert.Equal(0, Game.WaitForExit().Code);
+        Assert.DoesNotContain(" Fault: ", Log);
+    }
+
+    public long WindowOf(GameProcess game)
+    {
+        long found = 0;
+        Assert.True(Eventually(() => long.TryParse(Display.Xdotool($"search --onlyvisible --all --pid {game.Id} --name Quilvane"), out found)));
+        return found;
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        Display.Dispose();
+        twin.Dispose();
+        renderer.Dispose();
+        Directory.Delete(Profile, recursive: true);
+    }
+
+    private static int Difference(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+
+    private static string Keep(SKBitmap picture, string name)
+    {
+        string path = Path.Combine(AppContext.BaseDirectory, $"smoke-{name}.png");
+        using var file = File.Create(path);
+        picture.Encode(file, SKEncodedImageFormat.Png, 100);
+        return path;
+    }
+
+    private void Follow(string step, SKBitmap before, Func<HeadlessGame, bool>? until)
+    {
+        twin.PlayUntil(() => until?.Invoke(twin) ?? true);
+        twin.Play(0.5);
+        using var after = TwinPicture();
+        var changed = (
+            from y in Enumerable.Range(0, size.Height / SampleSpacing)
+            from x in Enumerable.Range(0, size.Width / SampleSpacing)
+            let point = new SKPointI(x * SampleSpacing, y * SampleSpacing)
+            where Difference(before.GetPixel(point.X, point.Y), after.GetPixel(point.X, point.Y)) > ClearDifference
+            select point).ToList();
+        Assert.True(changed.Count > 0, $"\"{step}\" changes nothing that can be seen.");
+
+        if (!Eventually(Matches))
+        {
+            using var real = Display.Capture(size);
+            Assert.Fail($"After \"{step}\" the window shows {Keep(real, "actual")}, not {Keep(after, "expected")}.\n{Log}");
+        }
+
+        // Windows ease in, and their buttons must have arrived before the next click.
+        Thread.Sleep(500);
+
+        // Monsters and particles are not in step with the twin's, so some of the picture may differ.
+        bool Matches()
+        {
+            using var real = Display.Capture(size);
+            return changed.Count(at => Difference(real.GetPixel(at.X, at.Y), after.GetPixel(at.X, at.Y)) < ClearDifference / 2) > changed.Count * 0.7;
+        }
+    }
+
+    private SKBitmap TwinPicture()
+    {
+        using var image = renderer.Snapshot(twin.Runtime, size.Width, size.Height);
+        return SKBitmap.FromImage(image);
+    }
+
+    private bool Eventually(Func<bool> condition)
+    {
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < GameProcess.Patience; Thread.Sleep(100))
+        {
+            Game.AssertRunning();
+            if (condition())
+                return true;
+        }
+
+        return false;
+    }
+}

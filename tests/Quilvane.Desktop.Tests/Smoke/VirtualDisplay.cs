@@ -1,0 +1,76 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quilvane.Desktop.Tests.Smoke;
+
+/// <summary>An X server of the test's own, with no window manager.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private const string Xlib = "libX11.so.6";
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("display");
+    private readonly Process server;
+
+    public VirtualDisplay()
+    {
+        string[] options = ["-displayfd", "1", "-screen", "0", "1920x1080x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset"];
+        server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+    }
+
+    public string Name { get; }
+
+    public string Xdotool(string arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } })!;
+        string output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output.Trim();
+    }
+
+    /// <summary>The top left of the screen, read from the XWD file in which Xvfb keeps it.</summary>
+    public SKBitmap Capture(SKSizeI size)
+    {
+        byte[] dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        int headerSize = Field(0), rowBytes = Field(12), paletteSize = Field(19) * 12;
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        using var image = SKImage.FromPixelCopy(info, dump.AsSpan(headerSize + paletteSize), rowBytes);
+        return SKBitmap.FromImage(image);
+
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
+    }
+
+    /// <summary>Sends what a window manager sends for the close button, which Debian's xdotool cannot.</summary>
+    public void AskToClose(long window)
+    {
+        const int ClientMessage = 33;
+        nint display = XOpenDisplay(Name);
+        long[] message = new long[24];
+        (message[0], message[4], message[6]) = (ClientMessage, window, 32);
+        (message[5], message[7]) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        XSendEvent(display, window, 0, 0, message);
+        XCloseDisplay(display);
+    }
+
+    public void Dispose()
+    {
+        server.Kill();
+        server.WaitForExit();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [DllImport(Xlib)]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport(Xlib)]
+    private static extern long XInternAtom(nint display, string name, int onlyIfExists);
+
+    [DllImport(Xlib)]
+    private static extern int XSendEvent(nint display, long window, int propagate, long mask, long[] message);
+
+    [DllImport(Xlib)]
+    private static extern int XCloseDisplay(nint display);
+}
