@@ -41,7 +41,7 @@ internal sealed class SmokeRun : IDisposable
         Game = new GameProcess(Display, Profile, options);
         try
         {
-            window = WindowOf(Game);
+            window = NewWindow();
             Assert.Contains("1280x720", Display.Xdotool($"getwindowgeometry {window}"));
             Display.Xdotool($"windowmove {window} 0 0 windowfocus {window}");
             using var black = new SKBitmap(size.Width, size.Height);
@@ -97,11 +97,15 @@ internal sealed class SmokeRun : IDisposable
         Assert.DoesNotContain(" Fault: ", Log);
     }
 
-    public long WindowOf(GameProcess game)
+    /// <summary>Waits for a window with the game's title, other than the one that this run drives.</summary>
+    public long NewWindow()
     {
         long found = 0;
-        Assert.True(Eventually(() => long.TryParse(Display.Xdotool($"search --onlyvisible --all --pid {game.Id} --name Quilvane"), out found)));
+        Assert.True(Eventually(() => (found = Windows().FirstOrDefault(id => id != window)) != 0), "No window opened.");
         return found;
+
+        IEnumerable<long> Windows() =>
+            Display.Xdotool("search --onlyvisible --name Quilvane").Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(long.Parse);
     }
 
     public void Dispose()

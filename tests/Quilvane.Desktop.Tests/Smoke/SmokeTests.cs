@@ -36,7 +36,7 @@ public sealed class SmokeTests
         using var run = new SmokeRun();
         using var second = new GameProcess(run.Display, run.Profile);
 
-        run.Display.AskToClose(run.WindowOf(second));
+        run.Display.AskToClose(run.NewWindow());
         var (code, errors) = second.WaitForExit();
         Process.Start("sh", ["-c", $"kill {run.Game.Id}"]).Dispose();
 
