@@ -5,6 +5,7 @@ return new RootCommand("Quilvane's development tools. They print 'name: value' l
 {
     CheckCommand.Create(),
     ShotsCommand.Create(),
+    ShowCommand.Create(),
     MonkeyCommand.Create(),
     BenchCommand.Create(),
 }.Parse(args).Invoke();

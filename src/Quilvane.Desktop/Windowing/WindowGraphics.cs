@@ -1,3 +1,4 @@
+using Quilvane.Engine;
 using Quilvane.Engine.Diagnostics;
 using SDL;
 using SkiaSharp;
@@ -32,7 +33,9 @@ internal sealed unsafe class WindowGraphics(SDL_Window* window, GraphicsMode mod
                 mode = GraphicsMode.OpenGl;
                 presenter.Dispose();
                 presenter = new OpenGlPresenter(window);
-                Log.Info("Drawing with OpenGL.");
+
+                // Past the game's log, which the title switches off.
+                Runtime.Current.Services.Find<ILogSink>()?.Write(LogLevel.Info, "Drawing with OpenGL.");
             }
 
             presenter.Present(draw);

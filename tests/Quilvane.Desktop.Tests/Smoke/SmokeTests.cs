@@ -1,19 +1,35 @@
 using System.Diagnostics;
 using Quilvane.Engine.Input;
+using Quilvane.Engine.Storage;
 using Quilvane.Game.Shell.Boot;
 
 namespace Quilvane.Desktop.Tests.Smoke;
 
 public sealed class SmokeTests
 {
-    /// <summary>The walk through the game. A feature that adds a screen adds its steps here.</summary>
     [SmokeFact]
     public void The_window_follows_the_mouse_and_the_keys_and_closes_cleanly()
     {
         using var run = new SmokeRun();
 
+        run.Press(Key.Back);
+        run.Press(Key.Back);
         run.Resize(1500, 1000);
-        run.Click("Start", until: game => game.SceneName == SceneNames.Main);
+        run.Click("start", until: game => game.SceneName == SceneNames.Opening);
+        run.Click("next");
+        run.Close();
+
+        using var saved = PreferenceStore.Open(run.Profile, TimeProvider.System);
+        Assert.True(saved.HasKey("return_user"));
+    }
+
+    /// <summary>The walk through the game. A feature that adds a screen adds its steps here.</summary>
+    [SmokeFact]
+    public void A_returning_player_plays_in_the_field()
+    {
+        using var run = new SmokeRun(new() { ["return_user"] = 1, ["first_start"] = 1 });
+
+        run.Click("start", until: game => game.SceneName == SceneNames.Main);
 
         run.Close();
     }

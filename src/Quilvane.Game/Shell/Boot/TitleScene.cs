@@ -28,6 +28,7 @@ public static class TitleScene
             start.Hidden().IntoNode(out title.btn_main),
             Labels.Outlined(QuilvaneGame.Version, 10).Snug().Pinned(right: 10, bottom: 6),
             ExitWindow(title).IntoNode(out title.win_Exit));
+        SaveNotice.AddTo(scene);
     }
 
     private static Window ExitWindow(TitleManager title)

@@ -6,6 +6,7 @@ using Quilvane.Game.Helpers;
 using Quilvane.Game.LiveOps;
 using Quilvane.Game.Online;
 using Quilvane.Game.Pvp;
+using Quilvane.Game.Shell.Boot;
 using Quilvane.Game.Stats;
 
 namespace Quilvane.Game.Shell.Hub;
@@ -25,6 +26,7 @@ public static class MainScene
         PvpScene.Build(screen);
         LiveOpsScene.Build(screen);
         DevPanelScene.Build(screen);
+        SaveNotice.AddTo(scene);
         scene.CreationOrder = CreationOrder.Types;
     }
 }
