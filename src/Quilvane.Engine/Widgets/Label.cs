@@ -21,6 +21,7 @@ public enum TextAnchor
 public class Label(string? text = "") : Node
 {
     private TextLayout? layout;
+    private (string? From, string Text) markedUp;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text
@@ -28,6 +29,9 @@ public class Label(string? text = "") : Node
         get;
         set => field = value ?? "";
     } = text ?? "";
+
+    /// <summary>Turns the text into what is drawn, so that a scene can colour a text that the rules write plain.</summary>
+    public Func<string, string>? Markup { get; set; }
 
     public float FontSize { get; set; } = 12;
     public float MinFontSize { get; set; } = 10;
@@ -52,6 +56,16 @@ public class Label(string? text = "") : Node
         AutoHeight || Height <= 0 ? double.PositiveInfinity : Height);
 
     private Vec2 Anchor => new((int)Align % 3 / 2.0, (int)Align / 3 / 2.0);
+
+    private string DrawnText
+    {
+        get
+        {
+            if (markedUp.From != Text)
+                markedUp = (Text, Markup?.Invoke(Text) ?? Text);
+            return markedUp.Text;
+        }
+    }
 
     private TextLayout Layout
     {
@@ -98,5 +112,6 @@ public class Label(string? text = "") : Node
             painter.Canvas.DrawText(run.Blob, x, y, painter.Fill(run.Color is { } tagged ? tagged.WithAlpha(tagged.A * Color.A) : Color));
     }
 
-    private TextRequest RequestFor(Vec2 room) => new(Text, Weight, Runtime.Current.Locale, FontSize, MinFontSize, Wrap, room, (float)Anchor.X);
+    private TextRequest RequestFor(Vec2 room) =>
+        new(DrawnText, Weight, Runtime.Current.Locale, FontSize, MinFontSize, Wrap, room, (float)Anchor.X);
 }

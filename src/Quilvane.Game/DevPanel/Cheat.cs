@@ -1,4 +1,8 @@
 namespace Quilvane.Game.DevPanel;
 
 /// <summary>The developer's command panel.</summary>
-public sealed class Cheat : KestamBehaviour;
+public sealed class Cheat : KestamBehaviour
+{
+    /// <summary>While on, buying a soul tier first gives a thousand levels.</summary>
+    public bool lvup_1k;
+}
