@@ -15,5 +15,6 @@ global using Quilvane.Game.Shell.Data;
 global using Quilvane.Game.Shell.Data.Records;
 global using Quilvane.Game.Shell.Hub;
 global using Quilvane.Game.Shell.Ui.BackKey;
+global using Quilvane.Game.Shell.Ui.Feedback;
 global using Quilvane.Game.Shell.Ui.Kit;
 global using Quilvane.Game.Shell.Values;

@@ -27,6 +27,7 @@ public static class MainScene
         LiveOpsScene.Build(screen);
         DevPanelScene.Build(screen);
         SaveNotice.AddTo(scene);
+        WorldEffectScene.Build(screen);
         scene.CreationOrder = CreationOrder.Types;
     }
 }
