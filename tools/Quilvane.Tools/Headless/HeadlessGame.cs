@@ -1,6 +1,7 @@
 using System.Runtime.ExceptionServices;
 using Quilvane.Game;
 using Quilvane.Game.Shell.Boot;
+using Quilvane.Game.Shell.Time;
 
 namespace Quilvane.Tools.Headless;
 
@@ -53,6 +54,15 @@ public sealed partial class HeadlessGame : IDisposable
         }
     }
 
+    /// <summary>Suspends the machine, wakes it later, and plays the few frames that the trusted clock takes to catch up.</summary>
+    public void Sleep(TimeSpan length)
+    {
+        Runtime.SetSuspended(true);
+        Host.Clock.Now += length;
+        Runtime.SetSuspended(false);
+        PlayUntil(() => ReliableClock.instance.IsReliable);
+    }
+
     /// <summary>Ends the process and starts a new one on the same profile, at the title.</summary>
     /// <param name="crash">No quit handler runs.</param>
     /// <param name="away">How long the game stays closed.</param>
@@ -73,7 +83,11 @@ public sealed partial class HeadlessGame : IDisposable
         EnterMain();
     }
 
-    public void Dispose() => Runtime.Dispose();
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        Host.Web.Dispose();
+    }
 
     /// <summary>Goes straight from the title to "main", without the notice.</summary>
     internal void EnterMain()

@@ -1,5 +1,6 @@
 using Quilvane.Engine.Diagnostics;
 using Quilvane.Engine.Platform;
+using Quilvane.Engine.Platform.Network;
 using Quilvane.Engine.Resources;
 using Quilvane.Game;
 
@@ -11,15 +12,21 @@ public sealed class HeadlessHost
     // The content never changes while a process runs, so all its games share what has been read.
     private static readonly ResourceLibrary Resources = new(ResourceLibrary.PackagedFolder);
 
-    public HeadlessHost() => Services
-        .With(Resources)
-        .With(Profile)
-        .With(new GameSettings())
-        .With<TimeProvider>(Clock)
-        .With<IDevice>(Device)
-        .With<IScreen>(Device)
-        .With<ISignIn>(Device)
-        .With<ILogSink>(Device);
+    public HeadlessHost()
+    {
+        Web = new HeadlessWeb(Clock);
+        Services
+            .With(Resources)
+            .With(Profile)
+            .With(new GameSettings { TimeServer = HeadlessWeb.Address })
+            .With<TimeProvider>(Clock)
+            .With<IUdpNetwork>(new HeadlessNtp(Clock))
+            .With<IWebClient>(Web)
+            .With<IDevice>(Device)
+            .With<IScreen>(Device)
+            .With<ISignIn>(Device)
+            .With<ILogSink>(Device);
+    }
 
     /// <summary>Replace one before the game starts to test against another.</summary>
     public ServiceSet Services { get; } = new();
@@ -29,6 +36,8 @@ public sealed class HeadlessHost
 
     /// <summary>Starts on a Wednesday noon at UTC+9, outside every event.</summary>
     public ManualClock Clock { get; } = new(new DateTimeOffset(2026, 3, 11, 3, 0, 0, TimeSpan.Zero));
+
+    public HeadlessWeb Web { get; }
 
     public int Seed { get; set; } = 1;
 

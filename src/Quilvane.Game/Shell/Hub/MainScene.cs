@@ -7,6 +7,7 @@ using Quilvane.Game.LiveOps;
 using Quilvane.Game.Online;
 using Quilvane.Game.Pvp;
 using Quilvane.Game.Shell.Boot;
+using Quilvane.Game.Shell.Time;
 using Quilvane.Game.Stats;
 
 namespace Quilvane.Game.Shell.Hub;
@@ -17,6 +18,7 @@ public static class MainScene
     public static void Build(Scene scene)
     {
         var screen = new MainScreen(scene);
+        scene.Add(new ReliableClock());
         StatsScene.Build(screen);
         GrowthScene.Build(screen);
         EpicSwordScene.Build(screen);
