@@ -1,0 +1,3 @@
+global using Quilvane.Engine.Numerics;
+global using Quilvane.Engine.Routines;
+global using Quilvane.Engine.Scenes;
