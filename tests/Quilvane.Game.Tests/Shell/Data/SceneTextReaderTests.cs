@@ -9,7 +9,11 @@ public class SceneTextReaderTests
     {
         using var game = new DataScene();
         var loading = new LoadingSceneManager { txt_warning = new Label() };
-        game.Open(scene => scene.Add(new ExcelParser_loading { loading_mgr = loading }));
+        game.Open(scene =>
+        {
+            loading.tip = new string[Texts.LoadingTip.Rows.Count];
+            scene.Add(new ExcelParser_loading { loading_mgr = loading });
+        });
 
         Assert.Equal(Texts.LoadingTip.Rows.Select(tip => tip.ToString()), loading.tip);
         Assert.Equal(Texts.Warning.Line, loading.txt_warning.Text);
