@@ -32,7 +32,8 @@ internal static class Program
     {
         try
         {
-            using var server = GameServer.Start(new ServerOptions { Address = endPoint.Address, Port = endPoint.Port, LogToConsole = true });
+            var options = new ServerOptions { Address = endPoint.Address, Port = endPoint.Port, LogToConsole = true };
+            using var server = GameServer.Start(options);
             Console.WriteLine($"Listening on {server.Address} (Ctrl+C stops the server)");
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;

@@ -52,7 +52,8 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         {
             return WebReply.NetworkError(cancellation.IsCancellationRequested ? "Request cancelled" : "Request timed out");
         }
-        catch (Exception fault) when (fault is HttpRequestException or UriFormatException or NotSupportedException or ObjectDisposedException)
+        catch (Exception fault)
+            when (fault is HttpRequestException or UriFormatException or NotSupportedException or ObjectDisposedException)
         {
             return WebReply.NetworkError(fault.Message);
         }

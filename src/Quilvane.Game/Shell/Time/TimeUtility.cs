@@ -11,7 +11,8 @@ public static class TimeUtility
 
     /// <summary>That day at 00:00, in no time zone.</summary>
     public static DateTime ConvertKestamTimeStringToDateTime(string customServerString) =>
-        customServerString.Split('/').Select(part => int.Parse(part, CultureInfo.InvariantCulture)).ToArray() is [var month, var day, var year]
+        customServerString.Split('/').Select(part => int.Parse(part, CultureInfo.InvariantCulture)).ToArray()
+            is [var month, var day, var year]
             ? new DateTime(year, month, day)
             : throw new FormatException($"\"{customServerString}\" is not month/day/year.");
 

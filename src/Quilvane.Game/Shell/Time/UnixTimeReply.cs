@@ -14,7 +14,8 @@ internal static class UnixTimeReply
     /// <param name="time">Milliseconds since 1900.</param>
     public static bool TryRead(string body, out ulong time)
     {
-        bool valid = ulong.TryParse(SecondsIn(body), NumberStyles.None, CultureInfo.InvariantCulture, out ulong seconds) && seconds <= LastSecond;
+        bool valid = ulong.TryParse(SecondsIn(body), NumberStyles.None, CultureInfo.InvariantCulture, out ulong seconds)
+            && seconds <= LastSecond;
         time = valid ? (seconds + SecondsFrom1900To1970) * 1000 : 0;
         return valid;
     }

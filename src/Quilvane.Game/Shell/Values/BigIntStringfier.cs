@@ -106,5 +106,6 @@ public sealed class BigIntStringfier
         return Abridge(head.ToString(CultureInfo.InvariantCulture), exponent);
     }
 
-    private string Abridge(string leadingDigits, int exponent) => GetHeadString(leadingDigits, exponent % 3) + NumToAlphabet(exponent / 3 - 1);
+    private string Abridge(string leadingDigits, int exponent) =>
+        GetHeadString(leadingDigits, exponent % 3) + NumToAlphabet(exponent / 3 - 1);
 }

@@ -18,13 +18,15 @@ public sealed class StatFactor
     private bool IsDone_Ulong;
     private bool IsDone_BigInt;
 
-    public StatFactor(StatType statType, OriginSystemType origin, CalculationType calcType, NumericOperation[] numerics, bool doNothingbool = false)
+    public StatFactor(
+        StatType statType, OriginSystemType origin, CalculationType calcType, NumericOperation[] numerics, bool doNothingbool = false)
         : this("", statType, origin, calcType, numerics, doNothingbool)
     {
     }
 
     public StatFactor(
-        string id, StatType statType, OriginSystemType origin, CalculationType calcType, NumericOperation[] numerics, bool doNothingbool = false)
+        string id, StatType statType, OriginSystemType origin, CalculationType calcType, NumericOperation[] numerics,
+        bool doNothingbool = false)
     {
         if (numerics.Length == 0)
             throw new ArgumentException("NeedNumericOperationException");

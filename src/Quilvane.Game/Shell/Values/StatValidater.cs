@@ -65,7 +65,8 @@ public sealed partial class StatValidater
     public BigInteger GetValidatedIncrement(StatType targetStatType, BigInteger inputValue) =>
         LoadCalculator(targetStatType, inputValue).Increment;
 
-    public List<StatFactor> GetFactors(OriginSystemType origin) => CurrentFactorList.FindAll(factor => factor.SystemTypeOriginated == origin);
+    public List<StatFactor> GetFactors(OriginSystemType origin) =>
+        CurrentFactorList.FindAll(factor => factor.SystemTypeOriginated == origin);
 
     public List<StatFactor> GetFactors(StatType stat) => CurrentFactorList.FindAll(factor => factor.TargetStatType == stat);
 

@@ -68,7 +68,10 @@ public sealed class HttpWebClientTests : IDisposable
     [Fact]
     public void Frames_go_on_while_a_request_waits_and_the_end_of_its_scene_cancels_it()
     {
-        var services = new ServiceSet().With(new PreferenceStore()).With(new ResourceLibrary(AppContext.BaseDirectory)).With<IWebClient>(client);
+        var services = new ServiceSet()
+            .With(new PreferenceStore())
+            .With(new ResourceLibrary(AppContext.BaseDirectory))
+            .With<IWebClient>(client);
         using var runtime = new Runtime(services, seed: 1);
         var owner = new Owner();
         runtime.Scenes.Register("first", scene => scene.Add(owner));

@@ -52,7 +52,9 @@ public sealed class TimeWorkTests : IDisposable
         Assert.False(holder.TryAdd("b", 0, 0, TimeWorkType.Meditation));
         Assert.True(holder.TryRemove("a"));
         Assert.Equal($$"""[{"key":"b","type":"Expedition","startedTime":{{Now}}}]""", Prefs.GetString("work"));
-        Assert.Equal((-1f, null, false, false), (holder.GetResult("a"), holder.GetLeftTimeText("a"), holder.TryRenew("a"), holder.TryRemove("a")));
+        Assert.Equal(-1, holder.GetResult("a"));
+        Assert.Null(holder.GetLeftTimeText("a"));
+        Assert.False(holder.TryRenew("a") || holder.TryRemove("a"));
 
         holder.TryAdd("c", 0, 0, TimeWorkType.Meditation);
         Assert.Equal(["b", "c"], Holder().ExportKeysOrNull());

@@ -73,5 +73,7 @@ public class StatArithmeticTests
     }
 
     private static NumericOperation[] Parse(string steps) =>
-        [.. steps.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(step => new NumericOperation(step[1..], (CalculationType)"*+/%".IndexOf(step[0])))];
+        steps.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(step => new NumericOperation(step[1..], (CalculationType)"*+/%".IndexOf(step[0])))
+            .ToArray();
 }

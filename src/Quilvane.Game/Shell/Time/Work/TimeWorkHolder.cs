@@ -67,7 +67,8 @@ public sealed class TimeWorkHolder
     public TimeWork? GetContentOrNull(int index) => curTimeBlockDictionary.Values.ElementAtOrDefault(index);
 
     /// <summary>The completed blocks up to the limit, with their fraction; -1 for an unknown key.</summary>
-    public float GetResult(string key) => Find(key) is { } work ? Math.Min(TimeWorkUtility.ConvertCompleteFloat(work), work.limitCount) : -1;
+    public float GetResult(string key) =>
+        Find(key) is { } work ? Math.Min(TimeWorkUtility.ConvertCompleteFloat(work), work.limitCount) : -1;
 
     public string? GetLeftTimeText(string key) => Find(key) is { } work ? TimeWorkUtility.ConvertLeftTimeText(work) : null;
 
