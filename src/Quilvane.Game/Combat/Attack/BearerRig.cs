@@ -33,7 +33,7 @@ public sealed class BearerRig : Node
         Body.Load("Player/costume_0");
 
         obj_sword.Add(Sword);
-        var wrist = new Node("wrist") { Rotation = -40 }.Holding(obj_sword, img_hand.Ordered(SwordOrder + 1));
+        var wrist = new Node("wrist") { Rotation = -52 }.Holding(obj_sword, img_hand.Ordered(SwordOrder + 1));
         var arm = new Node("arm") { wrist.At(21, -7) };
         SwordPosition.Add(new Node("shoulders") { arm.At(0, 18) });
         SubSwordPosition.Add(new Node("floating") { imgSubSword.Ordered(SubSwordOrder) }.At(-44, 22));
