@@ -17,6 +17,8 @@ public sealed class EpicSwordManager : KestamBehaviour
     {
     }
 
+    public int GetSwordIndex(string id) => gm.ep.data_epic_sword_info.FindIndex(sword => sword.sword_id == id);
+
     /// <summary>The equipped sword's attack factor; none without an equipped sword.</summary>
     public StatFactor? ExportCurSwordEquipStatFactor(StatType statType) => null;
 
