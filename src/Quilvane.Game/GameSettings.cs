@@ -14,4 +14,12 @@ public sealed record GameSettings
 
     /// <summary>The title quits for a player id that contains one of these.</summary>
     public string[] ExcludedIdFragments { get; init; } = [];
+
+    /// <summary>Devices that are kept out of the stage ranking.</summary>
+    public string[] DeveloperDevices { get; init; } = [];
+
+    public string CommunityLink { get; init; } = "";
+    public string NoticeLink { get; init; } = "";
+    public string AndroidStoreLink { get; init; } = "";
+    public string AppStoreLink { get; init; } = "";
 }

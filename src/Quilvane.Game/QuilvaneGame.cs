@@ -12,10 +12,7 @@ public static class QuilvaneGame
     public static Runtime Start(ServiceSet services, int seed)
     {
         var runtime = new Runtime(services, seed);
-
-        // A crash leaves this mark of the last run behind, and it would hide the notice.
-        Prefs.Delete("connect");
-
+        MainManager.ForgetNotice();
         runtime.Scenes.Register(SceneNames.Title, TitleScene.Build);
         runtime.Scenes.Register(SceneNames.Loading, LoadingScene.Build);
         runtime.Scenes.Register(SceneNames.Opening, OpeningScene.Build);

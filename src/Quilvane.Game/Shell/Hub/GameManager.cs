@@ -1,23 +1,97 @@
-using Quilvane.Game.Combat.Stage;
-using Quilvane.Game.Shell.Boot;
+using Quilvane.Game.EpicSword.QuickSlots;
+using Quilvane.Game.Pvp.Duel;
 
 namespace Quilvane.Game.Shell.Hub;
 
 /// <summary>The hub of the scene "main": every manager, the main currencies and every derived combat value.</summary>
 public partial class GameManager : Behaviour
 {
-    public readonly LanguageManager lm = new();
-    public readonly SpawnManager sm = new();
-    public ExcelParser ep;
+    private const int FrameRate = 40;
+    private const float FirstCountDelay = 0.5f;
+
+    /// <summary>The key of the play mode to build, as a dungeon index.</summary>
+    public readonly string gt_savename = "current_gt";
+
+    public readonly string language_savename = StoredLanguage.Key;
+    public readonly string current_week_savename = "current_week";
+
+    /// <summary>The server's weekday, "mon" to "sun"; empty until it is known.</summary>
+    public string current_week = "";
 
     public static GameManager instance => Live.Get<GameManager>()!;
 
-    public void Reload_Scene() => Runtime.Current.Scenes.Load(SceneNames.Main);
+    /// <summary>Reads a stored number, writing the default first if there is none.</summary>
+    public int Load_Int_v3(string key, int defaultValue) => Prefs.LoadInt(key, defaultValue);
+
+    /// <inheritdoc cref="Load_Int_v3"/>
+    public void Load_Int_v2(ref string key, ref int target, int defaultValue) => target = Load_Int_v3(key, defaultValue);
+
+    public void Setting_Week()
+    {
+        if (!Prefs.HasKey(current_week_savename))
+        {
+            daily_check.first_week_request = true;
+            daily_check.Get_Server_Week();
+        }
+
+        current_week = Prefs.GetString(current_week_savename);
+    }
+
+    /// <summary>Puts the field's interface back in its normal state, then has the stored play mode built over it.</summary>
+    public void Setting_Game_Type()
+    {
+        am.Enabled = true;
+        mm.obj_monster_info.Show();
+        mm.objSoulAtkGauge.Show();
+        foreach (var dungeonUi in dungeon_mgr.dungeonUiBase.Children)
+            dungeonUi.Hide();
+
+        // Neither exists yet while the hub is being created.
+        if (first_count)
+        {
+            PvpBattleGUI.instance.obj_BattleUi.Hide();
+            EpicSwordQuickSlot.instance.RefreshQuickSlotUseState();
+        }
+
+        player.Enabled = true;
+        sm.mob.Node.Show();
+        player.wait_mob.Node.Show();
+        sm.mob.obj_monster_info.Show();
+
+        dungeon_over = false;
+        win_dungeon_giveup.Hide();
+        bhm.Hp_Save_Stop();
+        rift_mgr.Stop_Timer();
+        rebirth_mgr.img_cover.Hide();
+
+        player.TogglePlayerImage(true);
+        om.ToggleBag(true);
+        om.ToggleSkills(true);
+        instant_stat_mgr.obj_ui.Show();
+        dungeon_mgr.CheckDungeonAutoLoopIsOpen();
+        dungeonBuilder.BuildDungeon(Prefs.GetInt(gt_savename));
+    }
 
     protected override void OnCreate()
     {
+        Services.Screen.TargetFrameRate = FrameRate;
         Live.Set(this);
+        Services.Screen.KeepAwake = true;
         ep = ExcelParser.instance;
+        Attack_power = 1;
+        tap_soul = 0;
         current_language = StoredLanguage.ReadOrStore(StoredLanguage.Korean);
+        LoadCurrencies();
+        instant_stat_mgr.Setting();
+        Setting_Game_Type();
     }
+
+    protected override void OnFirstFrame()
+    {
+        ep.Refresh_Language();
+        Start(Wait.Seconds(FirstCountDelay).Then(First_Counter));
+        Setting_Week();
+    }
+
+    protected override void OnQuit() => Save_Soul();
 }

@@ -1,4 +1,5 @@
 using Quilvane.Engine.Input;
+using Quilvane.Game.Combat.Stage;
 
 namespace Quilvane.Game.Shell.Ui.BackKey;
 
@@ -50,7 +51,23 @@ public class EscapeKeyHandler : KestamBehaviour
         top.Invoke();
     }
 
-    public void OnBackButtonPressWhenDefault() => OnEscDefault.Invoke();
+    public void OnBackButtonPressWhenDefault()
+    {
+        OnEscDefault.Invoke();
+        if (gm.mm.obj_baglist.Shown)
+        {
+            gm.mm.CloseBag();
+        }
+        else if (gm.sm.gt != SpawnManager.game_type.field)
+        {
+            gm.dungeon_mgr.OpenExitWindow();
+        }
+        else
+        {
+            Prefs.Save();
+            gm.om.AskQuitGame();
+        }
+    }
 
     /// <summary>Keeps an action under all others, or out of the stack: for the menu panels, over which every other window opens.</summary>
     public void KeepAtBottom(OnEsc escDel, bool present)

@@ -1,0 +1,8 @@
+namespace Quilvane.Game.Shell.Hub;
+
+public enum SwordSize
+{
+    small,
+    normal,
+    big,
+}
