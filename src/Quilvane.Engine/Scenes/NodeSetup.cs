@@ -27,6 +27,10 @@ public static class NodeSetup
     /// <summary>Stretches the node over its parent.</summary>
     public static T Filling<T>(this T node, float inset = 0) where T : Node => node.Pinned(inset, inset, inset, inset);
 
+    /// <summary>Makes a row or column as long as what it holds, with this much room at the sides and at the top and bottom.</summary>
+    public static T Fitting<T>(this T stack, double sides = 0, double ends = 0) where T : Widgets.Stack =>
+        stack.With(s => (s.FitsContent, s.Padding) = (true, new Vec2(sides, ends)));
+
     public static T Holding<T>(this T node, params IEnumerable<Node> children) where T : Node => node.With(n => n.Add(children));
 
     public static T With<T>(this T node, Behaviour behaviour) where T : Node => node.With(n => n.Add(behaviour));

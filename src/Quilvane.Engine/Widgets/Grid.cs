@@ -22,8 +22,10 @@ public class Grid : Stack
         var reach = (Inner - cell) / 2;
         for (int i = 0; i < Flow.Count; i++)
         {
+            int emptyInRow = Math.Max(0, (i / columns + 1) * columns - Flow.Count);
+            double column = i % columns + emptyInRow * Justify;
             Flow[i].Size = cell;
-            Flow[i].Position = new Vec2(i % columns * (cell.X + Gap) - reach.X, reach.Y - i / columns * (cell.Y + Gap));
+            Flow[i].Position = new Vec2(column * (cell.X + Gap) - reach.X, reach.Y - i / columns * (cell.Y + Gap));
         }
 
         PlacePinned();

@@ -21,6 +21,9 @@ public class ScrollView : Node
     /// <summary>The width kept free on the right for the bar.</summary>
     public double Gutter { get; set; }
 
+    /// <summary>With one, the view is as tall as its content up to this height.</summary>
+    public double? MostHeight { get; set; }
+
     /// <summary>How far the content is scrolled from its top.</summary>
     public double Offset
     {
@@ -43,6 +46,16 @@ public class ScrollView : Node
     {
         bool onBar = start.X > Width / 2 - Gutter;
         Offset += onBar ? -rise * Content.Height / Height : rise;
+    }
+
+    protected internal override void FitToContent()
+    {
+        if (MostHeight is not { } most)
+            return;
+
+        Content.Width = Width - Gutter;
+        Content.FitToContent();
+        Height = Math.Min(most, Content.Height);
     }
 
     protected internal override void ArrangeChildren()

@@ -14,6 +14,8 @@ public sealed class RelicManager : KestamBehaviour
     public BigInteger soul_atk_charge;
     public BigInteger soul_mult;
 
+    public Label txt_rp;
+
     public BigInteger rp
     {
         get;
@@ -21,6 +23,7 @@ public sealed class RelicManager : KestamBehaviour
         {
             field = value;
             Prefs.SetBig("rp", value);
+            gm.nc.Changer(null, value, txt_rp);
         }
     }
 

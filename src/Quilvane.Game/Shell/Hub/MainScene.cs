@@ -18,6 +18,7 @@ public static class MainScene
     public static void Build(Scene scene)
     {
         var screen = new MainScreen(scene);
+        ShellScene.Build(screen);
         scene.Add(new ReliableClock());
         StatsScene.Build(screen);
         GrowthScene.Build(screen);

@@ -1,3 +1,4 @@
+using Quilvane.Game.Shell.Ui.Hud;
 using Quilvane.Game.Shell.Ui.Menus;
 using Quilvane.Game.Shell.Ui.Screen;
 
@@ -37,6 +38,8 @@ public sealed class MainScreen
     /// <summary>Stays where it is: currencies, the icon bar, the buttons on the left edge.</summary>
     public Node Hud { get; } = Layer("Hud");
 
+    public IconBar IconBar { get; } = new();
+    public ScreenEdge Edge { get; } = new();
     public MenuBar Menus { get; }
 
     /// <summary>Centred windows. The one shown last is on top.</summary>

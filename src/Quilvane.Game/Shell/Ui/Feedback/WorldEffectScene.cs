@@ -8,7 +8,8 @@ public static class WorldEffectScene
         screen.Messages.Add(new Node("WorldEffect") { effects, effects.effect });
     }
 
-    private static Node Effect(EWorldEffectType type) => type switch
+    /// <summary>A new effect of this look, which plays each time it is shown.</summary>
+    public static Node Effect(EWorldEffectType type) => type switch
     {
         EWorldEffectType.Round => new Node { Wave("ring", Palette.Gold), Sparks(Palette.Gold, 10, 260) },
         EWorldEffectType.fireWork => new Node { Sparks(Palette.Gold, 18, 520), Sparks(Palette.Soul, 12, 420), Sparks(Palette.Ruby, 12, 340) },

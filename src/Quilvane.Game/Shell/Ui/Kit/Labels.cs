@@ -18,6 +18,10 @@ public static class Labels
     public static Label Paragraph(string text = "", float size = 12) =>
         Quiet(text, size).With(label => (label.Wrap, label.AutoHeight) = (true, true));
 
+    /// <summary>A paragraph that is the point of its window: a question or an outcome.</summary>
+    public static Label Statement(string text = "", float size = 13) =>
+        Line(text, size).With(label => (label.Wrap, label.AutoHeight) = (true, true));
+
     /// <summary>Readable over the field or a picture.</summary>
     public static Label Outlined(string text = "", float size = 13) =>
         Line(text, size).With(label => (label.OutlineColor, label.OutlineWidth) = (Palette.Ink, 1 + size / 14));

@@ -12,4 +12,7 @@ public class ScrollList : ScrollView
     public ScrollList(params IEnumerable<Node> rows) : this(new Column { FitsContent = true, Stretch = true }.Holding(rows))
     {
     }
+
+    /// <summary>As tall as its content up to a limit, for a list in a window that takes its height from what it holds.</summary>
+    public ScrollList AtMost(double height) => this.With(list => (list.MostHeight, list.Grow) = (height, 0));
 }

@@ -1,0 +1,48 @@
+namespace Quilvane.Game.Shell.Ui.Grants;
+
+/// <summary>The reward list and the banner of a single reward.</summary>
+public static class RewardWindows
+{
+    private const float BannerSeconds = 1.8f;
+    private const double RowHeight = 46;
+
+    public static void Build(MainScreen screen)
+    {
+        var mm = screen.Hub.mm;
+        Assets.AddTemplate(MainManager.RewardRowTemplate, RewardRow);
+        screen.Windows.Add(RewardList(screen.Hub).IntoNode(out mm.win_get_item_list));
+        screen.Messages.Add(Banner(mm).Hidden());
+    }
+
+    private static Window RewardList(GameManager hub)
+    {
+        var mm = hub.mm;
+        var rows = new Grid(3, RowHeight) { Justify = 0.5 };
+        var window = new Window(Texts.UiShell.Rewards, 510)
+        {
+            new ScrollList(rows.IntoNode(out mm.parent_get_item_list)).AtMost(4.5 * (RowHeight + rows.Gap)),
+            new ButtonRow
+            {
+                new ActionButton(Texts.GlobalInfo.Confirm, () => EscapeKeyHandler.Close(mm.win_get_item_list), Palette.Buy),
+                new Row { FitsContent = true }.Hidden().IntoNode(out hub.helper_box_mgr.obj_re_buy),
+            },
+        };
+        window.Header.Insert(1, Labels.Strong().Snug().Into(out mm.txt_get_item_title));
+        return window;
+    }
+
+    private static Card RewardRow() => new()
+    {
+        new Image().Sized(32, 32),
+        Labels.Strong("", 15).AlignedRight().Pinned(left: 48, right: 12),
+        new PopIn(),
+    };
+
+    private static Plate Banner(MainManager mm) => new Plate(Palette.Gold)
+    {
+        new Image().Sized(32, 32).Into(out mm.img_getItemMessage),
+        Labels.Strong("", 16).Pinned(left: 48, right: 8).Into(out mm.txt_getItemMessage),
+        new ObjectTimer(BannerSeconds).Into(out mm.msg_getItemMessage),
+        new PopIn(),
+    }.Sized(136, RowHeight).At(0, 105);
+}
