@@ -6,6 +6,9 @@ public sealed class CashManager : KestamBehaviour
     /// <summary>Raises the spend counter and recomputes the tiers.</summary>
     public void AddCash(int cash)
     {
+        gm.info.total_cash = int.CreateSaturating((long)gm.info.total_cash + cash);
+        Prefs.SetInt("total_cash", gm.info.total_cash);
+        Refresh_Vip_Buff();
     }
 
     /// <summary>Grants the tiers that the spend counter has reached.</summary>
