@@ -1,0 +1,13 @@
+namespace Quilvane.Game.Combat.Field;
+
+/// <summary>The sorting orders of the world. Monsters are at 0, and the Bearer's parts at 1 to 7.</summary>
+public static class FieldOrder
+{
+    public const int Sky = -30;
+    public const int Walls = -20;
+    public const int Floor = -10;
+    public const int BehindActors = -1;
+    public const int SwordLines = 10;
+    public const int Hits = 12;
+    public const int Weather = 20;
+}
