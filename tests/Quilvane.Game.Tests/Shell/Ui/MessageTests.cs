@@ -1,0 +1,114 @@
+using Quilvane.Game.Shell.Ui.BackKey;
+using Quilvane.Game.Shell.Ui.Messages;
+
+namespace Quilvane.Game.Tests.Shell.Ui;
+
+public sealed class MessageTests : IDisposable
+{
+    private readonly HeadlessGame game = new HeadlessHost().With("ruby", 100).StartInMain();
+
+    private MainManager Ui => game.Hub.mm;
+
+    private static int BackActions => EscapeKeyHandler.instance.CurrentStack();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_back_key_closes_windows_in_order_then_the_bag_and_then_offers_to_quit()
+    {
+        game.Click("bag");
+        game.Click("statistics");
+        Ui.Message("A {{brace}}");
+        Assert.True(game.Shows("A {brace}"));
+        Node[] inOrder = [Ui.win_message, game.Hub.info.win_info, Ui.obj_baglist];
+
+        for (int closed = 1; closed <= inOrder.Length; closed++)
+        {
+            game.Escape();
+            Assert.Equal(inOrder[closed..], inOrder.Where(window => window.Shown));
+        }
+
+        game.Escape();
+        Assert.True(Ui.win_ExitGame.Shown);
+        game.Escape();
+        Assert.False(Ui.win_ExitGame.Shown);
+    }
+
+    [Fact]
+    public void A_second_question_replaces_the_first_and_stays_until_its_action_closes_it()
+    {
+        var answers = new List<string>();
+        Ui.Open_Buy_Message(buy_message_type.buy, "potion", "First", "ruby", 1500, () => answers.Add("first"));
+        Assert.Equal(("1,500", false), (Ui.txt_buymsg_cost.Text, Ui.CanPayAskedPrice()));
+
+        Ui.Open_Buy_Message(buy_message_type.lvUp, null, "Second", null, -1, () => answers.Add("second"));
+        game.Click("confirm");
+
+        Assert.Equal(["second"], answers);
+        Assert.Equal(("<Second> Upgrade this?", "OK"), (Ui.txt_buymsg_info.Text, Ui.txt_buymsg_cost.Text));
+        Assert.Equal((true, false, 1), (Ui.win_buymsg.Shown, Ui.img_cost_type.Shown, BackActions));
+        game.Click(Texts.UiShell.Cancel);
+        Assert.Equal((false, 0), (Ui.win_buymsg.Shown, BackActions));
+    }
+
+    [Fact]
+    public void A_timed_message_keeps_its_real_countdown_and_takes_its_back_action_along()
+    {
+        GameTime.Speed = 2;
+        Ui.Get_Message(2, "Icon/ruby", "One");
+        game.Play(1.5);
+        Ui.Get_Message(2, "Icon/ruby", "Two");
+        game.Play(0.4);
+        Assert.True(game.Shows("Two"));
+        game.Play(0.1);
+        Assert.Equal((false, 0), (Ui.win_get_msg.Shown, BackActions));
+
+        Ui.Get_Message(2, "Icon/ruby", "Three");
+        Ui.Get_Message(0, "Icon/ruby", "Stays");
+        game.Play(5);
+        Assert.True(game.Shows("Stays"));
+    }
+
+    [Fact]
+    public void A_new_error_starts_the_countdown_over()
+    {
+        Manager.ErrorMessage("One", 3);
+        game.Play(2);
+        Manager.ErrorMessage("Two", 3);
+        game.Play(2.9);
+        Assert.Equal((true, 0), (game.Shows("Two"), BackActions));
+        game.Play(0.1);
+        Assert.False(Ui.objErrorMessage.Shown);
+    }
+
+    [Fact]
+    public void The_notice_shows_once_a_run_also_after_a_crash()
+    {
+        game.RestartAtTitle(crash: true);
+        LoadMain();
+        Assert.True(Ui.win_current_ad.Shown);
+        LoadMain();
+        Assert.False(Ui.win_current_ad.Shown);
+
+        void LoadMain()
+        {
+            game.Runtime.Scenes.Load("main");
+            game.Step();
+        }
+    }
+
+    [Fact]
+    public void Button_clients_push_and_pop_once_a_click_however_often_they_are_shown()
+    {
+        var open = new Button { new EscapeKeyHandleClient() }.Sized(40, 40).At(-50, 0);
+        var close = new Button { new EscapeKeyHandleClientForX() }.Sized(40, 40).At(50, 0);
+        game.Runtime.Scenes.Active!.Canvas.Holding(open, close);
+        open.Restart();
+        close.Restart();
+
+        game.Click(open);
+        game.Click(open);
+        game.Click(close);
+        Assert.Equal(1, BackActions);
+    }
+}
