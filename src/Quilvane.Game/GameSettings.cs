@@ -9,6 +9,9 @@ public sealed record GameSettings
     /// <summary>The first two are asked before the time server is. With none, only the time server is asked.</summary>
     public string[] NtpServers { get; init; } = ["pool.ntp.org", "time.cloudflare.com"];
 
+    /// <summary>The platform's leaderboard for the highest stage.</summary>
+    public string StageLeaderboard { get; init; } = "highest_stage";
+
     /// <summary>The title quits for these player ids.</summary>
     public string[] ExcludedIds { get; init; } = [];
 

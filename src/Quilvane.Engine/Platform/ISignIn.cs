@@ -8,4 +8,9 @@ public interface ISignIn
     string UserName { get; }
 
     void SignIn(Action<bool> done);
+
+    /// <summary>A platform without leaderboards ignores this.</summary>
+    void ReportScore(string leaderboard, long score)
+    {
+    }
 }

@@ -1,3 +1,4 @@
+using Quilvane.Game.LiveOps.Quests;
 using static Quilvane.Game.Combat.Stage.SpawnManager;
 
 namespace Quilvane.Game.Shell.Hub;

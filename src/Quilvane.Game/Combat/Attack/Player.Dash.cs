@@ -1,3 +1,6 @@
+using Quilvane.Game.EpicSword.Perks;
+using Quilvane.Game.Growth.Perks;
+
 namespace Quilvane.Game.Combat.Attack;
 
 // The run to the next monster, which ends in one strike.

@@ -1,3 +1,5 @@
+using Quilvane.Game.Helpers.Roster;
+
 namespace Quilvane.Game.Combat.Attack;
 
 /// <summary>The Bearer on the field: his two monsters, and the cycle of dash, battle and rest.</summary>

@@ -10,9 +10,8 @@ public static class FieldScene
     {
         var gm = screen.Hub;
         var world = screen.Scene.World;
-        gm.main_camera = screen.Scene.Camera;
-        gm.main_camera.Add(gm.camera_shake = new Shake { shakeAmount = 0.035f, decreaseFactor = 2 });
-        gm.main_camera.Add(new CameraLag(gm.player));
+        screen.Scene.Camera.Add(gm.camera_shake = new Shake { shakeAmount = 0.035f, decreaseFactor = 2 });
+        screen.Scene.Camera.Add(new CameraLag(gm.player));
 
         gm.resetter.mob = [BuildMonster(world), BuildMonster(world)];
         gm.sm.mob = gm.resetter.mob[0];

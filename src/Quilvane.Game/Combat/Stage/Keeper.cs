@@ -1,3 +1,5 @@
+using Quilvane.Game.Pvp.Avatars;
+
 namespace Quilvane.Game.Combat.Stage;
 
 /// <summary>Another player's avatar that stands in for a monster, and may chat in a bubble.</summary>

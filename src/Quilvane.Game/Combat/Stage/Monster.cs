@@ -89,7 +89,8 @@ public partial class Monster : KestamBehaviour
             player.ps = player_state.idle;
 
         yield return Wait.Seconds(delay_time);
-        if (!gm.dungeon_over && player.ps != player_state.stop)
+        bool hasNext = gm.sm.mob == player.mob;
+        if (hasNext && !gm.dungeon_over && player.ps != player_state.stop)
             player.ps = player_state.move;
     }
 

@@ -1,3 +1,5 @@
+using Quilvane.Game.Dungeons.Swords;
+
 namespace Quilvane.Game.Combat.Stage;
 
 // Setting up the monsters of the dungeons and the town.

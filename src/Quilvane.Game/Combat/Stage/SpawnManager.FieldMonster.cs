@@ -1,3 +1,5 @@
+using Quilvane.Game.Growth.Perks;
+
 namespace Quilvane.Game.Combat.Stage;
 
 // Setting up the next monster of the field.

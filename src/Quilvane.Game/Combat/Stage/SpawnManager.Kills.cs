@@ -1,3 +1,7 @@
+using Quilvane.Game.EpicSword.Perks;
+using Quilvane.Game.LiveOps.Events;
+using Quilvane.Game.LiveOps.Quests;
+
 namespace Quilvane.Game.Combat.Stage;
 
 // What a kill leads to: in every mode, and in the field.

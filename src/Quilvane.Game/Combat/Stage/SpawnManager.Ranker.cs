@@ -1,3 +1,5 @@
+using Quilvane.Game.Online.Ranking;
+
 namespace Quilvane.Game.Combat.Stage;
 
 // On the highest stage, another player's ghost may stand in for the boss.

@@ -149,7 +149,7 @@ public partial class SpawnManager : KestamBehaviour
         gm.player.mob.hp = 0;
     }
 
-    public void RankingCheck() => Services.Get<ISignIn>().ReportScore(Services.Get<GameSettings>().StageLeaderboard, highest_lv);
+    public void RankingCheck() => Services.SignIn.ReportScore(Services.Get<GameSettings>().StageLeaderboard, highest_lv);
 
     public void Add_Kill_Count() => Log.Info("KILL++");
 

@@ -1,3 +1,5 @@
+using Quilvane.Game.Stats.Artifacts;
+
 namespace Quilvane.Game.Combat.Stage;
 
 /// <summary>The artifacts that are found on reaching a stage.</summary>

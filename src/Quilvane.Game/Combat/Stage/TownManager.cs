@@ -4,6 +4,7 @@ namespace Quilvane.Game.Combat.Stage;
 public class TownManager : KestamBehaviour
 {
     public const int DungeonIndex = 9;
+    public const string Backdrop = "town";
 
     public static TownManager instance => Live.Get<TownManager>()!;
 
@@ -14,12 +15,10 @@ public class TownManager : KestamBehaviour
         gm.GoToMain();
     }
 
-    /// <summary>Names the place and picks its backdrop, which the background then keeps.</summary>
-    public void Arrive()
+    public void ShowName()
     {
         gm.sm.txt_stage.Text = Texts.UiField.TownName;
         gm.sm.txt_killcount.Text = Texts.UiField.TownHint;
-        gm.bm.current_world = "town";
     }
 
     protected override void OnCreate() => Live.Set(this);

@@ -8,5 +8,8 @@ public static class CreationOrder
         typeof(GameManager),
         typeof(LanguageManager),
         typeof(EscapeKeyHandler),
+        typeof(MobData),
+        typeof(SpawnManager),
+        typeof(BackGroundManager),
     ];
 }

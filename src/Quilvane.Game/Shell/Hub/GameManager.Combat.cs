@@ -11,7 +11,6 @@ public partial class GameManager
     public readonly Attack am = new();
     public readonly ObjectPoolManager obj_pool_mgr = new();
 
-    public Camera main_camera;
     public Shake camera_shake;
     public Toggle tgl_auto_atk;
 

@@ -1,3 +1,4 @@
+using Quilvane.Game.Combat.Field;
 using Quilvane.Game.DevPanel;
 using Quilvane.Game.Dungeons;
 using Quilvane.Game.EpicSword;
@@ -18,7 +19,9 @@ public static class MainScene
     public static void Build(Scene scene)
     {
         var screen = new MainScreen(scene);
+        FieldScene.Build(screen);
         ShellScene.Build(screen);
+        LoadingDoorScene.Build(screen);
         scene.Add(new ReliableClock());
         StatsScene.Build(screen);
         GrowthScene.Build(screen);

@@ -1,3 +1,6 @@
+using Quilvane.Game.EpicSword;
+using Quilvane.Game.Growth.Skills;
+
 namespace Quilvane.Game.Shell.Hub;
 
 /// <summary>Resets the scene in place for another play mode, within one frame.</summary>

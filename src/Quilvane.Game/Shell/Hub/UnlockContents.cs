@@ -1,3 +1,6 @@
+using Quilvane.Game.EpicSword.Unlock;
+using Quilvane.Game.Pvp.Requests;
+
 namespace Quilvane.Game.Shell.Hub;
 
 /// <summary>Opens what a new highest stage brings.</summary>

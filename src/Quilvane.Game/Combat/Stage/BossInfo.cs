@@ -1,6 +1,0 @@
-namespace Quilvane.Game.Combat.Stage;
-
-public sealed class BossInfo
-{
-    public string mob_name = "";
-}
