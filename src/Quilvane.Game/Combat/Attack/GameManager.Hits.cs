@@ -13,6 +13,7 @@ public partial class GameManager
 
     private static readonly Color SoulAttackNumberColor = new(0.63f, 0.25f, 0.83f);
 
+    public bool push_attack;
     public bool is_crit;
     public bool soul_crit;
     public float ran_ciritical;
@@ -42,7 +43,7 @@ public partial class GameManager
         player.mob.hit_count++;
         CountTouch();
         if (info.win_info.Shown)
-            info.txt_total_touch.Text = $"{info.total_touch:N0}";
+            info.info_total_touch.Text = $"{info.total_touch:N0}";
     }
 
     /// <summary>Damage from skills, perks and helpers. Unlike a tap it needs no battle state and counts for nothing.</summary>

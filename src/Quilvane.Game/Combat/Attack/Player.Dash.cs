@@ -13,6 +13,7 @@ public partial class Player
     public Vec2 battle_position;
     public float player_mob_distance = 2.5f;
     public float dash_speed = 45;
+    public float add_time_speed;
 
     /// <summary>How often the backdrop may move a block forward in one frame of a dash.</summary>
     public int bg_move_repeat = 3;

@@ -93,7 +93,7 @@ public partial class SpawnManager
     {
         BeginSetUp();
         var dungeon = gm.swordDungeonMgr;
-        bool isLast = dungeon.killCount >= SwordDungeonManager.CLEAR_KILL_COUNT - 1;
+        bool isLast = dungeon.killCount >= dungeon.CLEAR_KILL_COUNT - 1;
         SetFullHp(isLast ? 4500 : Rng.Range(900, 1200));
         dungeon.SettingMonsterImage();
         SetScale(isLast ? 20 : 15);

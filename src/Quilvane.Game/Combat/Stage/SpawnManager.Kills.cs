@@ -66,7 +66,7 @@ public partial class SpawnManager
 
     private void ClearStage()
     {
-        EventHub.BossKill();
+        EventHub.instance.BossKill();
         DismissKeeper(gm.player.mob);
         gm.perkSuperMgr.Add_exp();
         if (highest_lv >= gm.expCutLine && Rng.Range(0, 100) >= 50)
@@ -94,7 +94,7 @@ public partial class SpawnManager
         else
             ShowStage();
 
-        EventSuperManager.CheckAddEventPoint(EventPointGetType.bossKill);
+        EventSuperManager.instance.CheckAddEventPoint(EventPointGetType.bossKill);
     }
 
     private void AdvanceStage()

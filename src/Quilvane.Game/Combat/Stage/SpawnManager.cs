@@ -172,7 +172,7 @@ public partial class SpawnManager : KestamBehaviour
 
     private void ShowKillCount(int kills, int goal) => txt_killcount.Text = $"{kills} / {goal}";
 
-    private void ShowHighestStage() => gm.info.txt_highest_stage.Text = $"{highest_lv}";
+    private void ShowHighestStage() => gm.info.info_highest_stage.Text = $"{highest_lv}";
 
     private IEnumerator<Wait> CountDevTime()
     {

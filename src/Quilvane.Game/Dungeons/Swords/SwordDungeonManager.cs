@@ -6,6 +6,7 @@ public sealed class SwordDungeonManager : KestamBehaviour
     public readonly string TICKET_EA_SAVENAME = "sword_dungeon_ticket_ea";
     public readonly int CLEAR_KILL_COUNT = 10;
     public int killCount;
+    public Keeper? keeper;
 
     public static SwordDungeonManager instance => Live.Get<SwordDungeonManager>()!;
 

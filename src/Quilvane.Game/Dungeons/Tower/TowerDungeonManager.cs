@@ -7,6 +7,7 @@ public sealed class TowerDungeonManager : KestamBehaviour
 
     public int killCount;
     public bool isRewarded;
+    public mob_list[] towerDungeonMonsters = [mob_list.towerGuard, mob_list.towerWolf, mob_list.magicBook, mob_list.mimic_rp];
 
     public static TowerDungeonManager instance => Live.Get<TowerDungeonManager>()!;
 
