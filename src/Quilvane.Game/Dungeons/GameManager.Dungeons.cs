@@ -22,4 +22,7 @@ public partial class GameManager
     public readonly JewelDungeon jd = new();
     public readonly Pet_Dungeon pet_dun = new();
     public readonly Raid raid = new();
+
+    public Node win_dungeon_giveup = new();
+    public Node img_dungeon_loop_cover = new();
 }

@@ -1,3 +1,5 @@
+using Quilvane.Game.EpicSword.QuickSlots;
+
 namespace Quilvane.Game.Shell.Hub;
 
 /// <summary>The order in which the behaviours of "main" are created and get their first frame. What is not listed comes last.</summary>
@@ -11,5 +13,7 @@ public static class CreationOrder
         typeof(MobData),
         typeof(SpawnManager),
         typeof(BackGroundManager),
+        typeof(EpicSwordQuickSlot),
+        typeof(OptionManager),
     ];
 }

@@ -69,7 +69,7 @@ public sealed class GameManagerTests
         var hub = game.Hub;
         (hub.skin_helmet.current_skin, hub.skin_costume.current_skin, hub.skin_back.current_skin) = (1, 2, 3);
         (hub.skm.current_skin_type, hub.swm.current_sword_skin, hub.swm.hero_sword_grade) = (type, skin, 7);
-        Prefs.SetInt(Game.Growth.Perks.PerkSuperManager.CURRENT_PERK_MGR_SAVENAME, 4);
+        Prefs.SetInt(hub.perkSuperMgr.CURRENT_PERK_MGR_SAVENAME, 4);
 
         Assert.Equal(costume, Manager.GetMyCostume(SpawnManager.game_type.field));
         Assert.Equal(costume[..^1] + "0", Manager.GetMyCostume(SpawnManager.game_type.pvp));
