@@ -141,7 +141,9 @@ public partial class Node : IEnumerable
         Scene = null;
         Epoch++;
         AnnounceOwnState();
-        foreach (var child in children)
+
+        // A copy, since a node may destroy another as it goes: a dropdown takes its open list along.
+        foreach (var child in children.ToArray())
             child.MarkDestroyed();
     }
 }

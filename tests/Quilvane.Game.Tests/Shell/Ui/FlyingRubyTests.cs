@@ -52,7 +52,7 @@ public sealed class FlyingRubyTests : IDisposable
         game.Escape();
         game.Drag(slider - new Vec2(120, 0), slider);
         game.Play(5);
-        Assert.Equal((true, 0, left), (game.Shows("Stage 1"), ui.slider_SleepModeUnlock.Value, Fly.flytime));
+        Assert.Equal((true, 0, left), (game.Shows($"Stage {game.Hub.sm.monster_lv}"), ui.slider_SleepModeUnlock.Value, Fly.flytime));
 
         game.Drag(slider - new Vec2(120, 0), slider + new Vec2(200, 0));
         game.Play(1);

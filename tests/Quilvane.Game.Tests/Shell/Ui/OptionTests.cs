@@ -47,7 +47,7 @@ public sealed class OptionTests
         game.Restart();
         game.Click("options");
         string[] off = [Texts.UiOptions.DamageNumbers, Texts.UiOptions.Notifications];
-        Assert.Equal(off, game.Shown<Switch>().Where(toggle => !toggle.IsOn).Select(toggle => toggle.Caption.Text));
+        Assert.Equal(off, game.Shown<Window>().Single().All<Switch>().Where(toggle => !toggle.IsOn).Select(toggle => toggle.Caption.Text));
     }
 
     [Theory]
