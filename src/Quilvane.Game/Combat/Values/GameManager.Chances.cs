@@ -63,7 +63,9 @@ public partial class GameManager
         soul_gauge_charge_origin = 5;
         add_soul_gauge_charge = Math.Max(0, pm.stat_soulatk_gauge_charge) * 0.01f * soul_gauge_charge_origin;
         add_soul_gauge_charge += soul_gauge_charge_origin * (GlobalPercent<float>(GlobalBonus.GaugeCharge) * 0.01f);
-        soul_gauge_charge = Validater.GetValidatedResult(StatType.Field_SoulAtk_Gauge_Charge, soul_gauge_charge_origin + add_soul_gauge_charge);
+
+        float charge = soul_gauge_charge_origin + add_soul_gauge_charge;
+        soul_gauge_charge = Validater.GetValidatedResult(StatType.Field_SoulAtk_Gauge_Charge, charge);
     }
 
     public void Count_Drop_Soul_Crit_Chance()

@@ -33,7 +33,8 @@ public sealed class ChanceTests : IDisposable
 
         Assert.Equal(dashSpeed, Hub.player.dash_speed, 0.001f);
         Assert.Equal(5 + 1 + 1.85f, Hub.soul_gauge_charge, 0.001f);
-        Assert.Equal((dashCrit, stageJump, 32.5f, 20f), (Hub.dash_crit_chacne, Hub.stage_jump_chance, Hub.monster_skip_chance, Hub.drop_soul_crit_chance));
+        Assert.Equal((dashCrit, stageJump), (Hub.dash_crit_chacne, Hub.stage_jump_chance));
+        Assert.Equal((32.5f, 20f), (Hub.monster_skip_chance, Hub.drop_soul_crit_chance));
         Assert.Equal(("33.0%", "32.5%"), (Hub.info.info_crit_chance.Text, Hub.info.txt_monster_jump_chance.Text));
     }
 

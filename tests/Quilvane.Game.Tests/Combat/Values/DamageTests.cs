@@ -161,7 +161,8 @@ public sealed class DamageTests : IDisposable
 
         Hub.Count_Attack_Power();
 
-        Assert.Equal([dash, crit, soulAttack], new[] { Hub.info.info_dash_atk.Text, Hub.info.info_crit_dmg.Text, Hub.info.txt_soulatk_dmg.Text });
+        var info = Hub.info;
+        Assert.Equal((dash, crit, soulAttack), (info.info_dash_atk.Text, info.info_crit_dmg.Text, info.txt_soulatk_dmg.Text));
         Assert.Equal(attack * 2, Hub.soulatk_dmg);
     }
 }

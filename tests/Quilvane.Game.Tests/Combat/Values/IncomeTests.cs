@@ -27,6 +27,25 @@ public sealed class IncomeTests : IDisposable
         Assert.Equal<BigInteger>([1603, 320, 1923], [Hub.drop_soul_a, Hub.add_drop_soul_b, Hub.drop_soul_b]);
     }
 
+    // Two swapped steps often truncate alike for one start, but not for thirty.
+    [Fact]
+    public void The_order_of_the_soul_and_attack_terms_holds_for_many_starts()
+    {
+        Hub.OwnEverything();
+        BigInteger souls = 0, attack = 0;
+
+        for (int start = 0; start < 30; start++)
+        {
+            (Hub.player.mob.drop_soul, Hub.sam.atk_bonus) = (1000 + start, start);
+            Hub.Count_Drop_Soul();
+            Hub.Count_Attack_Power();
+            souls += Hub.no_buffed_drop_soul;
+            attack += Hub.Attack_power;
+        }
+
+        Assert.Equal<BigInteger>([18_240_539, 1_653_612_021], [souls, attack]);
+    }
+
     [Theory]
     [InlineData(-1, false, 1, 5, 1234)]
     [InlineData(-1, true, 1, 5, 2468)]

@@ -11,7 +11,7 @@ namespace Quilvane.Game.Tests.Combat.Values;
 /// <summary>Sets the sources of the combat values directly, on small tables that do not move with the balance.</summary>
 internal static class Loadout
 {
-    /// <summary>A player who owns nothing, with a sword base of 1234 (200 at level 1, 5000 at the highest) and a monster worth 1234 souls.</summary>
+    /// <summary>A sword base of 1234 (200 at level 1, 5000 at the highest), a monster worth 1234 souls, and nothing else.</summary>
     public static HeadlessGame Start()
     {
         var game = new HeadlessHost().StartInMain();
@@ -82,7 +82,8 @@ internal static class Loadout
     {
         hub.perkSuperMgr.global_perk_mgr.Learn(17, 27, 37, 17, 27, 37, 17, 27, 37);
         (hub.rm.atk_mult, hub.rm.crit_mult, hub.rm.soul_atk_charge, hub.rm.soul_mult, hub.rm.crit_chance) = (4, 2, 35, 25, 1.5f);
-        (hub.sam.atk_bonus, hub.sam.atk_boost, hub.sam.crit_mult, hub.sam.soul_atk, hub.sam.dash_atk, hub.sam.drop_soul) = (13, 1, 4, 5, 11, 2);
+        (hub.sam.atk_bonus, hub.sam.atk_boost, hub.sam.crit_mult) = (13, 1, 4);
+        (hub.sam.soul_atk, hub.sam.dash_atk, hub.sam.drop_soul) = (5, 11, 2);
         (hub.swm.hero_sword_lv_atk_repeat, hub.skm.skin_stat_amount, hub.skm.skin_stat_repeat) = (2, 5, 3);
         (hub.skin_helmet.skin_stat_amount, hub.skin_helmet.skin_stat_repeat) = (20, 1);
         (hub.skin_costume.skin_stat_amount, hub.skin_costume.skin_stat_repeat) = (50, 1);
