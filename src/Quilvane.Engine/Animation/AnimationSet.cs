@@ -45,7 +45,7 @@ public sealed class AnimationSet
     }
 
     /// <summary>New nodes for the figure, one for each part; none if this set only holds motions.</summary>
-    internal Node? BuildFigure() => figure is null ? null : new Node("figure") { figure.Select(piece => piece.Build(Vec2.Zero)) };
+    internal Node? BuildFigure() => figure is null ? null : new Node(".") { figure.Select(piece => piece.Build(Vec2.Zero)) };
 
     /// <summary>A part with its pivot, or a picture. Both are measured from the origin of the whole figure.</summary>
     private sealed record Piece(string Name, Sprite? Sprite, Vec2 Pivot, Piece[] Children)

@@ -1,3 +1,5 @@
+using Quilvane.Game.Combat.Field;
+
 namespace Quilvane.Game.Combat.Effects;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Quilvane.Game.Combat.Effects;
 public sealed class Remains : Node
 {
     // The next dash would take a fall off the screen within a few frames, so it is swept along for part of the way.
-    private const double ShareOfDash = 0.55;
+    private const double ShareOfDash = 0.5;
     private const double SoulFlightSeconds = 0.55;
     private const double SecondsBetweenSouls = 0.07;
 
@@ -24,7 +26,7 @@ public sealed class Remains : Node
     public Remains(Node burst)
     {
         souls = Array.ConvertAll(SoulBends, _ => new Picture("Effact/soul") { ArtScale = Camera.Pixel }.Hidden());
-        Add(swept.Holding(body.Ordered(-1), burst.At(SoulStart.X, SoulStart.Y)));
+        Add(swept.Holding(body, burst.At(SoulStart.X, SoulStart.Y)).Ordered(FieldOrder.BehindActors));
         Add(souls);
     }
 

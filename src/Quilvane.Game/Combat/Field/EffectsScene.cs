@@ -77,7 +77,7 @@ public static class EffectsScene
     private static ParticleEmitter Sparks() => new()
     {
         Sprite = Assets.Sprite("Effact/spark"),
-        Burst = 4,
+        Burst = 3,
         Lifetime = (0.2f, 0.4f),
         Speed = (5, 11),
         Direction = (-35, 85),

@@ -52,7 +52,19 @@ public static class FieldScene
         (gm.p_ani, gm.ani_helmet, gm.ani_back) = (rig.Body, rig.Helmet, rig.Back);
         (gm.ani_sword_position, gm.ani_sword_sub_position) = (rig.SwordPosition, rig.SubSwordPosition);
         gm.perkSuperMgr.perk_DuelBlade.imgSubSword = rig.imgSubSword;
-        return new Node("Bearer") { player, rig };
+        return new Node("Bearer") { player, rig, new Flurry(gm.am, rig) };
+    }
+
+    /// <summary>A held attack swings anew every frame. At double speed that frame shows the blow and not the wind-up.</summary>
+    private sealed class Flurry(Attack.Attack input, BearerRig rig) : Behaviour, IPerFrame
+    {
+        private readonly Animator[] parts = [rig.Body, rig.Helmet, rig.Back, rig.SwordPosition, rig.SubSwordPosition];
+
+        void IPerFrame.OnFrame()
+        {
+            foreach (var part in parts)
+                part.Speed = input.is_auto_atk_run ? 2 : 1;
+        }
     }
 
     /// <summary>Lets a dash pull a little ahead of the camera, so that the scrolling eases out instead of stopping dead.</summary>
