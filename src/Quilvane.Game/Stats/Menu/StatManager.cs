@@ -59,7 +59,7 @@ public class StatManager : KestamBehaviour
 
     public void Load(int default_lv) => lv = Prefs.LoadInt(savename, default_lv);
 
-    public void Buy_Sound() => InterfaceSound.Play("Buy");
+    public void Buy_Sound() => gm.Play_SoundEff("Buy");
 
     public void Unlock_Check(int check_lv, int unlock_lv, StatManager targetStat)
     {

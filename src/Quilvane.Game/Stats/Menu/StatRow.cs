@@ -14,6 +14,7 @@ public sealed partial class StatRow : ListRow
         this.stat = stat;
         Name = icon;
         Info.Markup = text => Number().Replace(text, number => Palette.Gain.Tag(number.Value));
+        buy.Cost.Markup = text => text == StatManager.MaxText ? Palette.Gold.Tag(text) : text;
         stat.obj_ui = this;
         stat.menu = new Menu_Default
         {
