@@ -1,3 +1,6 @@
+using Quilvane.Game.Growth.Rebirth;
+using Quilvane.Game.Growth.Relics;
+
 namespace Quilvane.Game.Growth;
 
 /// <summary>Puts the sword's growth systems into the main scene.</summary>
@@ -8,8 +11,9 @@ public static class GrowthScene
         var hub = screen.Hub;
         screen.Add(
             hub.perkSuperMgr, hub.rm, hub.ri, hub.skill_mgr, hub.buff_skill_mgr, hub.swm, hub.sam, hub.skm,
-            hub.skin_helmet, hub.skin_costume, hub.skin_back, hub.skinUpgrade_mgr, hub.pm, hub.food_mgr, hub.jm,
-            hub.rebirth_mgr);
+            hub.skin_helmet, hub.skin_costume, hub.skin_back, hub.skinUpgrade_mgr, hub.pm, hub.food_mgr, hub.jm);
         screen.Add([hub.pm.pa, .. hub.perkSuperMgr.Trees, .. hub.food_mgr.food]);
+        ExchangePage.Build(screen);
+        RebirthWindow.Build(screen);
     }
 }

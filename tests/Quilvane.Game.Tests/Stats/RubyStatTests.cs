@@ -11,12 +11,12 @@ public sealed class RubyStatTests
         var hub = game.Hub;
 
         game.Click(hub.st_mob_skip.menu.txt_cost);
-        game.Click(hub.mm.btn_buymsg);
-        game.Click(hub.mm.btn_buymsg);
+        game.Click(hub.mm.btn_buymsg_buy);
+        game.Click(hub.mm.btn_buymsg_buy);
         Assert.Equal((49, 0, true), (hub.st_mob_skip.lv, hub.ruby, hub.mm.win_buymsg.Shown));
 
         hub.ruby = 1325;
-        game.Click(hub.mm.btn_buymsg);
+        game.Click(hub.mm.btn_buymsg_buy);
         Assert.Equal((50f, "MAX", false), (hub.monster_skip_chance, hub.st_mob_skip.menu.txt_cost.Text, hub.mm.win_buymsg.Shown));
     }
 
@@ -27,8 +27,8 @@ public sealed class RubyStatTests
         var hub = game.Hub;
 
         game.Click(hub.st_rp_mult.menu.txt_cost);
-        game.Click(hub.mm.btn_buymsg);
-        game.Click(hub.mm.btn_buymsg);
+        game.Click(hub.mm.btn_buymsg_buy);
+        game.Click(hub.mm.btn_buymsg_buy);
 
         Assert.Equal((10, false), (hub.ruby, hub.mm.win_buymsg.Shown));
         Assert.Equal(1400, hub.CountRpReward(1000));

@@ -80,7 +80,7 @@ public sealed class StagePointTests
         game.Click(Texts.UiStats.Reset.Format(Texts.StagePointStatName.SoulAttack));
         Assert.True(game.Shows(hub.lm.notEnoughLv));
         game.Click(Texts.UiStats.Reset.Format(Texts.StagePointStatName.Critical));
-        game.Click(hub.mm.btn_buymsg);
+        game.Click(hub.mm.btn_buymsg_buy);
 
         Assert.Equal((refund, rubies % 500, false), (hub.stage_point_mgr.stage_point, hub.ruby, hub.mm.win_buymsg.Shown));
         Assert.Equal([refund > 0 ? 1 : 2], OnOffer(hub.stage_point_mgr.stat_critAtk));

@@ -1,4 +1,5 @@
 using Quilvane.Game.Helpers.Roster;
+using Quilvane.Game.Stats.Menu;
 using Quilvane.Game.Stats.Tiers;
 using static Quilvane.Game.Combat.Stage.SpawnManager;
 
@@ -8,9 +9,8 @@ public partial class GameManager
 {
     private const int FlatAttack = 10;
 
-    // Where the tiers that the hub does not hold by name begin in the stat menu's list, and where the generic ones do.
+    // Where the tiers that the hub does not hold by name begin in the stat menu's list.
     private const int FirstListedAttackTier = 15;
-    private const int FirstGenericAttackTier = 20;
 
     /// <summary>Recomputes the tap damage and then every damage derived from it. For changes of a source, not for every frame.</summary>
     public void Count_Attack_Power()
@@ -114,14 +114,14 @@ public partial class GameManager
         Raise(ref total, st_stage_point_atk_3, Tenths);
         Raise(ref total, true, Tenths, GlobalPercent<int>(GlobalBonus.AttackAndSouls) / 10);
 
-        foreach (var tier in ssm.stat_atk.AsSpan(FirstListedAttackTier..FirstGenericAttackTier))
+        foreach (var tier in ssm.stat_atk.AsSpan(FirstListedAttackTier..SwordStatManager.FirstGenericAttackTier))
             Raise(ref total, tier.lv >= 1, Tenths, tier.stat);
 
         Raise(ref total, st_stage_point_atk_4, Tenths);
         Raise(ref total, st_stage_point_atk_5, Tenths);
         Raise(ref total, st_stage_point_atk_6, Tenths);
 
-        foreach (var tier in ssm.stat_atk.AsSpan(FirstGenericAttackTier))
+        foreach (var tier in ssm.stat_atk.AsSpan(SwordStatManager.FirstGenericAttackTier))
             RaiseOnly(ref total, tier.lv >= 1, ssm.COUNT_AMOUNT, tier.stat);
     }
 

@@ -1,3 +1,4 @@
+using Quilvane.Game.Stats.Menu;
 using Quilvane.Game.Stats.Tiers;
 using static Quilvane.Game.Combat.Stage.SpawnManager;
 
@@ -5,9 +6,8 @@ namespace Quilvane.Game.Shell.Hub;
 
 public partial class GameManager
 {
-    // Where the tiers that the hub does not hold by name begin in the stat menu's list, and where the generic ones do.
+    // Where the tiers that the hub does not hold by name begin in the stat menu's list.
     private const int FirstListedSoulTier = 12;
-    private const int FirstGenericSoulTier = 15;
 
     /// <summary>Recomputes the souls of one kill. Every call makes its own tenfold roll.</summary>
     public void Count_Drop_Soul()
@@ -65,14 +65,14 @@ public partial class GameManager
         Raise(ref total, true, Tenths, GlobalPercent<int>(GlobalBonus.AttackAndSouls) / 10);
         Raise(ref total, range_helper_mgr.IsPerk2_On(1), Wholes, 1);
 
-        foreach (var tier in ssm.stat_drop_soul.AsSpan(FirstListedSoulTier..FirstGenericSoulTier))
+        foreach (var tier in ssm.stat_drop_soul.AsSpan(FirstListedSoulTier..SwordStatManager.FirstGenericSoulTier))
             Raise(ref total, tier.lv > 0, Tenths, tier.stat);
 
         Raise(ref total, st_stage_point_soul_4, Tenths);
         Raise(ref total, st_stage_point_soul_5, Tenths);
         Raise(ref total, st_stage_point_soul_6, Tenths);
 
-        foreach (var tier in ssm.stat_drop_soul.AsSpan(FirstGenericSoulTier))
+        foreach (var tier in ssm.stat_drop_soul.AsSpan(SwordStatManager.FirstGenericSoulTier))
             Raise(ref total, tier.lv > 0, ssm.COUNT_AMOUNT, tier.stat);
 
         RaiseOnly(ref total, pvpDuelCoinMgr.duelCoinStat_Soul.lv > 0, Hundredths, pvpDuelCoinMgr.duelCoinStat_Soul.stat);

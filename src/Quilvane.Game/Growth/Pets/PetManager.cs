@@ -22,6 +22,8 @@ public sealed class PetManager : KestamBehaviour
     public float stat_drop_soul_x10_chance;
     public float stat_boss_time;
     public float stat_mob_hp_decrease;
+    public float stat_rebirth_stage;
+    public float stat_rebirth_swordsmanship_lv;
     public int stat_pet_rp_mult;
 
     public int fire_element

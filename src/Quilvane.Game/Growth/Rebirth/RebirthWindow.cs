@@ -1,4 +1,3 @@
-using Quilvane.Game.Shell.Ui.Menus;
 using Quilvane.Game.Stats.StagePoints;
 
 namespace Quilvane.Game.Growth.Rebirth;
@@ -28,7 +27,7 @@ public static class RebirthWindow
         };
         screen.Windows.Add(hub.mm.win_rebirth = rebirth.obj_window = window);
         screen.Messages.Add(rebirth.img_cover = new Cover(Color.White).Hidden());
-        screen.Menus.AddKey(new MenuButton(Texts.UiMenus.Rebirth, "menu_rebirth", window, rebirth.Open));
+        screen.Menus.AddKey(new MenuButton(Texts.UiMenus.Rebirth, "menu_rebirth", window, rebirth.Open).IntoNode(out hub.mm.btn_rebirth));
         screen.Add(rebirth);
     }
 

@@ -9,10 +9,9 @@ public static class ExchangePage
     {
         var wallet = screen.Hub.rm;
         wallet.txt_ms_box_cost = new Label[wallet.ms_box_cost.Length];
-        wallet.obj_get_ms = new Page(wallet) { Shopkeeper(wallet), Enumerable.Range(0, wallet.ms_box_cost.Length).Select(offer => Offer(wallet, offer)) };
-        screen.Menus.Jewels.AddPage(Place, Texts.UiExchange.Exchange, wallet.obj_get_ms);
-        screen.Menus.Jewels.Header.Insert(1, new CurrencyPill("rp", out wallet.txt_rp, 96));
-        screen.Menus.Jewels.Header.Insert(2, new CurrencyPill("ms", out wallet.txt_ms, 124));
+        var offers = Enumerable.Range(0, wallet.ms_box_cost.Length).Select(offer => Offer(wallet, offer));
+        wallet.obj_get_ms = new Page(wallet) { Shopkeeper(wallet), offers };
+        screen.Menus.Jewels.AddPage(Place, Texts.UiExchange.Exchange, wallet.obj_get_ms, new CurrencyPill("ms", out wallet.txt_ms, 124));
     }
 
     private static Row Shopkeeper(RelicManager wallet) => new Row(8)

@@ -1,4 +1,6 @@
 using Quilvane.Game.EpicSword.QuickSlots;
+using Quilvane.Game.Growth.Relics;
+using Quilvane.Game.Stats.Menu;
 
 namespace Quilvane.Game.Shell.Hub;
 
@@ -10,6 +12,12 @@ public static class CreationOrder
         typeof(GameManager),
         typeof(LanguageManager),
         typeof(EscapeKeyHandler),
+
+        // The menu names the stats, and the tap-soul stat pays a refund into the loaded wallet.
+        typeof(RelicManager),
+        typeof(SwordStatManager),
+        typeof(StatManager),
+
         typeof(MobData),
         typeof(SpawnManager),
         typeof(BackGroundManager),

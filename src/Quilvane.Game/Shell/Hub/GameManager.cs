@@ -89,9 +89,18 @@ public partial class GameManager : Behaviour
     protected override void OnFirstFrame()
     {
         ep.Refresh_Language();
-        Start(Wait.Seconds(FirstCountDelay).Then(First_Counter));
+        Start(Wait.Seconds(FirstCountDelay).Then(CountForTheFirstTime));
         Setting_Week();
     }
 
     protected override void OnQuit() => Save_Soul();
+
+    private void CountForTheFirstTime()
+    {
+        // These take factors from badges and helpers, which had not been loaded when they were created.
+        st_crit_mult.Refresh();
+        st_soulatk_mult.Refresh();
+        st_atk_speed.Refresh();
+        First_Counter();
+    }
 }

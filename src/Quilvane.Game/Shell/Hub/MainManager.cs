@@ -16,8 +16,8 @@ public partial class MainManager : KestamBehaviour
     public Node win_stat;
     public Node win_sword;
     public Node win_relic;
-    public Node win_rebirth = new();
-    public Node btn_rebirth = new();
+    public Node win_rebirth;
+    public Node btn_rebirth;
 
     /// <summary>The window that a tutorial opens when it ends.</summary>
     public Node? current_window;
