@@ -133,6 +133,7 @@ public sealed class RelicStatTests
     {
         using var game = new HeadlessHost().With("stat_crit_mult_lv", 3).With("stat_soulatk_mult_lv", 4).StartInMain();
         game.Hub.Reload_Scene();
+        game.PlayUntil(() => game.Hub is { first_count: false });
         game.Step(3);
         var hub = game.Hub;
         foreach (var (helper, percent) in new[] { (hub.range_helper_mgr.helper[3], 150), (hub.range_helper_mgr.helper[2], 200), (hub.melee_helper_mgr.helper[3], 20) })

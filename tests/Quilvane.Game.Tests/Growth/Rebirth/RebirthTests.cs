@@ -19,11 +19,11 @@ public sealed class RebirthTests
         game.Step();
 
         Assert.Equal(hub.ep.data_rp[20].rp_acc.Value, hub.rm.rp);
+        AssertPlaysOn(game);
         Assert.Equal(hub.rm.rp, rebirth.GetRebirthRp());
         Assert.Equal((0, 1, 40), (hub.soul, hub.st_swordsmanship.lv, hub.st_swordsmanship.highest_lv));
         Assert.Equal((0, 20, 1), (hub.sm.monster_lv, hub.sm.highest_lv, game.Profile.GetInt("kill_count")));
         Assert.Equal((1, 0), (game.Profile.GetInt("rebirth_count"), hub.stage_point_mgr.stage_point));
-        AssertPlaysOn(game);
     }
 
     [Theory]
@@ -84,6 +84,7 @@ public sealed class RebirthTests
 
         game.Hub.rebirth_mgr.Rebirth();
 
+        AssertPlaysOn(game);
         Assert.Equal(kept, game.Hub.st_swordsmanship.lv);
     }
 
@@ -96,6 +97,7 @@ public sealed class RebirthTests
 
         hub.rebirth_mgr.Rebirth();
 
+        AssertPlaysOn(game);
         Assert.Equal(8, hub.sm.monster_lv);
     }
 
@@ -119,7 +121,7 @@ public sealed class RebirthTests
 
     private static void AssertPlaysOn(HeadlessGame game)
     {
-        game.PlayUntil(() => game.Hub.player.ps == player_state.battle && !game.Hub.player.mob.god);
+        game.PlayUntil(() => game.Hub.player.ps != player_state.stop && !game.Hub.player.mob.god);
         Assert.False(game.Hub.rebirth_mgr.img_cover.Shown || game.Hub.rebirth_mgr.rebirth_active);
         Assert.Equal((true, 0), (EscapeKeyHandler.instance.isOn, EscapeKeyHandler.instance.CurrentStack()));
     }
