@@ -11,7 +11,7 @@ public static class ToolTipScene
         var window = new Window(Texts.UiShell.Details, 480)
         {
             new Showcase(out tips.img_BigToolTip, 48),
-            new ScrollList(Labels.Paragraph("", 13).Into(out tips.txt_BigToolTip)).AtMost(270),
+            ScrollList.OfText(Labels.Paragraph("", 13).Into(out tips.txt_BigToolTip), 270),
         };
 
         // It pushes no back-key action, so closing it must pop none.

@@ -11,6 +11,7 @@ public static class HudScene
         screen.Hud.Add(Currencies(hub));
         screen.Hud.Add(EffectRow(hub));
         AddIconBar(screen, hub.mm);
+        hub.om.btn_event = screen.IconBar.AddButton(90, "event", null).Hidden();
         AddEdge(screen, hub.mm, hub.om);
         screen.FightHud.Add(new ItemPop().At(20, 5).Hidden().With(pop => hub.obj_get_item = pop));
     }

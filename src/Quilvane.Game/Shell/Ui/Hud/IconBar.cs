@@ -9,7 +9,7 @@ public class IconBar : Row
 
     public IconBar() : base(gap: 3) => (Height, FitsContent) = (ButtonSize, true);
 
-    /// <param name="place">Buttons lie from left to right in the order of this number. The shell's own start at 100.</param>
+    /// <param name="place">Buttons lie from left to right in the order of this number. The shell's own start at 90.</param>
     /// <param name="icon">Its name under "Icon/".</param>
     /// <returns>The button, for an alert dot or to be hidden.</returns>
     public IconButton AddButton(int place, string icon, Action? action)

@@ -16,7 +16,7 @@ public static class MessageWindows
     private static Window Message(MainManager mm) => new(Texts.UiShell.Message, 340)
     {
         new Showcase(out mm.img_message_icon),
-        new ScrollList(Labels.Paragraph("", 13).Into(out mm.txt_message_info)).AtMost(220),
+        ScrollList.OfText(Labels.Paragraph("", 13).Into(out mm.txt_message_info), 220),
         new ButtonRow { new ActionButton(Texts.GlobalInfo.Confirm, () => EscapeKeyHandler.Close(mm.win_message)) },
     };
 

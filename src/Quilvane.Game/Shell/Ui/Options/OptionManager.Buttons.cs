@@ -9,7 +9,9 @@ public partial class OptionManager
     public Node win_bag;
     public Node btn_skill;
     public Node btn_quest;
-    public Node btn_event = new();
+
+    /// <summary>Hidden until an event shows it and gives it its picture.</summary>
+    public IconButton btn_event;
 
     public void ToggleBag(bool state) => btn_bag.Shown = win_bag.Shown = state;
 

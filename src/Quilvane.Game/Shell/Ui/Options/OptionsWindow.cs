@@ -101,7 +101,7 @@ public static class OptionsWindow
     private static Window PatchNote(OptionManager om)
     {
         om.txtPatchNote = Labels.Paragraph("", 13).With(note => note.Align = TextAnchor.UpperLeft);
-        var window = new Window("", OptionManager.PatchNoteWidth + 43) { new ScrollList(om.txtPatchNote).AtMost(300) };
+        var window = new Window("", OptionManager.PatchNoteWidth + 48) { ScrollList.OfText(om.txtPatchNote, 300) };
         om.txtPatchNoteTitle = window.Title;
         return window;
     }

@@ -10,6 +10,7 @@ public static class SleepScreen
         var mm = screen.Hub.mm;
         var slider = new SliderBar(mm.DisableSleepMode, 40) { new Button_Over().Into(out mm.sleepModeButtonOver) };
         mm.slider_SleepModeUnlock = slider;
+        slider.Handle!.Add(new Icon("arrow_right", 20));
 
         screen.Overlays.Add(new Cover(Night)
         {

@@ -17,7 +17,7 @@ public static class StatisticsWindow
                 new Column(8) { Profile(hub), Collection(info) }.Growing(),
                 Combat(hub).Growing(),
                 Lifetime(info).Growing(),
-            }.High(284),
+            }.High(268),
         };
         window.With(new OnEnableEventHandler { OnEnableCallback = info.Refresh });
         screen.Windows.Add(window.IntoNode(out info.win_info));
@@ -52,13 +52,15 @@ public static class StatisticsWindow
             Line(info, Names.CritChance, out info.info_crit_chance),
             Line(info, Names.CritDamage, out info.info_crit_dmg),
             Line(info, Names.SoulAttack, out info.txt_soulatk_dmg),
-            Line(info, Names.TapSoul, out info.info_tap_soul),
             Line(info, Names.DashAttack, out info.info_dash_atk),
             Line(info, Names.DashCritChance, out info.txt_dash_crit_chance),
             new ValueRow("", out info.info_dash_speed).With(row => info.name_dash_speed = row.Caption),
             Line(info, Names.MonsterSkipChance, out info.txt_monster_jump_chance),
             Line(info, Names.StageJumpChance, out info.txt_stage_jump_chance),
-            Line(info, Names.TapRate, out hub.dev_mgr.txt_touch),
+            Line(info, Names.TapRate, out hub.dev_mgr.txt_touch, "0/s"),
+
+            // Taps pay no souls, so this line would only ever say 0.
+            Line(info, Names.TapSoul, out info.info_tap_soul).Hidden(),
         }.Stretched();
     }
 
