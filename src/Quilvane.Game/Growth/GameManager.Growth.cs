@@ -15,8 +15,8 @@ public partial class GameManager
     public readonly PerkSuperManager perkSuperMgr = new();
     public readonly RelicManager rm = new();
     public readonly RelicInventory ri = new();
-    public readonly SkillManager skill_mgr = new();
-    public readonly SkillManager buff_skill_mgr = new();
+    public readonly SkillManager skill_mgr = new(skill_type.deal);
+    public readonly SkillManager buff_skill_mgr = new(skill_type.buff);
     public readonly SwordManager swm = new();
     public readonly SwordAbilityManager sam = new();
     public readonly SwordSkinManager skm = new();
@@ -28,4 +28,6 @@ public partial class GameManager
     public readonly FoodManager food_mgr = new();
     public readonly JobManager jm = new();
     public readonly RebirthManager rebirth_mgr = new();
+
+    public SkillManager SkillSlot(skill_type type) => type == skill_type.deal ? skill_mgr : buff_skill_mgr;
 }

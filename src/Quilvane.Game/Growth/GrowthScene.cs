@@ -1,3 +1,4 @@
+using Quilvane.Game.Growth.Skills;
 using Quilvane.Game.Growth.Rebirth;
 using Quilvane.Game.Growth.Relics;
 
@@ -9,8 +10,9 @@ public static class GrowthScene
     public static void Build(MainScreen screen)
     {
         var hub = screen.Hub;
+        SkillsScene.Build(screen);
         screen.Add(
-            hub.perkSuperMgr, hub.rm, hub.ri, hub.skill_mgr, hub.buff_skill_mgr, hub.swm, hub.sam, hub.skm,
+            hub.perkSuperMgr, hub.rm, hub.ri, hub.swm, hub.sam, hub.skm,
             hub.skin_helmet, hub.skin_costume, hub.skin_back, hub.skinUpgrade_mgr, hub.pm, hub.food_mgr, hub.jm);
         screen.Add([hub.pm.pa, .. hub.perkSuperMgr.Trees, .. hub.food_mgr.food]);
         ExchangePage.Build(screen);

@@ -1,3 +1,6 @@
+using Quilvane.Game.Stats.ActiveEffects;
+using Quilvane.Game.Stats.Artifacts;
+using Quilvane.Game.Stats.Potions;
 using Quilvane.Game.Stats.Menu;
 
 namespace Quilvane.Game.Stats;
@@ -11,14 +14,9 @@ public static class StatsScene
         TrainingPage.Build(screen);
         SwordStatPage.Build(screen);
 
-        hub.artifact_mgr.arti =
-        [
-            hub.arti_slavepower, hub.arti_swordsmanship, hub.arti_atkmult, hub.arti_understagepowerup, hub.arti_debuff,
-            hub.arti_atkmult_2, hub.arti_soulmult, hub.arti_bosstime, hub.arti_rpmult, hub.arti_rpatk,
-            hub.arti_stage_skip, hub.arti_atkmult_3, hub.arti_stage_jump, hub.arti_rpmult_2,
-        ];
 
-        screen.Add([hub.artifact_mgr, .. hub.artifact_mgr.arti]);
-        screen.Add(hub.instant_stat_mgr, hub.buff_pwup, hub.buff_tm100, hub.buff_atkspeed);
+        ArtifactsPage.Build(screen);
+        ActiveEffectsScene.Build(screen);
+        PotionsScene.Build(screen);
     }
 }

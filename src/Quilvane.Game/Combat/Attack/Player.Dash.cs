@@ -14,6 +14,7 @@ public partial class Player
     public float player_mob_distance = 2.5f;
     public float dash_speed = 45;
     public float add_time_speed;
+    public float time_speed = 0.06f;
 
     /// <summary>How often the backdrop may move a block forward in one frame of a dash.</summary>
     public int bg_move_repeat = 3;

@@ -91,7 +91,7 @@ public partial class SpawnManager : KestamBehaviour
         {
             field = Math.Clamp(value, 0, monster_lv_max);
             gm.mm.Refresh_Sleep_Stage();
-            StageArtifacts.Grant(gm, value);
+            gm.artifact_mgr.OnStageReached(value);
         }
     }
 

@@ -16,4 +16,8 @@ public sealed class Perk_Execute() : PerkManager(EPerkType.Execute)
     public void Disable_Execute()
     {
     }
+
+    public void Active_Execute_With_Time_Limit()
+    {
+    }
 }

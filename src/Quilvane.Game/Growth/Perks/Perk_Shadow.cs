@@ -15,4 +15,16 @@ public sealed class Perk_Shadow() : PerkManager(EPerkType.Shadow)
     public void CountAttackDamage()
     {
     }
+
+    public void ActivePerk2Buff()
+    {
+    }
+
+    public void Active_Perk_4()
+    {
+    }
+
+    public void Active_Perk_5()
+    {
+    }
 }

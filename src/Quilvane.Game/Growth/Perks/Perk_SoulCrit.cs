@@ -20,4 +20,20 @@ public sealed class Perk_SoulCrit() : PerkManager(EPerkType.SoulCrit)
     public void Refresh_Perk_3_Blade()
     {
     }
+
+    public const int explosion_amount = 200;
+    public const int soulStrikeCritDmgAmount = 1000;
+    public int explosion_num;
+    public Node eff_perk_4_skillcrit = new();
+    public Node eff_blade_slash = new();
+    public Animator anim_perk_3_skillCharge = new();
+    public Picture img_blade = new();
+
+    public bool Is_explosion_charged => false;
+    public bool Is_Soul_Strike_Explosion => false;
+    public bool Is_Instant_Soulrush => false;
+
+    public void Active_Instant_Soulrush()
+    {
+    }
 }

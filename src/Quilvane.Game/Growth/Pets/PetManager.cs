@@ -24,6 +24,11 @@ public sealed class PetManager : KestamBehaviour
     public float stat_mob_hp_decrease;
     public float stat_rebirth_stage;
     public float stat_rebirth_swordsmanship_lv;
+    public float stat_speed_potion_time;
+    public float stat_bigsword_dmg;
+    public float stat_skill_soulstrike_dmg;
+    public float stat_skill_slashcut_dmg;
+    public float stat_skill_timestop_runtime;
     public int stat_pet_rp_mult;
 
     public int fire_element

@@ -6,6 +6,7 @@ namespace Quilvane.Game.Helpers.Roster;
 public sealed class HelperManager : KestamBehaviour
 {
     private const int RosterSize = 7;
+    private const int FirstPerkGrade = 5;
     private const int SecondPerkGrade = 10;
 
     /// <summary>Indexed by helper number; slot 0 stands for nobody.</summary>
@@ -31,6 +32,8 @@ public sealed class HelperManager : KestamBehaviour
     public Helper current_helper => helper[current_helper_num];
 
     public bool IsPassiveSkill_On(int helper_num) => helper[helper_num]._lv > 0;
+
+    public bool IsPerk1_On(int helper_num) => current_helper_num == helper_num && current_helper.grade >= FirstPerkGrade;
 
     public bool IsPerk2_On(int helper_num) => current_helper_num == helper_num && current_helper.grade >= SecondPerkGrade;
 

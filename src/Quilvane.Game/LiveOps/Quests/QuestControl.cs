@@ -54,4 +54,9 @@ public sealed class QuestControl : KestamBehaviour
     public void Add_Play_Time_Count()
     {
     }
+
+    /// <summary>Counts the use of a skill.</summary>
+    public void Add_Use_Skill_Count()
+    {
+    }
 }

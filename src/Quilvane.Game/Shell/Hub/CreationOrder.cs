@@ -1,6 +1,8 @@
 using Quilvane.Game.EpicSword.QuickSlots;
 using Quilvane.Game.Growth.Relics;
 using Quilvane.Game.Stats.Menu;
+using Quilvane.Game.Growth.Skills;
+using Quilvane.Game.Stats.Artifacts;
 
 namespace Quilvane.Game.Shell.Hub;
 
@@ -16,6 +18,7 @@ public static class CreationOrder
         // The menu names the stats, and the tap-soul stat pays a refund into the loaded wallet.
         typeof(RelicManager),
         typeof(SwordStatManager),
+        typeof(ArtifactManager),
         typeof(StatManager),
 
         typeof(MobData),
@@ -23,5 +26,6 @@ public static class CreationOrder
         typeof(BackGroundManager),
         typeof(EpicSwordQuickSlot),
         typeof(OptionManager),
+        typeof(SkillManager),
     ];
 }

@@ -1,8 +1,11 @@
 namespace Quilvane.Game.Stats.Artifacts;
 
-/// <summary>The first attack artifact.</summary>
-public sealed class Arti_AtkMult() : Artifact("arti_atkmult")
+/// <summary>The first plain attack artifact.</summary>
+public sealed class Arti_AtkMult() : AttackArtifact("arti_atkmult", "heart", stage: 151, price: (100, 100))
 {
-    public readonly int statMinSize = 10;
-    public int statPercent;
+    protected override List<Dialog_Character> Story => gm.ep.dialog_arti_heart;
+
+    protected override int Percent => TableRow.artifact_2;
+
+    protected override Action AfterStory => Get_Arti;
 }

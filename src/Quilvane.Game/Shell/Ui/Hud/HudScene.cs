@@ -1,6 +1,6 @@
 namespace Quilvane.Game.Shell.Ui.Hud;
 
-/// <summary>What always lies over the field: the currencies, the icon bar, the running effects and the buttons on the edge.</summary>
+/// <summary>What always lies over the field: the currencies, the icon bar and the buttons on the edge.</summary>
 public static class HudScene
 {
     private const float Margin = 8;
@@ -9,7 +9,6 @@ public static class HudScene
     {
         var hub = screen.Hub;
         screen.Hud.Add(Currencies(hub));
-        screen.Hud.Add(EffectRow(hub));
         AddIconBar(screen, hub.mm);
         hub.om.btn_event = screen.IconBar.AddButton(90, "event", null).Hidden();
         AddEdge(screen, hub.mm, hub.om);
@@ -27,13 +26,6 @@ public static class HudScene
         new LivelyButton(() => TutorialMessage.instance.OpenToolTipBox(toolTip.Row)) { new CurrencyPill(icon, out amount) }
             .Named(icon).Sized(100, 24);
 
-    // Set off so that the row ends at the right edge under the icon bar, and takes the bar's place when that is folded away.
-    private static Node EffectRow(GameManager hub)
-    {
-        var row = new Row(4) { Justify = 1, Position = MainManager.EffectRowUnderIcons }.Sized(340, 30);
-        return new Node("Effects") { row.IntoNode(out hub.instant_stat_mgr.obj_ui) }.At(222, 30);
-    }
-
     private static void AddIconBar(MainScreen screen, MainManager mm)
     {
         var fold = new LivelyButton(mm.Open_Close_Icons) { new Image("UI/Btn_3x1_Icon_Hide").Filling().Into(out mm.img_btn_hide_icon) };
@@ -46,9 +38,7 @@ public static class HudScene
         var bag = new IconButton("bag_close", mm.Bag_Control, ScreenEdge.ButtonSize).Named("bag");
         mm.img_bag = bag.Icon;
 
-        var crumbs = Labels.Quiet(Texts.UiShell.EmptyBag);
-        var contents = new Frame { crumbs, screen.Edge.Bag }.Sized(220, 80).With(new PopIn());
-        contents.Add(new OnEnableEventHandler { OnEnableCallback = () => crumbs.Shown = screen.Edge.Bag.Children.Count == 0 });
+        var contents = new Frame { screen.Edge.Bag }.Sized(226, 174).With(new PopIn());
 
         screen.Hud.Holding(
             new Node("Skills") { screen.Edge.Skills }.Into(out om.btn_skill),

@@ -9,10 +9,10 @@ public sealed class ScreenEdge
     public const double ButtonSize = 44;
 
     /// <summary>Grows upwards from the bag.</summary>
-    public Column Skills { get; } = new Column { Justify = 1 }.Sized(ButtonSize, 100).At(-43, 48);
+    public Column Skills { get; } = new Column { Justify = 1 }.Sized(ButtonSize, 120).At(-43, 56);
 
-    /// <summary>The contents of the open bag: room for three potions of 60 by 60.</summary>
-    public Row Bag { get; } = new Row { Justify = 0.5 }.Filling(8);
+    /// <summary>The contents of the open bag: room for three potions, each 50 high.</summary>
+    public Column Bag { get; } = new Column(4).Filling(8);
 
     /// <summary>Room for one button under the bag.</summary>
     public Node Quests { get; } = new Node().Sized(ButtonSize, ButtonSize).At(-8, 0);
