@@ -1,7 +1,7 @@
 using Quilvane.Game.Stats.ActiveEffects;
 using Quilvane.Game.Stats.Artifacts;
-using Quilvane.Game.Stats.Potions;
 using Quilvane.Game.Stats.Menu;
+using Quilvane.Game.Stats.Potions;
 
 namespace Quilvane.Game.Stats;
 
@@ -10,11 +10,8 @@ public static class StatsScene
 {
     public static void Build(MainScreen screen)
     {
-        var hub = screen.Hub;
         TrainingPage.Build(screen);
         SwordStatPage.Build(screen);
-
-
         ArtifactsPage.Build(screen);
         ActiveEffectsScene.Build(screen);
         PotionsScene.Build(screen);

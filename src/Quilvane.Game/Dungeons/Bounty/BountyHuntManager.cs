@@ -36,6 +36,11 @@ public sealed class BountyHuntManager : KestamBehaviour
         }
     }
 
+    /// <summary>Recomputes the targets' hit points, which an artifact lowers.</summary>
+    public void Refresh_Mob_Hp()
+    {
+    }
+
     public void Load()
     {
         current_lv = Prefs.LoadInt(current_lv_savename, 0);

@@ -9,8 +9,8 @@ public sealed partial class SkillManager
 
     /// <summary>The latest use was paid for as an enhanced one.</summary>
     public bool rfp_skill_use;
-    public Node obj_rfp = new();
-    public Image btn_rfp = new();
+    public Node obj_rfp = null!;
+    public Image btn_rfp = null!;
 
     /// <summary>0 is off, 1 is on.</summary>
     public int rfp_skill_state

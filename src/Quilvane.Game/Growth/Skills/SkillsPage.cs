@@ -31,6 +31,9 @@ public sealed class SkillsPage : Column
             .Named($"reroll_{slot.st}").Wide(82);
         (slot.img_icon, slot.btn_change_skill, slot.txt_replace, slot.txt_change_cost) = (frame.Picture, reroll, reroll.Caption, reroll.Cost);
 
+        // The enhanced use stays out of the player's reach while it has no effect.
+        frame.Add(new Node { new Icon("rfp").Into<Image>(out slot.btn_rfp), new Icon("check").IntoNode(out slot.obj_rfp) }.Hidden());
+
         var words = new Column(2)
         {
             Labels.Strong(kind, 10).Colored(Color.Lerp(accent, Color.White, 0.3f)).AlignedLeft(),

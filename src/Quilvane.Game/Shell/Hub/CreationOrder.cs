@@ -1,8 +1,8 @@
 using Quilvane.Game.EpicSword.QuickSlots;
 using Quilvane.Game.Growth.Relics;
-using Quilvane.Game.Stats.Menu;
 using Quilvane.Game.Growth.Skills;
 using Quilvane.Game.Stats.Artifacts;
+using Quilvane.Game.Stats.Menu;
 
 namespace Quilvane.Game.Shell.Hub;
 

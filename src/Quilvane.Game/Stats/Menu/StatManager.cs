@@ -49,7 +49,7 @@ public class StatManager : KestamBehaviour
     /// <summary>Brings the amount, the price and the row up to date with the level.</summary>
     public virtual void Refresh()
     {
-        if (gm.arti_rpatk.lv > 0 && this != gm.arti_rpatk)
+        if (gm.arti_rpatk.lv > 0)
             gm.arti_rpatk.Refresh();
     }
 
