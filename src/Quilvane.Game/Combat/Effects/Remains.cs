@@ -8,7 +8,7 @@ namespace Quilvane.Game.Combat.Effects;
 public sealed class Remains : Node
 {
     // The next dash would take a fall off the screen within a few frames, so it is swept along for part of the way.
-    private const double ShareOfDash = 0.5;
+    private const double ShareOfDash = 0.42;
     private const double SoulFlightSeconds = 0.55;
     private const double SecondsBetweenSouls = 0.07;
 

@@ -11,7 +11,7 @@ public static class Bestiary
         (0x6cbcec, slime_green, [slime_green, slime_yellow, goblin_thief, wolf, mushroom]),
         (0x7cc4dc, sandman, [lizardman_yellow, slime_yellow, sandman, goblin_thief, stone_golem]),
         (0x58b8f0, sharkman, [stone_crab, sharkman, slime_orange, swip_blue, naga_shaman]),
-        (0x4c6c94, mushroom_poison, [mushroom, mushroom_poison, swip_blue, slime_green, bat]),
+        (0x4c6c94, mushroom_poison, [mushroom, mushroom_poison, swip_blue, spider_white, bat]),
         (0xc87868, orc_lord, [orc_fighter, orc_warrior, orc_shaman, orc_wolf, orc_elite, orc_guard]),
         (0x74c4b0, jungle_golem, [jungle_hunter, jungle_dino, jungle_golem, dragon_green, mushroom_poison]),
         (0x2c2c64, stone_golem, [bat, spider_white, blue_jewel, jewel_slime, mimic_wood, miner]),

@@ -60,6 +60,7 @@ public static class EffectsScene
 
     private static Node DashSlash(int motion) => Art("eff_dash_" + motion)
         .With(new AudioSource { Clip = Assets.Clip("Sounds/dash"), PlayWhenShown = true })
+        .With(art => art.Part("wake")?.Ordered(FieldOrder.BehindActors))
         .At(Shoulder.X, Shoulder.Y)
         .Ordered(FieldOrder.SwordLines)
         .Hidden();

@@ -1,0 +1,39 @@
+using Quilvane.Game.Combat.Effects;
+
+namespace Quilvane.Game.Tests.Combat.Effects;
+
+public class PoolTests
+{
+    [Fact]
+    public void An_empty_pool_grows_by_a_batch_and_numbers_come_back_plain()
+    {
+        using var game = new HeadlessHost().StartInMain();
+        var pools = game.Hub.obj_pool_mgr;
+
+        for (int i = 0; i < 71; i++)
+            game.Hub.PopDamage(5, Color.Yellow, critical: true);
+        Assert.Equal((71, 69), (pools.dmg_txt_count, pools.dmgpop_pool.objStack.Count));
+
+        game.Play(1);
+        Assert.Equal((0, 140), (pools.dmg_txt_count, pools.dmgpop_pool.objStack.Count));
+        var reused = (Eff_DmgPop)pools.dmgpop_pool.PopObject();
+        Assert.Equal((Color.White, false, reused.pos_origin), (reused.txt_dmg.Color, reused.img_critical.Shown, reused.rect.Position));
+    }
+
+    [Fact]
+    public void Swings_alternate_between_their_pairs_and_their_lines_never_grow_for_good()
+    {
+        using var game = new HeadlessHost().StartInMain();
+        var hub = game.Hub;
+
+        for (int swing = 0; swing < 40; swing++)
+        {
+            hub.Atk_Motion();
+            Assert.Equal(swing % 2 == 0, hub.c >= 2);
+            game.Play(0.5);
+        }
+
+        Assert.Equal(30, hub.eff_sword_line_2.Count);
+        Assert.All(hub.eff_sword_line_2, line => Assert.Equal(line.current_size, line.Node.Scale));
+    }
+}
