@@ -21,15 +21,18 @@ internal sealed class SmokeRun : IDisposable
     private readonly long window;
     private SKSizeI size = new(1280, 720);
 
-    /// <param name="saved">What both profiles hold at the start.</param>
-    public SmokeRun(Dictionary<string, int>? saved = null, params string[] options)
+    /// <param name="saved">What both profiles hold at the start: ints and strings.</param>
+    public SmokeRun(Dictionary<string, object>? saved = null, params string[] options)
     {
         var host = new HeadlessHost();
         using (var store = PreferenceStore.Open(Profile, TimeProvider.System))
         {
             foreach (var (key, value) in saved ?? [])
             {
-                store.SetInt(key, value);
+                if (value is int number)
+                    store.SetInt(key, number);
+                else
+                    store.SetString(key, (string)value);
                 host.With(key, value);
             }
 

@@ -27,11 +27,17 @@ public sealed class SmokeTests
     [SmokeFact]
     public void A_returning_player_plays_in_the_field()
     {
-        using var run = new SmokeRun(new() { ["return_user"] = 1, ["first_start"] = 1 });
+        using var run = new SmokeRun(new() { ["return_user"] = 1, ["first_start"] = 1, ["soul"] = "15" });
 
         run.Click("start", until: game => game.SceneName == SceneNames.Main);
+        run.Press(Key.Back);
+        run.Click("menu_bearer");
+        run.Click("swordsmanship_lvup");
 
         run.Close();
+
+        using var saved = PreferenceStore.Open(run.Profile, TimeProvider.System);
+        Assert.Equal(2, saved.GetInt("swordsmanship_lv"));
     }
 
     [SmokeFact]

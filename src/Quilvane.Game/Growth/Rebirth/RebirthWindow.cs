@@ -39,14 +39,14 @@ public static class RebirthWindow
 
     private static Card StagePointCard(StagePointManager points)
     {
-        var payment = new AmountRow("stage_point", out points.txt_get_stage_point, 14).Wide(140);
+        var payment = new AmountRow("stage_point", out points.txt_get_stage_point, 14).Wide(118);
         var boost = new Switch(Texts.UiRebirth.Boost, points.Switch_Sp_Boost).Growing();
         points.toggle_sp_boost = boost;
         string rule = Texts.UiRebirth.StagePointRule.Format(
             StagePointManager.RewardPerBlock, StagePointManager.StagesPerBlock, StagePointManager.BonusPerBlock);
         return new Card
         {
-            new Row { payment, new AmountRow("sp_boost", out points.txt_sp_boost, 12).Wide(76), boost }.High(28).Pinned(6, 6, 10),
+            new Row { payment, new AmountRow("sp_boost", out points.txt_sp_boost, 12).Wide(72), boost }.High(28).Pinned(6, 6, 10),
             Labels.Quiet(rule, 10).Pinned(left: 6, right: 6, bottom: 6),
             new StagePointLock(points),
         }.High(58);

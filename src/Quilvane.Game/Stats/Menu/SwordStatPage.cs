@@ -23,7 +23,8 @@ public static class SwordStatPage
         foreach (var (index, tab) in menu.tab_ability.Index())
             tabs.AddTab(Texts.SwordStatCategory.Rows[index], tab.Growing(), () => Open(menu, index));
 
-        var buyMode = new ActionButton("", menu.Change_LvUp_Times, Palette.Locked).Named("buy_mode").Sized(72, 30);
+        var buyMode = new ActionButton("", menu.Change_LvUp_Times, Palette.Row).Named("buy_mode").Sized(72, 30);
+        (buyMode.Caption.OutlineColor, buyMode.Caption.OutlineWidth) = (Palette.Ink, 1.5f);
         menu.txt_lvup_times = buyMode.Caption;
         screen.Menus.Sword.AddPage(0, Texts.UiStats.Stats, new Column { tabs, menu.tab_ability }, new HideMaxKey(menu), buyMode);
     }
