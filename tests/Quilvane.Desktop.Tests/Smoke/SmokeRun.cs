@@ -15,6 +15,7 @@ internal sealed class SmokeRun : IDisposable
 {
     private const int SampleSpacing = 8;
     private const int ClearDifference = 40;
+    private const int NearbyReach = 80;
 
     private readonly Renderer renderer = new();
     private readonly HeadlessGame twin;
@@ -65,14 +66,16 @@ internal sealed class SmokeRun : IDisposable
     public string Log => File.ReadAllText(Path.Combine(Profile, "log.txt"));
 
     /// <param name="until">What the twin plays on for, when the outcome takes a while.</param>
-    public void Click(string nameOrCaption, Func<HeadlessGame, bool>? until = null)
+    /// <param name="nearby">Compares only what is around the pointer, for a change too small to stand out beside the fight.</param>
+    public void Click(string nameOrCaption, Func<HeadlessGame, bool>? until = null, bool nearby = false)
     {
         using var before = TwinPicture();
         var point = twin.AimAt(twin.Find(nameOrCaption)) ?? throw new InvalidOperationException($"{nameOrCaption} cannot be clicked.");
         var pixel = PictureFrame.Of(twin.Runtime, size.Width, size.Height).ToPixels.Apply(point);
         twin.ClickAt(point);
         Display.Xdotool($"mousemove {(int)pixel.X} {(int)pixel.Y} click 1");
-        Follow($"click {nameOrCaption}", before, until);
+        var around = SKRectI.Create((int)pixel.X - NearbyReach, (int)pixel.Y - NearbyReach, 2 * NearbyReach, 2 * NearbyReach);
+        Follow($"click {nameOrCaption}", before, until, nearby ? around : null);
     }
 
     public void Press(Key key, Func<HeadlessGame, bool>? until = null)
@@ -130,7 +133,7 @@ internal sealed class SmokeRun : IDisposable
         return path;
     }
 
-    private void Follow(string step, SKBitmap before, Func<HeadlessGame, bool>? until)
+    private void Follow(string step, SKBitmap before, Func<HeadlessGame, bool>? until, SKRectI? within = null)
     {
         twin.PlayUntil(() => until?.Invoke(twin) ?? true);
         twin.Play(0.5);
@@ -139,6 +142,7 @@ internal sealed class SmokeRun : IDisposable
             from y in Enumerable.Range(0, size.Height / SampleSpacing)
             from x in Enumerable.Range(0, size.Width / SampleSpacing)
             let point = new SKPointI(x * SampleSpacing, y * SampleSpacing)
+            where within?.Contains(point) ?? true
             where Difference(before.GetPixel(point.X, point.Y), after.GetPixel(point.X, point.Y)) > ClearDifference
             select point).ToList();
         Assert.True(changed.Count > 0, $"\"{step}\" changes nothing that can be seen.");

@@ -32,7 +32,7 @@ public sealed class SmokeTests
         run.Click("start", until: game => game.SceneName == SceneNames.Main);
         run.Press(Key.Back);
         run.Click("menu_bearer");
-        run.Click("swordsmanship_lvup");
+        run.Click("swordsmanship_lvup", nearby: true);
 
         run.Close();
 
