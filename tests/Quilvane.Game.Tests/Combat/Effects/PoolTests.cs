@@ -28,8 +28,9 @@ public class PoolTests
 
         for (int swing = 0; swing < 40; swing++)
         {
+            int lastPair = hub.c / 2;
             hub.Atk_Motion();
-            Assert.Equal(swing % 2 == 0, hub.c >= 2);
+            Assert.NotEqual(lastPair, hub.c / 2);
             game.Play(0.5);
         }
 

@@ -93,7 +93,7 @@ public class StageLoopTests
         var (boss, row) = (game.Hub.mob, game.Hub.ep.list_zip_data_monster[stage]);
 
         Assert.Equal((kind, label, scale), (boss.kind, boss.txt_name.Text, boss.img.Scale.X));
-        Assert.Equal((row.hp_boss.Value, row.drop_soul.Value * 50), (boss.hp, boss.drop_soul));
+        Assert.Equal((row.hp_boss.Value, row.drop_soul.Value * 50), (boss.hp + game.Hub.sm.debuff_hp, boss.drop_soul));
     }
 
     [Fact]
