@@ -6,8 +6,8 @@ source "$root/build/setup.sh"
 
 install_packages "${game_packages[@]}" || echo "Trying without them." >&2
 
-# Contact sheets need only the art, so they work while the game does not compile.
-if [[ $1 == sheet ]]; then
+# These need only the content, so they work while the game does not compile.
+if [[ $1 == sheet || $1 == texts ]]; then
   build_and_run tools/Quilvane.Content "$@" --root "$root"
 fi
 build_and_run tools/Quilvane.Tools "$@"

@@ -1,5 +1,5 @@
 using Quilvane.Content.Tables;
-using Quilvane.Engine.Data;
+using Quilvane.Content.Text.Translations;
 
 namespace Quilvane.Content.Text;
 
@@ -8,26 +8,18 @@ public sealed class DialogStage : IContentStage
 {
     public string Name => "dialogs";
 
-    public IEnumerable<string> Inputs => ["content/dialogs", "tools/Quilvane.Content/Text", .. WorkbookWriter.Code];
+    public IEnumerable<string> Inputs => ["content/dialogs", "content/translations", "tools/Quilvane.Content/Text", .. WorkbookWriter.Code];
 
     public IEnumerable<string> Build(ContentFolders folders)
     {
-        Table[] dialogs =
-        [
-            .. SourceLine.FilesIn(Path.Combine(folders.Sources, "dialogs", "en"))
-                .Select(file => Dialog(Path.GetFileNameWithoutExtension(file), SourceLine.ReadAll(file)))
-                .UnionBy(LoadedTables.Dialogs.Select(name => Dialog(name, [])), dialog => dialog.Name),
-        ];
+        DialogSource[] dialogs =
+            [.. DialogSource.ReadAll(folders).UnionBy(LoadedTables.Dialogs.Select(name => new DialogSource(name, [])), dialog => dialog.Name)];
 
         var writer = new WorkbookWriter(folders);
-        return [.. Languages.Columns.SelectMany((_, language) => writer.Write($"Dialog_{language}.xlsx", dialogs))];
+        return
+        [
+            .. Languages.Translators(folders).SelectMany(
+                (translate, language) => writer.Write($"Dialog_{language}.xlsx", dialogs.Select(dialog => dialog.ToTable(translate)))),
+        ];
     }
-
-    private static Table Dialog(string name, IEnumerable<SourceLine> lines) =>
-        Table.FromRows("Dialog_" + name, ["actor", "line", "is_player"], [.. lines.Select(Row)]);
-
-    private static BigText[] Row(SourceLine line) =>
-        line.Text.Split(':', 2, StringSplitOptions.TrimEntries) is [{ Length: > 0 } actor, { Length: > 0 } words] && !actor.Contains(' ')
-            ? [actor, line.Unescape(words), actor == "player" ? "true" : "false"]
-            : throw line.Fault("Write a line as: actor: Words");
 }

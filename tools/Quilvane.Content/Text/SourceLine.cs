@@ -15,7 +15,7 @@ public sealed partial record SourceLine(string File, int Number, string Text)
 
     public ContentException Fault(string problem) => new($"{File}({Number})", problem);
 
-    public string Unescape(string text) => Escape().Replace(text, escape => escape.Value switch
+    public string Unescape(string text) => Escapes().Replace(text, escape => escape.Value switch
     {
         @"\n" => "\n",
         @"\s" => " ",
@@ -23,6 +23,11 @@ public sealed partial record SourceLine(string File, int Number, string Text)
         _ => throw Fault($@"{escape.Value} is no escape. Use \n, \s or \\."),
     });
 
+    public static string Escape(string text) => OuterBlank().Replace(text.Replace(@"\", @"\\").Replace("\n", @"\n"), @"\s");
+
+    [GeneratedRegex("^ | $")]
+    private static partial Regex OuterBlank();
+
     [GeneratedRegex(@"\\.?")]
-    private static partial Regex Escape();
+    private static partial Regex Escapes();
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Quilvane.Content.Text.Translations;
 using Quilvane.Engine.Data;
 
 namespace Quilvane.Content.Text;
@@ -14,7 +15,10 @@ public sealed partial record TextSource(string Table, IReadOnlyList<TextSource.E
 
     public string Workbook => LoadedTables.WorkbookOf(Table);
 
-    public static TextSource Read(string file)
+    public static IEnumerable<TextSource> ReadAll(ContentFolders folders) =>
+        SourceLine.FilesIn(Path.Combine(folders.Sources, "text", "en")).Select(Read);
+
+    private static TextSource Read(string file)
     {
         string table = Path.GetFileNameWithoutExtension(file);
         var entries = new List<Entry>();
@@ -44,15 +48,20 @@ public sealed partial record TextSource(string Table, IReadOnlyList<TextSource.E
         return new TextSource(table, entries);
     }
 
-    /// <summary>The table with English in every language. A last column numbers the rows, so that a gap does not end it.</summary>
-    public Table ToTable()
+    /// <summary>The table in every language. A last column numbers the rows, so that a gap does not end it.</summary>
+    public Table ToTable(IEnumerable<Func<Phrase, string>> translators)
     {
-        var english = new BigText[Entries.Select(entry => entry.Row + 1).DefaultIfEmpty().Max()];
-        foreach (Entry entry in Entries)
-            english[entry.Row] = entry.Text;
+        int rows = Entries.Select(entry => entry.Row + 1).DefaultIfEmpty().Max();
+        var numbers = new TableColumn("row", Enumerable.Range(0, rows).Select(row => new BigText($"{row}")));
+        return new Table(Table, rows, [.. Languages.Columns.Zip(translators, Column), numbers]);
 
-        var numbers = new TableColumn("row", english.Select((_, row) => new BigText($"{row}")));
-        return new Table(Table, english.Length, [.. Languages.Columns.Select(language => new TableColumn(language, english)), numbers]);
+        TableColumn Column(string language, Func<Phrase, string> translate)
+        {
+            var cells = new BigText[rows];
+            foreach (Entry entry in Entries)
+                cells[entry.Row] = translate(new Phrase(Table, entry.Text));
+            return new TableColumn(language, cells);
+        }
     }
 
     private static string PascalCase(string name) =>

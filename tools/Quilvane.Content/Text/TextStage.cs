@@ -8,19 +8,20 @@ public sealed class TextStage : IContentStage
 {
     public string Name => "text";
 
-    public IEnumerable<string> Inputs => ["content/text", "tools/Quilvane.Content/Text", .. WorkbookWriter.Code];
+    public IEnumerable<string> Inputs => ["content/text", "content/translations", "tools/Quilvane.Content/Text", .. WorkbookWriter.Code];
 
     public IEnumerable<string> Build(ContentFolders folders)
     {
         TextSource[] sources =
         [
-            .. SourceLine.FilesIn(Path.Combine(folders.Sources, "text", "en")).Select(TextSource.Read)
+            .. TextSource.ReadAll(folders)
                 .UnionBy(LoadedTables.Texts.Select(table => new TextSource(table, [])), source => source.Table)
                 .OrderBy(source => source.Table, StringComparer.Ordinal),
         ];
 
         var writer = new WorkbookWriter(folders);
-        var workbooks = sources.GroupBy(source => source.Workbook, source => source.ToTable());
+        var translators = Languages.Translators(folders);
+        var workbooks = sources.GroupBy(source => source.Workbook, source => source.ToTable(translators));
         return [.. workbooks.SelectMany(tables => writer.Write(tables.Key, tables)), WriteCode(folders, sources)];
     }
 

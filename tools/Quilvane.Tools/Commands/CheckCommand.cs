@@ -8,7 +8,7 @@ internal static class CheckCommand
     public static Command Create()
     {
         var command = new Command("check", "Checks that every text, table row, sprite, animation and sound that the game can ask for exists.");
-        command.SetAction(_ => Report.Findings("problems", Discovery.All<IContentCheck>().SelectMany(Run)));
+        command.SetAction(_ => Report.Findings("problems", [.. TranslationReport.Run(), .. Discovery.All<IContentCheck>().SelectMany(Run)]));
         return command;
     }
 
