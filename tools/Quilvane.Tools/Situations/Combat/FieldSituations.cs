@@ -7,7 +7,28 @@ public sealed class FieldSituations : ISituations
     public IEnumerable<Situation> Situations =>
     [
         Situation.InMain("field-new", null, _ => { }),
-        Situation.InMain("field-fight", host => host.AtStage(8, 4), game => game.Tap(12)),
+        InMotion("field-fight", game =>
+        {
+            game.Tap(12);
+            game.ClickAt(Fighting.OpenField);
+        }),
+        InMotion("field-hold", game =>
+        {
+            game.Click(Texts.UiField.HoldAttack);
+            game.Hub.am.OnPointerDown();
+            game.Step(10);
+        }),
+        InMotion("field-soul-attack", game =>
+        {
+            game.Tap(19);
+            game.ClickAt(Fighting.OpenField);
+        }),
+        InMotion("field-kill", game =>
+        {
+            game.Hub.mob.hp = 1;
+            game.Play(0.5);
+            game.ClickAt(Fighting.OpenField);
+        }),
         Situation.InMain("field-training", host => host.AtBossOf(27), game => game.LetBossFlee()),
         Situation.InMain("field-first-defeat", host => host.With("monster_lv", 9).With("kill_count", 10), game =>
         {
@@ -30,4 +51,12 @@ public sealed class FieldSituations : ISituations
         .. Enumerable.Range(0, Worlds).Select(world =>
             Situation.InMain($"world-{world:00}", host => host.AtBossOf(10 * (world + 1)), game => game.Play(2))),
     ];
+
+    /// <summary>Ends as a blow begins, so that a strip of frames shows all of it.</summary>
+    private static Situation InMotion(string name, Action<HeadlessGame> play) => new(name, host =>
+    {
+        var game = host.AtStage(8, 4).StartInMain();
+        play(game);
+        return game;
+    });
 }
