@@ -1,6 +1,9 @@
 namespace Quilvane.Game.Combat.Field;
 
-/// <summary>The look of a damage number: it springs up over the monster and fades. Any colour but white is also larger.</summary>
+/// <summary>
+/// The look of a damage number: it springs up over the monster and fades. Any colour but white is also larger.
+/// In a crowd the numbers of taps are smaller and briefer, and all others stand out above them.
+/// </summary>
 public sealed class DamageNumber : Node
 {
     private const float PlainSize = 15;
@@ -10,13 +13,20 @@ public sealed class DamageNumber : Node
     private const double FadeFrom = 0.55;
     private const double FadeSeconds = 0.25;
 
-    private readonly Eff_DmgPop effect = new() { speedPerForce = new Vec2(1.8, 0.7), gravity = 290 };
-    private readonly Node face = new();
-    private double shownAt;
-    private Vec2 scatter;
+    // A click leaves up to eight numbers in the air, and a held attack forty.
+    private const double Few = 8;
+    private const double Many = 20;
 
-    public DamageNumber()
+    private readonly Eff_DmgPop effect = new() { speedPerForce = new Vec2(0.7, 0.7), gravity = 290 };
+    private readonly Node face = new();
+    private readonly NumberFan fan;
+    private double shownAt;
+    private double crowding;
+    private double side;
+
+    public DamageNumber(NumberFan fan)
     {
+        this.fan = fan;
         (Position, RisesWhenShown) = (new Vec2(76, -22), true);
         effect.txt_dmg = Labels.Outlined("", SpecialSize).High(0);
         effect.img_critical = new Picture("Effact/crit_bubble") { ArtScale = 0.8 }.Hidden();
@@ -25,11 +35,10 @@ public sealed class DamageNumber : Node
         Add(effect);
     }
 
-    // Scattered, so that two numbers of one frame do not start on top of each other.
     protected override void OnShown()
     {
-        var point = Rng.InsideUnitSphere();
-        (shownAt, scatter) = (GameTime.Seconds, new Vec2(point.X * 34, point.Y * 12));
+        (shownAt, side) = (GameTime.Seconds, fan.Next());
+        crowding = Math.Clamp((ObjectPoolManager.singleton.dmg_txt_count - Few) / (Many - Few), 0, 1);
     }
 
     protected override void ArrangeChildren()
@@ -37,10 +46,27 @@ public sealed class DamageNumber : Node
         double age = GameTime.Seconds - shownAt;
         var number = effect.txt_dmg;
         bool plain = number.Color == Color.White;
+        double yielding = plain || number.Color == Color.Yellow ? crowding : 0;
         number.FontSize = plain ? PlainSize : SpecialSize;
         number.OutlineColor = number.Color.G < 0.4f ? Color.White : Palette.Ink;
-        face.Pose.Offset = scatter + new Vec2(0, plain ? 0 : SpecialLift);
-        face.Pose.Scale = Vec2.One * (1 + 0.35 * Math.Max(0, 1 - age / SpringSeconds));
-        face.Pose.Alpha = (float)Math.Clamp(1 - (age - FadeFrom) / FadeSeconds, 0, 1);
+
+        double reach = (36 + 50 * crowding) * (1 + age);
+        face.Pose.Offset = new Vec2(side * reach, (plain ? 0 : SpecialLift) + 24 * (crowding - yielding));
+        face.Pose.Scale = Vec2.One * (1 - 0.2 * yielding + 0.35 * (1 - yielding) * Math.Max(0, 1 - age / SpringSeconds));
+        face.Pose.Alpha = (float)Math.Clamp(1 - (age * (1 + yielding) - FadeFrom) / FadeSeconds, 0, 1);
+    }
+}
+
+/// <summary>Gives each number a side, from -1 to 1, that is far from those of the last few.</summary>
+public sealed class NumberFan
+{
+    private const double GoldenStep = 0.618034;
+
+    private double turn;
+
+    public double Next()
+    {
+        turn = (turn + GoldenStep) % 1;
+        return 2 * turn - 1;
     }
 }

@@ -15,16 +15,18 @@ public static class EffectsScene
     public static void Build(MainScreen screen)
     {
         var pools = screen.Hub.obj_pool_mgr;
-        pools.slashTemplate = new Template(() => AtImpact(new Eff_Slash(), Art("eff_slash")));
-        pools.touchTemplate = new Template(() => AtImpact(new Eff_Touch(), Art("eff_touch"), Sparks()));
+        Thinning slashes = new(0.07), touches = new(0.09), swings = new(0.07);
+        var fan = new NumberFan();
+        pools.slashTemplate = new Template(() => AtImpact(new Eff_Slash(), slashes, Art("eff_slash")));
+        pools.touchTemplate = new Template(() => AtImpact(new Eff_Touch(), touches, Art("eff_touch"), Sparks()));
         pools.deadTemplate = new Template(Death);
-        pools.damageTemplate = new Template(() => new DamageNumber());
+        pools.damageTemplate = new Template(() => new DamageNumber(fan));
         pools.swordLineTemplates =
         [
-            new Template(() => SwordLine(new Eff_SwordLine(), 0, Eff_SwordLine.Place, Eff_SwordLine.Tilt)),
-            new Template(() => SwordLine(new Eff_SwordLine1(), 1, Eff_SwordLine1.Place)),
-            new Template(() => SwordLine(new Eff_SwordLine2(), 2, Eff_SwordLine2.Place)),
-            new Template(() => SwordLine(new Eff_SwordLine3(), 3, Eff_SwordLine3.Place)),
+            new Template(() => SwordLine(new Eff_SwordLine(), swings, 0, Eff_SwordLine.Place, Eff_SwordLine.Tilt)),
+            new Template(() => SwordLine(new Eff_SwordLine1(), swings, 1, Eff_SwordLine1.Place)),
+            new Template(() => SwordLine(new Eff_SwordLine2(), swings, 2, Eff_SwordLine2.Place)),
+            new Template(() => SwordLine(new Eff_SwordLine3(), swings, 3, Eff_SwordLine3.Place)),
         ];
         screen.FightHud.Add(pools.damage_pop_folder = new Node("DamageNumbers"));
         screen.Add(pools);
@@ -65,14 +67,16 @@ public static class EffectsScene
         .Ordered(FieldOrder.SwordLines)
         .Hidden();
 
-    private static Node AtImpact(PoolableObject effect, params IEnumerable<Node> looks) =>
-        new Node { effect, looks }.Ordered(FieldOrder.Hits).With(node => node.Pose.Offset = IntoMonster);
+    private static Node AtImpact(PoolableObject effect, Thinning kind, params IEnumerable<Node> looks) =>
+        new Node { effect, kind.NewMember(), looks }.Ordered(FieldOrder.Hits).With(node => node.Pose.Offset = IntoMonster);
 
     /// <param name="tilt">The turn that the motion gives the effect. The art is drawn upright, so it is turned back.</param>
-    private static Node SwordLine(SwordLineEffect effect, int motion, Vec2 place, float tilt = 0)
+    private static Node SwordLine(SwordLineEffect effect, Thinning kind, int motion, Vec2 place, float tilt = 0)
     {
         effect.spriterenderer = Art("eff_sword_line_" + motion).With(art => (art.Rotation, art.Alpha) = (-tilt, 0.9f));
-        return new Node { effect, effect.spriterenderer }.Ordered(FieldOrder.SwordLines).With(node => node.Pose.Offset = Shoulder - place);
+        return new Node { effect, kind.NewMember(), effect.spriterenderer }
+            .Ordered(FieldOrder.SwordLines)
+            .With(node => node.Pose.Offset = Shoulder - place);
     }
 
     private static ParticleEmitter Sparks() => new()

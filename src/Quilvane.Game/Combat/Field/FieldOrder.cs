@@ -5,6 +5,7 @@ public static class FieldOrder
 {
     public const int Sky = -30;
     public const int Walls = -20;
+    public const int BehindFloor = -15;
     public const int Floor = -10;
     public const int BehindActors = -1;
     public const int SwordLines = 10;

@@ -41,7 +41,7 @@ public static class FieldScene
         // Monsters are drawn for a display scale of 10.
         var monster = new Monster { m_ani = new Animator { ArtScale = Camera.Pixel / 10 }, m_shake = new Shake { shakeAmount = 0.05f } };
         monster.img = new Node("img") { monster.m_ani };
-        world.Add(new Node("Monster") { monster, new Node("shaken") { monster.m_shake, monster.img } });
+        world.Add(new Node("Monster") { monster, new BossAura(monster), new Node("shaken") { monster.m_shake, monster.img } });
         return monster;
     }
 

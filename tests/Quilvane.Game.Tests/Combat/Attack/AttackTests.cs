@@ -34,6 +34,7 @@ public class AttackTests
         game.Restart();
         var hub = game.Hub;
         hub.mob.hp = hub.mob.hp_origin = FullHp;
+        hub.dev_mgr.touch_count_max = 20;
 
         // Ends just before the third window does.
         game.HoldAt(Fighting.OpenField, 2.3);

@@ -12,11 +12,13 @@ public sealed class FieldSituations : ISituations
             game.Tap(12);
             game.ClickAt(Fighting.OpenField);
         }),
-        InMotion("field-hold", game =>
+        InMotion("field-hold", HoldAttack),
+        InMotion("field-hold-crits", game =>
         {
-            game.Click(Texts.UiField.HoldAttack);
-            game.Hub.am.OnPointerDown();
-            game.Step(10);
+            (game.Hub.Attack_power, game.Hub.player_crit_dmg, game.Hub.soulatk_dmg) = (9_600_000, 48_200_000, 212_700_000);
+            game.Hub.mob.hp = game.Hub.mob.hp_origin = 4_000_000_000;
+            game.Hub.critical_chance = 30;
+            HoldAttack(game);
         }),
         InMotion("field-soul-attack", game =>
         {
@@ -35,7 +37,12 @@ public sealed class FieldSituations : ISituations
             game.LetBossFlee();
             game.Play(2);
         }),
-        Situation.InMain("field-dragon", host => host.AtBossOf(200), game => game.Tap(4)),
+        Situation.InMain("field-dragon", host => host.AtBossOf(200), game =>
+        {
+            game.SkipStories();
+            game.Tap(4);
+        }),
+        Situation.InMain("field-boss", host => host.AtBossOf(7), game => game.Play(2)),
         Situation.InMain("field-king", host => host.AtBossOf(10), game => game.KillMonster()),
         Situation.InMain("field-doors", null, game =>
         {
@@ -49,8 +56,15 @@ public sealed class FieldSituations : ISituations
             game.Tap(4);
         }),
         .. Enumerable.Range(0, Worlds).Select(world =>
-            Situation.InMain($"world-{world:00}", host => host.AtBossOf(10 * (world + 1)), game => game.Play(2))),
+            Situation.InMain($"world-{world:00}", host => host.AtBossOf(10 * (world + 1)), game => game.SkipStories())),
     ];
+
+    private static void HoldAttack(HeadlessGame game)
+    {
+        game.Click(Texts.UiField.HoldAttack);
+        game.Hub.am.OnPointerDown();
+        game.Play(1.4);
+    }
 
     /// <summary>Ends as a blow begins, so that a strip of frames shows all of it.</summary>
     private static Situation InMotion(string name, Action<HeadlessGame> play) => new(name, host =>

@@ -9,8 +9,8 @@ public class DevManager : KestamBehaviour
 
     public int touch_count;
 
-    /// <summary>Taps beyond this many in one second do nothing.</summary>
-    public int touch_count_max = 20;
+    /// <summary>Taps beyond this many in one second do nothing. A held attack hits once a frame, and would stall under a lower cap.</summary>
+    public int touch_count_max = 40;
 
     public Label txt_touch;
     public Label txt_debug = new();
