@@ -16,5 +16,5 @@ public sealed class BossAura : Node
 
     protected override void ArrangeChildren() => (plain.Shown, named.Shown) = (monster.is_boss && !monster.named, monster.named);
 
-    private static Animator Art(string name) => new Animator("Effact/" + name) { ArtScale = Camera.Pixel }.Hidden();
+    private static Animator Art(string name) => new Animator("Effact/" + name) { ArtScale = 1.35 * Camera.Pixel }.Hidden();
 }

@@ -50,8 +50,8 @@ public sealed class DamageNumber : Node
         number.FontSize = plain ? PlainSize : SpecialSize;
         number.OutlineColor = number.Color.G < 0.4f ? Color.White : Palette.Ink;
 
-        double reach = (36 + 50 * crowding) * (1 + age);
-        face.Pose.Offset = new Vec2(side * reach, (plain ? 0 : SpecialLift) + 24 * (crowding - yielding));
+        double reach = (36 + 54 * yielding) * (1 + age);
+        face.Pose.Offset = new Vec2(side * reach - 20 * yielding, (plain ? 0 : SpecialLift) + 24 * (crowding - yielding));
         face.Pose.Scale = Vec2.One * (1 - 0.2 * yielding + 0.35 * (1 - yielding) * Math.Max(0, 1 - age / SpringSeconds));
         face.Pose.Alpha = (float)Math.Clamp(1 - (age * (1 + yielding) - FadeFrom) / FadeSeconds, 0, 1);
     }

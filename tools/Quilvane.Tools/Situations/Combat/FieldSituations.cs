@@ -4,6 +4,8 @@ public sealed class FieldSituations : ISituations
 {
     private const int Worlds = 14;
 
+    private static readonly int[] GreatBossStages = [200, 250, 300, 400, 500, 600];
+
     public IEnumerable<Situation> Situations =>
     [
         Situation.InMain("field-new", null, _ => { }),
@@ -37,12 +39,8 @@ public sealed class FieldSituations : ISituations
             game.LetBossFlee();
             game.Play(2);
         }),
-        Situation.InMain("field-dragon", host => host.AtBossOf(200), game =>
-        {
-            game.SkipStories();
-            game.Tap(4);
-        }),
-        Situation.InMain("field-boss", host => host.AtBossOf(7), game => game.Play(2)),
+        FacingBoss("field-boss", 7),
+        .. GreatBossStages.Select(stage => FacingBoss($"field-boss-{stage}", stage)),
         Situation.InMain("field-king", host => host.AtBossOf(10), game => game.KillMonster()),
         Situation.InMain("field-doors", null, game =>
         {
@@ -55,9 +53,15 @@ public sealed class FieldSituations : ISituations
             game.PassDoors();
             game.Tap(4);
         }),
-        .. Enumerable.Range(0, Worlds).Select(world =>
-            Situation.InMain($"world-{world:00}", host => host.AtBossOf(10 * (world + 1)), game => game.SkipStories())),
+        .. Enumerable.Range(0, Worlds).Select(world => FacingBoss($"world-{world:00}", 10 * (world + 1))),
     ];
+
+    // The first start hands over the artifacts of the earlier stages, with stories and windows that would cover the boss.
+    private static Situation FacingBoss(string name, int stage) => Situation.InMain(name, host => host.AtBossOf(stage), game =>
+    {
+        game.Restart();
+        game.Play(2);
+    });
 
     private static void HoldAttack(HeadlessGame game)
     {

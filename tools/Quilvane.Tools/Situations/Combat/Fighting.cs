@@ -36,14 +36,6 @@ public static class Fighting
         game.PlayUntil(() => hub.player.ps == player_state.battle);
     }
 
-    /// <summary>A profile that is put on a late stage is first handed the artifacts of the earlier ones, each with its story.</summary>
-    public static void SkipStories(this HeadlessGame game)
-    {
-        while (game.Hub.dm.obj_dialog.Shown)
-            game.Hub.dm.Next_Line();
-        game.Play(3);
-    }
-
     public static void LetBossFlee(this HeadlessGame game) => game.PlayUntil(() => game.Hub.sm.spawn_loop);
 
     /// <summary>Plays through a change of mode that has just begun.</summary>
