@@ -1,0 +1,9 @@
+namespace Quilvane.Game.Growth.Jobs;
+
+public enum JobType
+{
+    none,
+    str,
+    dex,
+    wis,
+}

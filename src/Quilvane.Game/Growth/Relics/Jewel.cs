@@ -1,0 +1,20 @@
+namespace Quilvane.Game.Growth.Relics;
+
+/// <summary>A jewel as it is saved. The default is no jewel.</summary>
+public readonly record struct Jewel(int Grade, int Type, int Level = 0)
+{
+    public const int TypeCount = 6;
+    public const int EpicGrade = (int)relic_grade.epic;
+    public const int UltimateGrade = (int)relic_grade.ultimate;
+    private const int LastPlainLevel = 200;
+
+    public bool IsUltimate => Grade == UltimateGrade;
+
+    /// <summary>Of so high a level that it has a picture and a shine of its own.</summary>
+    public bool IsRadiant => Level > LastPlainLevel;
+
+    public string PicturePath =>
+        Grade < 1 || Type < 1 ? "Relic/stone_empty"
+        : IsRadiant ? $"Relic/ulti_stone_{Type}"
+        : $"Relic/stone_{Grade}_{Type}";
+}
