@@ -1,6 +1,9 @@
-using Quilvane.Game.Growth.Skills;
+using Quilvane.Game.Growth.Jobs;
+using Quilvane.Game.Growth.Meditation;
 using Quilvane.Game.Growth.Rebirth;
 using Quilvane.Game.Growth.Relics;
+using Quilvane.Game.Growth.Relics.Views;
+using Quilvane.Game.Growth.Skills;
 
 namespace Quilvane.Game.Growth;
 
@@ -16,6 +19,9 @@ public static class GrowthScene
             hub.skin_helmet, hub.skin_costume, hub.skin_back, hub.skinUpgrade_mgr, hub.pm, hub.food_mgr, hub.jm);
         screen.Add([hub.pm.pa, .. hub.perkSuperMgr.Trees, .. hub.food_mgr.food]);
         ExchangePage.Build(screen);
+        JewelsMenu.Build(screen);
+        MeditationPage.Build(screen);
+        JobWindow.Build(screen);
         RebirthWindow.Build(screen);
     }
 }

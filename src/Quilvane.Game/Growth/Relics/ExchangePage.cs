@@ -11,12 +11,12 @@ public static class ExchangePage
         wallet.txt_ms_box_cost = new Label[wallet.ms_box_cost.Length];
         var offers = Enumerable.Range(0, wallet.ms_box_cost.Length).Select(offer => Offer(wallet, offer));
         wallet.obj_get_ms = new Page(wallet) { Shopkeeper(wallet), offers };
-        screen.Menus.Jewels.AddPage(Place, Texts.UiExchange.Exchange, wallet.obj_get_ms, new CurrencyPill("ms", out wallet.txt_ms, 124));
+        screen.Menus.Jewels.AddPage(Place, Texts.UiExchange.Exchange, wallet.obj_get_ms, new CurrencyPill("ms", out wallet.txt_ms, 108));
     }
 
     private static Row Shopkeeper(RelicManager wallet) => new Row(8)
     {
-        new Button(wallet.Ms_Owner_Chat) { new Image("Dialog/portrait_shopkeeper").Filling() }.Sized(92, 92),
+        new Button(wallet.Ms_Owner_Chat) { new Image("Relic/keeper").Filling() }.Sized(92, 92),
         new Card(Palette.Locked) { Labels.Quiet("", 12).Wrapping().Filling(10).Into(out wallet.txt_ms_owner_chat) }
             .High(66).Growing().IntoNode(out wallet.obj_ms_owner_chat_bubble),
     }.High(92);

@@ -53,8 +53,8 @@ public sealed partial class RelicManager
 
     public void Open_Get_Ms()
     {
-        win_equip?.Hide();
-        win_inventory?.Hide();
+        win_equip.Hide();
+        win_inventory.Hide();
         obj_get_ms.Show();
         Ms_Owner_Chat();
     }
