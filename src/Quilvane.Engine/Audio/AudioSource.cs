@@ -14,6 +14,9 @@ public sealed class AudioSource : Behaviour
     /// <summary>The clip last started and not stopped since, heard or not.</summary>
     public AudioClip? Started { get; private set; }
 
+    /// <summary>Whether a clip is sounding now. Never true without an audio device, so let only other sounds depend on it.</summary>
+    public bool IsPlaying => voice is { HasEnded: false };
+
     public void Play(AudioClip? clip)
     {
         Clip = clip;

@@ -22,6 +22,12 @@ public static class InventoryPage
         var open = new PriceButton(
             "ruby", inventory.Unlock, () => inventory.gm.ruby >= inventory.unlock_cost[inventory.locker_num], Texts.UiJewels.Open);
         inventory.txt_unlock_cost = open.Cost;
+        open.Clicked.Bind(() =>
+        {
+            // A bought row closes every panel, which would leave half of the page blank.
+            if (!inventory.win_unlock.Shown)
+                inventory.now_relic.On_Select();
+        });
 
         // Jewels are worked on only in the slots, so the rules never show these.
         var workshop = new Node("workshop")
