@@ -11,7 +11,7 @@ public static class ExchangePage
         wallet.txt_ms_box_cost = new Label[wallet.ms_box_cost.Length];
         var offers = Enumerable.Range(0, wallet.ms_box_cost.Length).Select(offer => Offer(wallet, offer));
         wallet.obj_get_ms = new Page(wallet) { Shopkeeper(wallet), offers };
-        screen.Menus.Jewels.AddPage(Place, Texts.UiExchange.Exchange, wallet.obj_get_ms, new CurrencyPill("ms", out wallet.txt_ms, 108));
+        screen.Menus.Jewels.AddPage(Place, Texts.UiExchange.Exchange, wallet.obj_get_ms);
     }
 
     private static Row Shopkeeper(RelicManager wallet) => new Row(8)

@@ -43,7 +43,7 @@ public sealed class MeditationTests
         Assert.Equal((true, 0), (game.Shows(game.Hub.lm.internet_check), game.Profile.GetInt("meditation_reward")));
 
         game.Host.Device.IsNetworkReachable = true;
-        game.PlayUntil(() => ReliableClock.instance.isReliable);
+        game.PlayUntil(() => ReliableClock.instance.isReliable, atMostSeconds: 125);
         game.Click(game.Hub.mm.btn_buymsg_buy);
         Assert.Equal(10, game.Profile.GetInt("meditation_reward"));
     }

@@ -30,7 +30,7 @@ public sealed class JewelSituations : ISituations
     ];
 
     private static void Collector(HeadlessHost host) => host
-        .With("monster_lv", 640).With("highest_lv", 640).With("ruby", 2400).With("rp", "48000").With("ms", 3150).With("ultimate_stone", 85)
+        .With("monster_lv", 44).With("highest_lv", 44).With("ruby", 2400).With("rp", "48000").With("ms", 3150).With("ultimate_stone", 85)
         .WithSlots(new(3, 1), new(6, 2), new(7, 3, 42), new(7, 2, 250), new(5, 4), new(4, 5), new(2, 6), default)
         .With("relic_lock_" + Guarded, 1)
         .WithInventory(new(4, 2), new(1, 1), new(7, 6, 12), new(2, 3), new(3, 5), default, new(5, 1), default, new(1, 4));

@@ -18,7 +18,6 @@ public sealed class StatSituations : ISituations
         OnTab("stats-soul", Veteran, SwordStatType.soul),
         OnTab("stats-mastery", Reborn, SwordStatType.etc),
         OnTab("stats-stage", Reborn, SwordStatType.stagePoint),
-        Situation.InMain("stats-exchange", host => host.With("rp", "5000").With("ms", 140), game => game.Click(Texts.UiMenus.Jewels)),
         Situation.InMain("stats-stage-reset", Reborn, game =>
         {
             OpenTab(game, SwordStatType.stagePoint);

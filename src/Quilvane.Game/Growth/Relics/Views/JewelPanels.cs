@@ -34,7 +34,7 @@ public static class JewelPanels
         new Image("UI/Locker").Growing(),
         Labels.Strong(title, 15),
         Labels.Quiet(info, 12).Wrapping().High(50),
-        Buttons(price));
+        new Node { price.Sized(110, 44) }.High(50));
 
     private static Card Panel(params IEnumerable<Node> lines) => new() { new Column(2) { lines }.Filling(7) };
 

@@ -18,6 +18,7 @@ public static class JewelsMenu
         menu.AddPage(1, Texts.MainMagicateMenu.Equipped, slots.win_equip).Clicked.Bind(slots.Open_Equip);
         menu.AddPage(2, Texts.MainMagicateMenu.Inventory, slots.win_inventory).Clicked.Bind(slots.Open_Inventory);
         menu.Header.Insert(1, new CurrencyPill("ultimate_stone", out screen.Hub.jd.txt_ultimate_stone, 76));
+        menu.Header.Insert(1, new CurrencyPill("ms", out slots.txt_ms, 108));
 
         screen.Windows.Holding(
             JewelQuestions.Upgrade(slots),
