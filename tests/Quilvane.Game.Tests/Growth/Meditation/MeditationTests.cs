@@ -45,7 +45,9 @@ public sealed class MeditationTests
         game.Host.Device.IsNetworkReachable = true;
         game.PlayUntil(() => ReliableClock.instance.isReliable, atMostSeconds: 125);
         game.Click(game.Hub.mm.btn_buymsg_buy);
-        Assert.Equal(10, game.Profile.GetInt("meditation_reward"));
+
+        // The clock may take two more minutes to ask for the time again.
+        Assert.InRange(game.Profile.GetInt("meditation_reward"), 10, 12);
     }
 
     private static HeadlessGame BackAfter(double minutes)

@@ -7,6 +7,7 @@ public sealed class JewelSituations : ISituations
     public IEnumerable<Situation> Situations =>
     [
         Situation.InMain("jewels-new", null, game => game.OpenJewels()),
+        Situation.InMain("jewels-tutorial", host => host.With("rebirth_count", 2), game => game.Play(3)),
         AtSlot("rare", Rare),
         AtSlot("epic", Epic),
         AtSlot("radiant", Radiant),
