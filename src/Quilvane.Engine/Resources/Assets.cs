@@ -19,7 +19,10 @@ public static class Assets
 
     public static string? Text(string path) => Noted(Library.FindText(path), "text asset", path);
 
-    public static Template? Template(string path) => Noted(Live.GetOrCreate<Templates>().GetValueOrDefault(path), "template", path);
+    public static Template? Template(string path) => Noted(FindTemplate(path), "template", path);
+
+    /// <summary>For a template that need not exist: its absence is not recorded.</summary>
+    public static Template? FindTemplate(string path) => Live.GetOrCreate<Templates>().GetValueOrDefault(path);
 
     /// <summary>Templates are code, so scene code registers them.</summary>
     public static void AddTemplate(string path, Func<Node> build) => Live.GetOrCreate<Templates>()[path] = new Template(build);

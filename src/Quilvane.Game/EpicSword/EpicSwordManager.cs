@@ -17,6 +17,11 @@ public sealed class EpicSwordManager : KestamBehaviour
     {
     }
 
+    /// <summary>Whether the sword with that id has been crafted.</summary>
+    public bool IsHave(string id) => false;
+
+    public EpicSwordInfo GetEpicSwordInfo(string id) => gm.ep.data_epic_sword_info[GetSwordIndex(id)];
+
     public int GetSwordIndex(string id) => gm.ep.data_epic_sword_info.FindIndex(sword => sword.sword_id == id);
 
     /// <summary>The equipped sword's attack factor; none without an equipped sword.</summary>

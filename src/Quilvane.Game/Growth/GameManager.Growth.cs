@@ -7,6 +7,7 @@ using Quilvane.Game.Growth.Relics;
 using Quilvane.Game.Growth.Skills;
 using Quilvane.Game.Growth.Skins;
 using Quilvane.Game.Growth.Sword;
+using Quilvane.Game.Growth.SwordSkins;
 
 namespace Quilvane.Game.Shell.Hub;
 

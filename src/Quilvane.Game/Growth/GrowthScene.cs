@@ -4,6 +4,8 @@ using Quilvane.Game.Growth.Rebirth;
 using Quilvane.Game.Growth.Relics;
 using Quilvane.Game.Growth.Relics.Views;
 using Quilvane.Game.Growth.Skills;
+using Quilvane.Game.Growth.Sword;
+using Quilvane.Game.Growth.SwordSkins;
 
 namespace Quilvane.Game.Growth;
 
@@ -13,6 +15,8 @@ public static class GrowthScene
     public static void Build(MainScreen screen)
     {
         var hub = screen.Hub;
+        SwordLevelPage.Build(screen);
+        SwordSkinsPage.Build(screen);
         SkillsScene.Build(screen);
         screen.Add(
             hub.perkSuperMgr, hub.rm, hub.ri, hub.swm, hub.sam, hub.skm,

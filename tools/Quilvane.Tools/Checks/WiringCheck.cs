@@ -35,8 +35,6 @@ public sealed class WiringCheck : IContentCheck
         "RiftDungeonManager.",
 
         "SkinManager.",
-
-        "SwordSkinManager.",
     ];
 
     public IEnumerable<string> Problems(HeadlessGame game) =>

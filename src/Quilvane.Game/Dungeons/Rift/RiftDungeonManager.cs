@@ -20,6 +20,7 @@ public sealed class RiftDungeonManager : KestamBehaviour
     public Button btn_rift_exit = new();
     public Button btn_next_stage = new();
     public Image img_kill_gauge = new();
+    public Label text_rfp_sword_skin;
 
     public int rfp
     {
@@ -28,6 +29,7 @@ public sealed class RiftDungeonManager : KestamBehaviour
         {
             field = Math.Clamp(value, 0, 999_999_999);
             Prefs.SetInt(rfp_savename, field);
+            text_rfp_sword_skin.Text = $"{field:N0}";
         }
     }
 

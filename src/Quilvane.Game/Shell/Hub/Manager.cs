@@ -64,7 +64,7 @@ public static class Manager
         return $"{Hub.skin_helmet.current_skin}/{Hub.skin_costume.current_skin}/{Hub.skin_back.current_skin}/{type}/{index}/{perk}";
     }
 
-    public static int GetMySwordTpye() => Hub.skm.current_skin_type;
+    public static int GetMySwordTpye() => (int)Hub.skm.EquippedType;
 
     public static int GetMySwordIndex() =>
         Hub.swm.current_sword_skin != 0 || GetMySwordTpye() != PlainSword ? Hub.swm.current_sword_skin : Hub.swm.hero_sword_grade;

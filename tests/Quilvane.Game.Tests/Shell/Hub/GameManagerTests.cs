@@ -68,7 +68,8 @@ public sealed class GameManagerTests
         using var game = new HeadlessHost().StartInMain();
         var hub = game.Hub;
         (hub.skin_helmet.current_skin, hub.skin_costume.current_skin, hub.skin_back.current_skin) = (1, 2, 3);
-        (hub.skm.current_skin_type, hub.swm.current_sword_skin, hub.swm.hero_sword_grade) = (type, skin, 7);
+        (hub.swm.current_sword_skin, hub.swm.hero_sword_grade) = (skin, 7);
+        Prefs.SetInt("current_sword_skin_type", type);
         Prefs.SetInt(hub.perkSuperMgr.CURRENT_PERK_MGR_SAVENAME, 4);
 
         Assert.Equal(costume, Manager.GetMyCostume(SpawnManager.game_type.field));

@@ -117,7 +117,7 @@ public partial class MainManager
             return;
 
         gm.skm.rift_skin[num].Select();
-        gm.skm.GetSkin(gm.skm.now_skin!);
+        gm.skm.GetSkin(gm.skm.now_skin);
     }
 
     private SkinManager? SkinsOf(Resourse_Type kind) => kind switch
