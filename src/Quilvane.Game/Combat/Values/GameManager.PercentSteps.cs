@@ -1,6 +1,5 @@
 using Quilvane.Game.Growth.Skins;
 using Quilvane.Game.Stats.StagePoints;
-using static Quilvane.Game.Combat.Stage.SpawnManager;
 
 namespace Quilvane.Game.Shell.Hub;
 
@@ -14,8 +13,7 @@ public partial class GameManager
 
     private static StatValidater Validater => StatValidater.Instance;
 
-    private bool InFixedDamageMode => sm.gt is game_type.rp_dungeon or game_type.jewel_dungeon or game_type.pet_dungeon
-        or game_type.food_dungeon or game_type.swordDungeon or game_type.halloweenDungeon or game_type.winterDungeon;
+    private bool InFixedDamageMode => sm.staticDmgZone;
 
     private BigInteger Share(BigInteger whole, int unit, BigInteger units)
     {

@@ -45,6 +45,18 @@ public class AttackTests
     }
 
     [Fact]
+    public void A_held_attack_never_stalls()
+    {
+        using var game = Sparring();
+        game.Hub.soulatk_dmg = 1;
+        game.Click(Texts.UiField.HoldAttack);
+
+        game.HoldAt(Fighting.OpenField, 3);
+
+        Assert.InRange(game.Hub.mob.hit_count, 118, 122);
+    }
+
+    [Fact]
     public void Auto_attack_is_free_of_the_cap_and_stops_with_its_switch()
     {
         using var game = Sparring();
