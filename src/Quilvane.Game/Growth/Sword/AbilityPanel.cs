@@ -56,7 +56,7 @@ public static class AbilityPanel
         }
 
         // Filled when it first comes into view: most of the rows never do.
-        protected override void ArrangeChildren()
+        protected override void Draw(Painter painter)
         {
             if (Ability.img_icon.Sprite is null)
             {
@@ -66,7 +66,7 @@ public static class AbilityPanel
 
             bool locked = Ability.obj_locker!.Shown = row >= abilities.ability_lv;
             (Color, Ability.txt_info[0].Color) = locked ? (Palette.Locked, Palette.Quiet) : (Palette.Row, Palette.Gain);
-            base.ArrangeChildren();
+            base.Draw(painter);
         }
     }
 
