@@ -22,6 +22,8 @@ public sealed class EpicSwordManager : KestamBehaviour
 
     public EpicSwordInfo GetEpicSwordInfo(string id) => gm.ep.data_epic_sword_info[GetSwordIndex(id)];
 
+    public string GetSwordId(int position) => gm.ep.data_epic_sword_info[position].sword_id;
+
     public int GetSwordIndex(string id) => gm.ep.data_epic_sword_info.FindIndex(sword => sword.sword_id == id);
 
     /// <summary>The equipped sword's attack factor; none without an equipped sword.</summary>

@@ -21,9 +21,10 @@ public partial class GameManager
     public readonly SwordManager swm = new();
     public readonly SwordAbilityManager sam = new();
     public readonly SwordSkinManager skm = new();
-    public readonly SkinManager skin_helmet = new();
-    public readonly SkinManager skin_costume = new();
-    public readonly SkinManager skin_back = new();
+    public readonly SkinManager skin_helmet = new(Skin_Type.helmet, 52, "helmet/helmet_");
+    public readonly SkinManager skin_costume = new(Skin_Type.costume, 27, "Player/costume_");
+    public readonly SkinManager skin_back = new(Skin_Type.back, 42, "back/back_");
+    public readonly SkinManager skin_effect = new(Skin_Type.effect, 1, "SkinEffect/effect_");
     public readonly SkinUpgradeManager skinUpgrade_mgr = new();
     public readonly PetManager pm = new();
     public readonly FoodManager food_mgr = new();

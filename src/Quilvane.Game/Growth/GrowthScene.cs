@@ -4,6 +4,7 @@ using Quilvane.Game.Growth.Rebirth;
 using Quilvane.Game.Growth.Relics;
 using Quilvane.Game.Growth.Relics.Views;
 using Quilvane.Game.Growth.Skills;
+using Quilvane.Game.Growth.Skins;
 using Quilvane.Game.Growth.Sword;
 using Quilvane.Game.Growth.SwordSkins;
 
@@ -18,9 +19,10 @@ public static class GrowthScene
         SwordLevelPage.Build(screen);
         SwordSkinsPage.Build(screen);
         SkillsScene.Build(screen);
+        SkinsPage.Build(screen);
         screen.Add(
             hub.perkSuperMgr, hub.rm, hub.ri, hub.swm, hub.sam, hub.skm,
-            hub.skin_helmet, hub.skin_costume, hub.skin_back, hub.skinUpgrade_mgr, hub.pm, hub.food_mgr, hub.jm);
+            hub.pm, hub.food_mgr, hub.jm);
         screen.Add([hub.pm.pa, .. hub.perkSuperMgr.Trees, .. hub.food_mgr.food]);
         ExchangePage.Build(screen);
         JewelsMenu.Build(screen);

@@ -1,3 +1,4 @@
+using Quilvane.Game.Pvp.Avatars;
 using Quilvane.Game.Pvp.Coins;
 using Quilvane.Game.Pvp.Duel;
 using Quilvane.Game.Pvp.Requests;
@@ -11,6 +12,7 @@ public static class PvpScene
     public static void Build(MainScreen screen)
     {
         var hub = screen.Hub;
+        AvatarsScene.Build(screen);
         screen.Add(
             hub.pvpDuelCoinMgr, new PvpHonorCoinManager(), new PvpEpicSwordManager(), new PvpBattleGUI(),
             new DelayedRequestHandler());

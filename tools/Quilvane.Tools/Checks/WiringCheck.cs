@@ -33,8 +33,6 @@ public sealed class WiringCheck : IContentCheck
         "QuestControl.",
 
         "RiftDungeonManager.",
-
-        "SkinManager.",
     ];
 
     public IEnumerable<string> Problems(HeadlessGame game) =>

@@ -12,5 +12,8 @@ public static class CostumeHands
         0x8d97b3, Bare, 0xbfeeff, 0x3fc794, 0x6a62a8, 0xffc845, 0xfff0b0, 0xf1e6cc, 0x5cb85a,
     ];
 
+    /// <summary>A costume that does not exist leaves the hand bare.</summary>
+    public static Color Of(int costume) => Color.Hex(costume >= 0 && costume < Rgb.Length ? Rgb[costume] : Bare);
+
     public static Color[] Colors() => Array.ConvertAll(Rgb.ToArray(), Color.Hex);
 }

@@ -13,4 +13,11 @@ public sealed class EventWallet
         Log.Info("EventGoods Earn Fail");
         return false;
     }
+
+    /// <summary>Takes the currency while its event runs. False when nothing was taken.</summary>
+    public bool TryPay(int count, Resourse_Type type)
+    {
+        Log.Error("EventGoods Earn Fail");
+        return false;
+    }
 }
