@@ -23,6 +23,6 @@ public partial class GameManager
     public readonly Pet_Dungeon pet_dun = new();
     public readonly Raid raid = new();
 
-    public Node win_dungeon_giveup = new();
-    public Node img_dungeon_loop_cover = new();
+    public Node win_dungeon_giveup;
+    public Node img_dungeon_loop_cover;
 }

@@ -1,5 +1,7 @@
+using Quilvane.Game.Growth.Cooking;
 using Quilvane.Game.Growth.Jobs;
 using Quilvane.Game.Growth.Meditation;
+using Quilvane.Game.Growth.Pets;
 using Quilvane.Game.Growth.Rebirth;
 using Quilvane.Game.Growth.Relics;
 using Quilvane.Game.Growth.Relics.Views;
@@ -20,14 +22,13 @@ public static class GrowthScene
         SwordSkinsPage.Build(screen);
         SkillsScene.Build(screen);
         SkinsPage.Build(screen);
-        screen.Add(
-            hub.perkSuperMgr, hub.rm, hub.ri, hub.swm, hub.sam, hub.skm,
-            hub.pm, hub.food_mgr, hub.jm);
-        screen.Add([hub.pm.pa, .. hub.perkSuperMgr.Trees, .. hub.food_mgr.food]);
+        screen.Add([hub.perkSuperMgr, hub.rm, hub.ri, hub.swm, hub.sam, hub.skm, hub.jm, .. hub.perkSuperMgr.Trees]);
         ExchangePage.Build(screen);
         JewelsMenu.Build(screen);
         MeditationPage.Build(screen);
         JobWindow.Build(screen);
+        KitchenPage.Build(screen);
+        PetsPage.Build(screen);
         RebirthWindow.Build(screen);
     }
 }

@@ -10,13 +10,7 @@ public sealed class WiringCheck : IContentCheck
     [
         "DevManager.txt_debug",
 
-        "DungeonManager.dungeonUiBase",
-
         "EpicSwordQuickSlot.obj_QuickSlot",
-
-        "GameManager.img_dungeon_loop_cover",
-
-        "GameManager.win_dungeon_giveup",
 
         "HelperManager.",
 

@@ -1,9 +1,10 @@
+using Quilvane.Game.Growth.Cooking;
+
 namespace Quilvane.Game.Combat.Stage;
 
 // Outside the field a kill goes to the owner of the mode, and the next monster comes until the run has been paid.
 public partial class SpawnManager
 {
-    private const int FoodDungeonKills = 10;
     private const int RiftPointsOverStage = 5;
 
     private void CountDungeonKill()
@@ -64,12 +65,12 @@ public partial class SpawnManager
     {
         var food = gm.food_mgr;
         food.kill_count++;
-        ShowKillCount(food.kill_count, FoodDungeonKills);
+        ShowKillCount(food.kill_count, FoodManager.KillsPerRun);
         food.Get_Drop_Reward();
         if (food.is_rewarded)
             return;
 
-        if (food.kill_count < FoodDungeonKills)
+        if (food.kill_count < FoodManager.KillsPerRun)
             SetUpNext(Refresh_Food_Dungeon);
         else
             food.Get_Clear_Reward();

@@ -1,3 +1,4 @@
+using Quilvane.Game.Growth.Cooking;
 using static Quilvane.Game.Combat.Stage.SpawnManager;
 
 namespace Quilvane.Game.Dungeons.Entry;
@@ -16,6 +17,9 @@ public sealed class DungeonBuilder : KestamBehaviour
                 BuildOpenAir(game_type.field);
                 CheckBgmChange(Assets.Clip("Sounds/BGM"));
                 return;
+            case FoodManager.DungeonIndex:
+                BuildFoodDungeon(gm.food_mgr);
+                break;
             case TownManager.DungeonIndex:
                 BuildOpenAir(game_type.town);
                 break;
@@ -41,6 +45,9 @@ public sealed class DungeonBuilder : KestamBehaviour
             case game_type.field:
                 stage.Dungeon_Battle_Start(stage.Refresh);
                 break;
+            case game_type.food_dungeon:
+                StartFoodDungeon(gm.food_mgr, stage);
+                break;
             case game_type.town:
                 gm.town.ShowName();
                 stage.Dungeon_Battle_Start(stage.RefreshTownMonster);
@@ -65,6 +72,29 @@ public sealed class DungeonBuilder : KestamBehaviour
         ShowMonsters();
         if (mode == game_type.town)
             gm.bm.current_world = TownManager.Backdrop;
+    }
+
+    private void BuildFoodDungeon(FoodManager kitchen)
+    {
+        gm.sm.gt = game_type.food_dungeon;
+        kitchen.win_dungeon_clear.Hide();
+        (kitchen.is_rewarded, kitchen.kill_count) = (false, 0);
+        gm.mm.obj_icons.Hide();
+        gm.mm.obj_hide_icon.Hide();
+        kitchen.food_dungeon_ui.Show();
+
+        // Has the haul saved to the cloud once the player is back in the field.
+        Prefs.SetInt(gm.bhm.is_enter_savename, 1);
+    }
+
+    private void StartFoodDungeon(FoodManager kitchen, SpawnManager stage)
+    {
+        kitchen.kill_count = 0;
+        stage.txt_killcount.Text = $"0 / {FoodManager.KillsPerRun}";
+        stage.txt_stage.Text = kitchen.txt_dungeon_enter_count.Text;
+        stage.world = Rng.Range(0, stage.world_name.Length);
+        gm.bm.current_world = $"{stage.world}";
+        stage.Dungeon_Battle_Start(stage.Refresh_Food_Dungeon);
     }
 
     private void ShowMonsters()

@@ -1,83 +1,73 @@
+using static Quilvane.Game.Growth.Pets.pet_element;
+using static Quilvane.Game.Growth.Pets.pet_grade;
+
 namespace Quilvane.Game.Growth.Pets;
 
 /// <summary>The pets, the stats they give and the three elements that feed them.</summary>
-public sealed class PetManager : KestamBehaviour
+public sealed partial class PetManager : KestamBehaviour
 {
+    /// <summary>The number of the empty entry: no pet is out.</summary>
+    public const int NoPet = 0;
+
+    public readonly string lv_savename_origin = "pet_lv_";
     public readonly string currnt_pet_savename = "current_pet";
-    public readonly string fire_element_savename = "fire_element";
-    public readonly string water_element_savename = "water_element";
-    public readonly string earth_element_savename = "earth_element";
 
+    /// <summary>By number, as the rows of the table "Pet".</summary>
+    public readonly Pet[] pet =
+    [
+        new(pet_element.none, pet_grade.none),
+        new(fire, normal), new(water, normal), new(earth, normal),
+        new(fire, normal), new(water, normal), new(earth, normal),
+        new(fire, normal), new(water, normal), new(earth, normal),
+        new(fire, normal), new(water, normal), new(earth, normal),
+        new(fire, rare), new(water, rare), new(earth, rare),
+        new(fire, rare), new(water, rare), new(earth, rare),
+        new(fire, rare),
+    ];
+
+    /// <summary>What a normal pet pays to leave each level. One run of an element dungeon buys the first.</summary>
+    public readonly int[] data_normal_cost = [20, 40, 60, 100, 140];
     public readonly PetAttack pa = new();
-    public int currnt_pet;
+    public readonly ElementManager element_mgr = new();
 
-    public float stat_pet_atk;
-    public float stat_swordsmanship_dmg;
-    public float stat_dash_atk;
-    public float stat_crit_chance;
-    public float stat_pet_strike_power;
-    public float stat_pet_stage_jump_chance;
-    public float stat_mob_skip;
-    public float stat_soulatk_gauge_charge;
-    public float stat_drop_soul_x10_chance;
-    public float stat_boss_time;
-    public float stat_mob_hp_decrease;
-    public float stat_rebirth_stage;
-    public float stat_rebirth_swordsmanship_lv;
-    public float stat_speed_potion_time;
-    public float stat_bigsword_dmg;
-    public float stat_skill_soulstrike_dmg;
-    public float stat_skill_slashcut_dmg;
-    public float stat_skill_timestop_runtime;
-    public int stat_pet_rp_mult;
-
-    public int fire_element
+    public void Setting()
     {
-        get;
-        set
+        LoadElements();
+        foreach (var (number, one) in pet.Index())
         {
-            field = Math.Clamp(value, 0, 99_999);
-            Prefs.SetInt(fire_element_savename, field);
+            one.num = number;
+            one.lv_savename = lv_savename_origin + number;
+            ButtonPicture(number).Load(Pet.ArtPath(number));
+            one.pst = gm.ep.data_pet[number].pet_stat_type;
+            one.pet_name = Texts.PetName.Rows[number];
+            one.str_stat = Texts.PetStat.Rows[(int)one.pst];
+            one.Setting_Stat_Tail();
+            one.lv = Prefs.LoadInt(one.lv_savename, 0);
         }
+
+        select_pet = pet[select_pet_num];
+        LoadCurrentPet();
     }
 
-    public int water_element
+    /// <summary>Rebuilds the totals from the pets' levels, and all that follows from them.</summary>
+    public void Refresh()
     {
-        get;
-        set
+        ClearTotals();
+        foreach (var one in pet)
         {
-            field = Math.Clamp(value, 0, 99_999);
-            Prefs.SetInt(water_element_savename, field);
+            one.Refresh();
+            ButtonPicture(one.num).Color = one.IsOwned ? Color.White : Color.Black;
         }
-    }
 
-    public int earth_element
-    {
-        get;
-        set
-        {
-            field = Math.Clamp(value, 0, 99_999);
-            Prefs.SetInt(earth_element_savename, field);
-        }
-    }
-
-    public void LoadCurrentPet() => currnt_pet = Prefs.LoadInt(currnt_pet_savename, 0);
-
-    /// <summary>Selects the equipped pet and starts its attack.</summary>
-    public void Set_Current_Pet()
-    {
-    }
-
-    /// <summary>Shows the equipped pet on the field.</summary>
-    public void Refresh_Equip_Image()
-    {
+        Count();
+        Refresh_Ui();
     }
 
     protected override void OnCreate()
     {
-        fire_element = Prefs.LoadInt(fire_element_savename, 0);
-        water_element = Prefs.LoadInt(water_element_savename, 0);
-        earth_element = Prefs.LoadInt(earth_element_savename, 0);
-        LoadCurrentPet();
+        Setting();
+        Refresh();
+        Refresh_Equip_Image();
+        Set_Current_Pet();
     }
 }

@@ -1,12 +1,15 @@
 using Quilvane.Game.EpicSword.QuickSlots;
+using Quilvane.Game.Growth.Cooking;
+using Quilvane.Game.Growth.Pets;
 using Quilvane.Game.Growth.Relics;
 using Quilvane.Game.Growth.Skills;
 using Quilvane.Game.Stats.Artifacts;
 using Quilvane.Game.Stats.Menu;
+using Quilvane.Game.Stats.Singles;
 
 namespace Quilvane.Game.Shell.Hub;
 
-/// <summary>The order in which the behaviours of "main" are created and get their first frame. What is not listed comes last.</summary>
+/// <summary>The order in which the behaviours of "main" are created and get their first frame.</summary>
 public static class CreationOrder
 {
     public static IReadOnlyList<Type> Types { get; } =
@@ -27,5 +30,13 @@ public static class CreationOrder
         typeof(EpicSwordQuickSlot),
         typeof(OptionManager),
         typeof(SkillManager),
+
+        // Everything that is not listed.
+        typeof(Behaviour),
+
+        // These recount combat values as they load, so they follow every source of stats.
+        typeof(FoodManager),
+        typeof(PetManager),
+        typeof(Stat_MobSkip),
     ];
 }
