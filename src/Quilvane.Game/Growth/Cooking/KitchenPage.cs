@@ -55,6 +55,7 @@ public static class KitchenPage
 
         var row = DishRow(new Column(2) { withMaterial, withRubies }.Wide(68).With(keys => keys.Justify = 0.5));
         (dish.img_food_icon_eat, dish.txt_food_name_eat, dish.txt_food_info_eat) = (row.Frame.Picture, row.Head, row.Info);
+        row.Info.Markup = static info => info.Replace(" (", "\n(");
         dish.txt_cost_eat = withMaterial.Cost;
         row.Frame.Add(new TimeLeft(dish).Pinned(left: 0, right: 0, bottom: -2));
         return row;
@@ -62,7 +63,7 @@ public static class KitchenPage
 
     private static PriceButton MealButton(Food dish, int payment, string currency, Func<bool> canPay)
     {
-        return new PriceButton(currency, Ask, canPay).High(27).Named($"eat_{dish.type}_{currency}");
+        return new PriceButton(currency, Ask, canPay).Sized(68, 27).Named($"eat_{dish.type}_{currency}");
 
         void Ask()
         {

@@ -24,7 +24,7 @@ public sealed class PetCard : Card
             Labels.Quiet().AlignedLeft().Wrapping().High(34).Into(out pets.txt_info),
             next,
         };
-        Add(new Row(8) { portrait, words.Growing(), new Column { buy, summon }.Wide(88).With(keys => keys.Justify = 0.5) }.Filling(8));
+        Add(new Row(8) { portrait, words.Growing(), new Column { buy.Wide(88), summon.Wide(88) }.Wide(88).With(keys => keys.Justify = 0.5) }.Filling(8));
     }
 
     protected override void ArrangeChildren()

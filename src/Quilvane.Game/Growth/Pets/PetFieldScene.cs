@@ -19,7 +19,7 @@ public static class PetFieldScene
         // The gauge comes and goes with the pet's motes.
         pets.eff_pet = Motes().Holding(gauge);
         screen.Hub.player.Node.Add(new Node("Pet") { pets.eff_pet, pets.img_pet }
-            .At(EffectsScene.BearerX - 1.15, Resetter.GroundY + 2.9).Scaled(Camera.Pixel).Ordered(FieldOrder.BehindActors));
+            .At(EffectsScene.BearerX - 0.35, Resetter.GroundY + 3.15).Scaled(Camera.Pixel).Ordered(FieldOrder.BehindActors));
 
         strike.eff_all = new Node("PetStrikes")
         {

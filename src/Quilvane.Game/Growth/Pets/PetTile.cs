@@ -20,7 +20,12 @@ public sealed class PetTile : LivelyButton
             Add(new Icon("crown", 14).Pinned(left: 2, top: 1));
     }
 
-    public static Color Ground(pet_element element) => Color.Lerp(Palette.Row, PetManager.ColorOf(element), 0.42f);
+    public static Color Ground(pet_element element) => Color.Hex(element switch
+    {
+        pet_element.fire => 0x9c4a4a,
+        pet_element.water => 0x2f6c9e,
+        _ => 0x52784a,
+    });
 
     protected override void ArrangeChildren()
     {

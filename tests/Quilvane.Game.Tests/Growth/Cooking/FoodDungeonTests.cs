@@ -1,3 +1,4 @@
+using Quilvane.Game.Combat.Attack;
 using Quilvane.Game.Shell.Ui.BackKey;
 using Quilvane.Tools.Situations.Combat;
 using Quilvane.Tools.Situations.Growth;
@@ -18,6 +19,8 @@ public sealed class FoodDungeonTests
         Assert.InRange(drops, 9, 45);
         Assert.Equal(("Hunts left: 9 / 10", "9 / 10", false), (hub.sm.txt_stage.Text, hub.sm.txt_killcount.Text, hub.mm.win_buymsg.Shown));
         FoodSituations.Kill(game, 1);
+        game.Play(15);
+        Assert.Equal((10, player_state.idle), (kitchen.kill_count, hub.player.ps));
         kitchen.Get_Clear_Reward();
         Assert.InRange(kitchen.food_material - drops, 11, 15);
         Assert.Equal((1, true), (hub.info.totalDungeonClear, kitchen.win_dungeon_clear.Shown));

@@ -1,3 +1,4 @@
+using Quilvane.Game.Combat.Attack;
 using Quilvane.Tools.Situations.Combat;
 
 namespace Quilvane.Tools.Situations.Growth;
@@ -38,7 +39,7 @@ public sealed class FoodSituations : ISituations
     {
         for (int kill = 0; kill < kills; kill++)
         {
-            game.PlayUntil(() => game.Hub.player is { ps: Game.Combat.Attack.player_state.battle, mob.god: false });
+            game.PlayUntil(() => game.Hub.player is { ps: player_state.battle, mob.god: false });
             game.Hub.player.mob.hp = 0;
         }
     }

@@ -1,3 +1,5 @@
+using Quilvane.Tools.Situations.Combat;
+
 namespace Quilvane.Tools.Situations.Growth;
 
 public sealed class PetSituations : ISituations
@@ -11,7 +13,7 @@ public sealed class PetSituations : ISituations
         new("pet-strike", host =>
         {
             Keeper(host);
-            var game = host.With("monster_lv", 200).With("highest_lv", 200).StartInMain();
+            var game = host.AtStage(45).StartInMain();
             game.PlayUntil(() => game.Hub.pm.pa.eff_fire.Shown);
             game.Step(7);
             return game;
