@@ -13,7 +13,9 @@ public static class ActiveEffectsScene
         row.instant_stat = [.. Enumerable.Range(0, Slots).Select(_ => new InstantStat())];
         row.obj_ui.Position = MainManager.EffectRowUnderIcons;
         row.obj_ui.Add(row.instant_stat.Select(Icon));
-        screen.Hud.Add(row.obj_ui);
+
+        // At the back, so that the open bag covers a wrapped line.
+        screen.Hud.Insert(0, row.obj_ui.With(new EffectRowFlow(screen.Menus)));
         screen.Add(row);
     }
 

@@ -113,7 +113,11 @@ public abstract class Buff(string key, Resourse_Type kind, EInstantStatType effe
     {
     }
 
-    protected void LoadStock() => ea = Prefs.GetInt(save_name);
+    protected void LoadStock()
+    {
+        if (Prefs.HasKey(save_name))
+            ea = Prefs.GetInt(save_name);
+    }
 
     protected void Drink()
     {
@@ -128,6 +132,7 @@ public abstract class Buff(string key, Resourse_Type kind, EInstantStatType effe
     protected void Run()
     {
         is_on = true;
+        img_time_gauge.FillAmount = time_left < FullDuration ? time_left / FullDuration : 1;
         img_time_gauge.Show();
         CorCurTimer?.Stop();
         CorCurTimer = Start(CountDown());

@@ -25,7 +25,7 @@ public static class PotionsScene
         var drink = new KeyButton(Palette.Violet, potion.Use)
         {
             new Icon(potion.IconName, 30).At(0, 2),
-            Labels.Outlined("", 11).AlignedRight().Wide(44).Pinned(right: 1, bottom: 0).Into(out potion.txt_ea),
+            Labels.Outlined("x0", 11).AlignedRight().Wide(44).Pinned(right: 1, bottom: 0).Into(out potion.txt_ea),
         };
         var buy = new PriceButton("ruby", potion.Ask_Buy, () => hub.ruby >= potion.cost).Sized(56, 32);
         (potion.txt_cost, potion.img_cost_type) = (buy.Cost, buy.Currency);

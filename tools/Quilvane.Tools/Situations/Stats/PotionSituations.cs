@@ -1,4 +1,5 @@
 using Quilvane.Game.Stats.ActiveEffects;
+using Quilvane.Tools.Situations.Combat;
 
 namespace Quilvane.Tools.Situations.Stats;
 
@@ -18,14 +19,24 @@ public sealed class PotionSituations : ISituations
             OpenBag(game);
             game.Click("buy_potion_time");
         }),
-        Situation.InMain("potions-every-effect", null, game =>
+        Situation.InMain("potions-every-effect", null, ShowEveryEffect),
+        Situation.InMain("potions-effects-beside-panel", null, game =>
         {
-            foreach (var kind in Enum.GetValues<EInstantStatType>().Skip(1))
-                game.Hub.instant_stat_mgr.Add(kind, 7 * (int)kind);
+            ShowEveryEffect(game);
+            game.Hub.mm.Open_Close_Icons();
+            game.Click(Texts.UiMenus.Bearer);
+            game.Play(0.5);
         }),
     ];
 
-    private static void Stocked(HeadlessHost host) => host.With("ruby", 25).With("potion_atk_ea", 12).With("potion_time_ea", 9999);
+    private static void ShowEveryEffect(HeadlessGame game)
+    {
+        foreach (var kind in Enum.GetValues<EInstantStatType>().Skip(1))
+            game.Hub.instant_stat_mgr.Add(kind, 7 * (int)kind);
+    }
+
+    private static void Stocked(HeadlessHost host) =>
+        host.AtStage(44).With("ruby", 25).With("potion_atk_ea", 12).With("potion_time_ea", 9999);
 
     private static void OpenBag(HeadlessGame game)
     {

@@ -9,8 +9,8 @@ public class DevManager : KestamBehaviour
 
     public int touch_count;
 
-    /// <summary>Taps beyond this many in one second do nothing. A held attack hits once a frame, and would stall under a lower cap.</summary>
-    public int touch_count_max = 40;
+    /// <summary>Taps beyond this many in one second do nothing. It has room for a held attack (40) and the auto-attack potion (20).</summary>
+    public int touch_count_max = 60;
 
     public Label txt_touch;
     public Label txt_debug = new();
