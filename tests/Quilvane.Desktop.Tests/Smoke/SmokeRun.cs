@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Quilvane.Engine.Input;
+using Quilvane.Engine.Numerics;
 using Quilvane.Engine.Rendering;
 using Quilvane.Engine.Storage;
 using Quilvane.Tools.Headless;
@@ -19,7 +20,8 @@ internal sealed class SmokeRun : IDisposable
 
     private readonly Renderer renderer = new();
     private readonly HeadlessGame twin;
-    private readonly long window;
+    private readonly string[] options;
+    private long window;
     private SKSizeI size = new(1280, 720);
 
     /// <param name="saved">What both profiles hold at the start: ints and strings.</param>
@@ -40,17 +42,13 @@ internal sealed class SmokeRun : IDisposable
             store.Save();
         }
 
+        this.options = options;
         twin = host.StartAtTitle();
         Display = new VirtualDisplay();
         Game = new GameProcess(Display, Profile, options);
         try
         {
-            window = NewWindow();
-            Assert.Contains("1280x720", Display.Xdotool($"getwindowgeometry {window}"));
-            Display.Xdotool($"windowmove {window} 0 0 windowfocus {window}");
-            using var black = new SKBitmap(size.Width, size.Height);
-            black.Erase(SKColors.Black);
-            Follow("start", black, until: null);
+            AwaitTitle();
         }
         catch
         {
@@ -61,7 +59,7 @@ internal sealed class SmokeRun : IDisposable
 
     public string Profile { get; } = Directory.CreateTempSubdirectory("smoke").FullName;
     public VirtualDisplay Display { get; }
-    public GameProcess Game { get; }
+    public GameProcess Game { get; private set; }
 
     public string Log => File.ReadAllText(Path.Combine(Profile, "log.txt"));
 
@@ -70,10 +68,7 @@ internal sealed class SmokeRun : IDisposable
     public void Click(string nameOrCaption, Func<HeadlessGame, bool>? until = null, bool nearby = false)
     {
         using var before = TwinPicture();
-        var point = twin.AimAt(twin.Find(nameOrCaption)) ?? throw new InvalidOperationException($"{nameOrCaption} cannot be clicked.");
-        var pixel = PictureFrame.Of(twin.Runtime, size.Width, size.Height).ToPixels.Apply(point);
-        twin.ClickAt(point);
-        Display.Xdotool($"mousemove {(int)pixel.X} {(int)pixel.Y} click 1");
+        var pixel = SendClick(nameOrCaption);
         var around = SKRectI.Create((int)pixel.X - NearbyReach, (int)pixel.Y - NearbyReach, 2 * NearbyReach, 2 * NearbyReach);
         Follow($"click {nameOrCaption}", before, until, nearby ? around : null);
     }
@@ -85,6 +80,9 @@ internal sealed class SmokeRun : IDisposable
         Display.Xdotool(key == Key.Back ? "key Escape" : "key space");
         Follow($"press {key}", before, until);
     }
+
+    /// <summary>Strikes at the monster in the real window alone, which leaves the twin behind until the next start.</summary>
+    public void Tap(int times) => Display.Xdotool($"key --repeat {times} --repeat-delay 100 space");
 
     public void Resize(int width, int height)
     {
@@ -99,8 +97,31 @@ internal sealed class SmokeRun : IDisposable
     public void Close()
     {
         Display.AskToClose(window);
-        Assert.Equal(0, Game.WaitForExit().Code);
-        Assert.DoesNotContain(" Fault: ", Log);
+        AwaitCleanExit();
+    }
+
+    /// <summary>As <see cref="Close"/>, by one of the game's own buttons.</summary>
+    public void QuitBy(string nameOrCaption)
+    {
+        SendClick(nameOrCaption);
+        AwaitCleanExit();
+    }
+
+    /// <summary>Starts the game, which has ended, on the same profile.</summary>
+    public void StartAgain()
+    {
+        Game.Dispose();
+        Game = new GameProcess(Display, Profile, options);
+        twin.RestartAtTitle();
+        window = 0;
+        AwaitTitle();
+    }
+
+    /// <summary>Reads the save of the game, which has ended.</summary>
+    public T Saved<T>(Func<PreferenceStore, T> read)
+    {
+        using var store = PreferenceStore.Open(Profile, TimeProvider.System);
+        return read(store);
     }
 
     /// <summary>Waits for a window with the game's title, other than the one that this run drives.</summary>
@@ -131,6 +152,32 @@ internal sealed class SmokeRun : IDisposable
         using var file = File.Create(path);
         picture.Encode(file, SKEncodedImageFormat.Png, 100);
         return path;
+    }
+
+    private void AwaitTitle()
+    {
+        window = NewWindow();
+        Assert.Contains("1280x720", Display.Xdotool($"getwindowgeometry {window}"));
+        Display.Xdotool($"windowmove {window} 0 0 windowfocus {window}");
+        using var black = new SKBitmap(size.Width, size.Height);
+        black.Erase(SKColors.Black);
+        Follow("start", black, until: null);
+    }
+
+    private void AwaitCleanExit()
+    {
+        Assert.Equal(0, Game.WaitForExit().Code);
+        Assert.DoesNotContain(" Fault: ", Log);
+    }
+
+    /// <returns>The pixel that was clicked.</returns>
+    private Vec2 SendClick(string nameOrCaption)
+    {
+        var point = twin.AimAt(twin.Find(nameOrCaption)) ?? throw new InvalidOperationException($"{nameOrCaption} cannot be clicked.");
+        var pixel = PictureFrame.Of(twin.Runtime, size.Width, size.Height).ToPixels.Apply(point);
+        twin.ClickAt(point);
+        Display.Xdotool($"mousemove {(int)pixel.X} {(int)pixel.Y} click 1");
+        return pixel;
     }
 
     private void Follow(string step, SKBitmap before, Func<HeadlessGame, bool>? until, SKRectI? within = null)

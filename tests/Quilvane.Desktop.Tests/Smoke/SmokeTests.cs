@@ -2,11 +2,14 @@ using System.Diagnostics;
 using Quilvane.Engine.Input;
 using Quilvane.Engine.Storage;
 using Quilvane.Game.Shell.Boot;
+using Quilvane.Game.Shell.Ui.Kit;
 
 namespace Quilvane.Desktop.Tests.Smoke;
 
 public sealed class SmokeTests
 {
+    private static Dictionary<string, object> ReturningPlayer => new() { ["return_user"] = 1, ["first_start"] = 1, ["soul"] = "15" };
+
     [SmokeFact]
     public void The_window_follows_the_mouse_and_the_keys_and_closes_cleanly()
     {
@@ -19,25 +22,85 @@ public sealed class SmokeTests
         run.Click("next");
         run.Close();
 
-        using var saved = PreferenceStore.Open(run.Profile, TimeProvider.System);
-        Assert.True(saved.HasKey("return_user"));
+        Assert.True(run.Saved(save => save.HasKey("return_user")));
+    }
+
+    [SmokeFact]
+    public void A_new_player_sees_the_opening_once_and_finds_the_same_currencies_at_the_next_start()
+    {
+        using var run = new SmokeRun(new() { ["ruby"] = 1250 });
+
+        run.Click("start", until: game => game.SceneName == SceneNames.Opening);
+        for (int page = 1; page < OpeningScene.Pages; page++)
+            run.Click("next");
+        run.Click("next", until: game => game.SceneName == SceneNames.Main);
+        run.Press(Key.Back, until: game => !game.Hub.dm.obj_dialog.Shown);
+        run.Press(Key.Back, until: game => !game.Hub.mm.win_current_ad.Shown);
+        run.Tap(40);
+        run.Close();
+        var earned = run.Saved(Currencies);
+
+        run.StartAgain();
+        run.Click("start", until: game => game.SceneName == SceneNames.Main);
+        run.Close();
+
+        Assert.NotEqual("0", earned.Soul);
+        Assert.Equal((earned.Soul, 1250), run.Saved(Currencies));
+
+        static (string Soul, int Ruby) Currencies(PreferenceStore save) => (save.GetString("soul"), save.GetInt("ruby"));
+    }
+
+    [SmokeFact]
+    public void Escape_closes_the_windows_from_the_top_down_and_then_offers_to_quit()
+    {
+        using var run = new SmokeRun(ReturningPlayer);
+        EnterTheField(run);
+
+        run.Click("options");
+        run.Click("Patch note");
+        run.Press(Key.Back, until: game => game.Shown<Window>().Single().Title.Text == "Options");
+        run.Press(Key.Back, until: game => !game.Shown<Window>().Any());
+        run.Press(Key.Back, until: game => game.Hub.mm.win_ExitGame.Shown);
+        run.Click("Quit", until: game => game.Hub.mm.win_review.Shown);
+        run.QuitBy("No, just quit");
+    }
+
+    [SmokeFact]
+    public void A_screen_mode_and_a_language_reload_the_game_and_hold()
+    {
+        using var run = new SmokeRun(ReturningPlayer);
+        EnterTheField(run);
+
+        Choose("screen", "Letterbox");
+        Choose("language", "Deutsch");
+        run.Close();
+        run.StartAgain();
+        EnterTheField(run);
+        run.Close();
+
+        Assert.Equal((0, 4), run.Saved(save => (save.GetInt("ScreenMode", -1), save.GetInt("current_language"))));
+
+        void Choose(string picker, string choice)
+        {
+            run.Click("options");
+            run.Click(picker);
+            run.Click(choice, until: game => game.SceneName == SceneNames.Main && !game.Shown<Window>().Any());
+        }
     }
 
     /// <summary>The walk through the game. A feature that adds a screen adds its steps here.</summary>
     [SmokeFact]
     public void A_returning_player_plays_in_the_field()
     {
-        using var run = new SmokeRun(new() { ["return_user"] = 1, ["first_start"] = 1, ["soul"] = "15" });
+        using var run = new SmokeRun(ReturningPlayer);
+        EnterTheField(run);
 
-        run.Click("start", until: game => game.SceneName == SceneNames.Main);
-        run.Press(Key.Back);
         run.Click("menu_bearer");
         run.Click("swordsmanship_lvup", nearby: true);
 
         run.Close();
 
-        using var saved = PreferenceStore.Open(run.Profile, TimeProvider.System);
-        Assert.Equal(2, saved.GetInt("swordsmanship_lv"));
+        Assert.Equal(2, run.Saved(save => save.GetInt("swordsmanship_lv")));
     }
 
     [SmokeFact]
@@ -76,5 +139,11 @@ public sealed class SmokeTests
 
         Assert.Equal(1, code);
         Assert.Contains("no display", Assert.Single(errors.Split('\n')));
+    }
+
+    private static void EnterTheField(SmokeRun run)
+    {
+        run.Click("start", until: game => game.SceneName == SceneNames.Main);
+        run.Press(Key.Back, until: game => !game.Hub.mm.win_current_ad.Shown);
     }
 }

@@ -4,7 +4,7 @@ namespace Quilvane.Game.Shell.Boot;
 
 public static class OpeningScene
 {
-    private const int Pages = 6;
+    public const int Pages = 6;
 
     public static void Build(Scene scene)
     {

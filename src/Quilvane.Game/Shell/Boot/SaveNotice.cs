@@ -11,7 +11,7 @@ public sealed class SaveNotice : Behaviour
     {
         var notice = scene.Add(new SaveNotice());
         notice.window.Add(notice.message);
-        scene.Canvas.Add(notice.window.ClosedBy(notice.window.Hide));
+        scene.Canvas.Add(notice.window);
     }
 
     protected override void OnCreate() => Runtime.Current.Preferences.Problem += Tell;
@@ -23,6 +23,6 @@ public sealed class SaveNotice : Behaviour
         Log.Error(problem);
         window.Title.Text = Texts.UiTitle.SaveNotice;
         message.Text = problem;
-        window.Show();
+        window.Open();
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class ExcelParser
     public void Refresh_Language()
     {
         current_language = StoredLanguage.Read();
-        Runtime.Current.Locale = StoredLanguage.TagOf(current_language);
+        StoredLanguage.ChooseLetterForms();
         LoadFromExcel_dialog(pathForDocumentsFile_Dialog(DialogWorkbook(current_language)));
     }
 

@@ -20,7 +20,12 @@ public static class StoredLanguage
         return Read();
     }
 
-    public static void Write(int language) => Prefs.SetInt(Key, language);
+    public static void Write(int language)
+    {
+        Prefs.SetInt(Key, language);
+        ChooseLetterForms();
+    }
 
-    public static string TagOf(int language) => Tags[language];
+    /// <summary>Han characters are drawn differently in Japanese, Korean and the two kinds of Chinese.</summary>
+    public static void ChooseLetterForms() => Runtime.Current.Locale = Tags[Read()];
 }

@@ -26,16 +26,16 @@ public class BootTests
     }
 
     [Theory]
-    [InlineData(SystemLanguage.Korean, null, 1)]
-    [InlineData(SystemLanguage.ChineseTraditional, null, 6)]
-    [InlineData(SystemLanguage.ChineseSimplified, null, 0)]
-    [InlineData(SystemLanguage.German, 7, 7)]
-    public void The_system_chooses_the_language_only_when_none_is_stored(SystemLanguage system, int? stored, int column)
+    [InlineData(SystemLanguage.Korean, null, 1, "ko")]
+    [InlineData(SystemLanguage.ChineseTraditional, null, 6, "zh-Hant")]
+    [InlineData(SystemLanguage.ChineseSimplified, null, 0, "en")]
+    [InlineData(SystemLanguage.German, 7, 7, "ja")]
+    public void The_system_chooses_the_language_only_when_none_is_stored(SystemLanguage system, int? stored, int column, string locale)
     {
         var host = new HeadlessHost { Device = { Language = system } };
         using var game = (stored is { } language ? host.With("current_language", language) : host).StartAtTitle();
 
-        Assert.Equal(column, game.Profile.GetInt("current_language"));
+        Assert.Equal((column, locale), (game.Profile.GetInt("current_language"), game.Runtime.Locale));
     }
 
     [Theory]
