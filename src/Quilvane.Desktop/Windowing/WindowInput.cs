@@ -10,9 +10,12 @@ namespace Quilvane.Desktop.Windowing;
 /// <summary>Hands the window's events to the game: the left button is a finger, Space a tap and Escape the back key.</summary>
 internal sealed class WindowInput(GameWindow window, Runtime runtime)
 {
+    private const ulong EchoNanoseconds = 5_000_000;
+
     private static readonly Vec2 Nowhere = new(1e6, 1e6);
 
     private bool isHeld;
+    private ulong lastPressAt;
 
     public unsafe void Pump()
     {
@@ -35,8 +38,7 @@ internal sealed class WindowInput(GameWindow window, Runtime runtime)
                 runtime.Input.PointerMove(Nowhere);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                isHeld = true;
-                runtime.Input.PointerDown(OnCanvas(input.button.x, input.button.y));
+                Press(input.button);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 isHeld = false;
@@ -60,6 +62,16 @@ internal sealed class WindowInput(GameWindow window, Runtime runtime)
         SDL_Keycode.SDLK_SPACE => Key.Tap,
         _ => Key.None,
     };
+
+    // An X11 window manager that grabs and replays clicks delivers a very short one, such as a touchpad's, twice. That would buy twice.
+    private void Press(in SDL_MouseButtonEvent press)
+    {
+        if (press.timestamp - lastPressAt < EchoNanoseconds)
+            return;
+
+        (isHeld, lastPressAt) = (true, press.timestamp);
+        runtime.Input.PointerDown(OnCanvas(press.x, press.y));
+    }
 
     private Vec2 OnCanvas(float x, float y) =>
         PictureFrame.Of(runtime, window.Size.Width, window.Size.Height).ToCanvas(x * window.PixelDensity, y * window.PixelDensity);

@@ -1,4 +1,5 @@
 using Quilvane.Engine.Storage;
+using Quilvane.Game.Shell.Ui.Kit;
 using Quilvane.Tools.Headless;
 
 namespace Quilvane.Desktop.Tests.Profiles;
@@ -29,5 +30,8 @@ public sealed class SaveNoticeTests : IDisposable
         store.Save();
         game.Step();
         Assert.True(game.Shows("could not be saved"));
+
+        game.Escape();
+        Assert.Empty(game.Shown<Window>());
     }
 }

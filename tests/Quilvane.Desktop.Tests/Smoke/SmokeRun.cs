@@ -175,6 +175,7 @@ internal sealed class SmokeRun : IDisposable
     {
         var point = twin.AimAt(twin.Find(nameOrCaption)) ?? throw new InvalidOperationException($"{nameOrCaption} cannot be clicked.");
         var pixel = PictureFrame.Of(twin.Runtime, size.Width, size.Height).ToPixels.Apply(point);
+        twin.Runtime.Input.PointerMove(point);
         twin.ClickAt(point);
         Display.Xdotool($"mousemove {(int)pixel.X} {(int)pixel.Y} click 1");
         return pixel;
