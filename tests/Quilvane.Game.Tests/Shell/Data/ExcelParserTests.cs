@@ -1,6 +1,7 @@
 using Quilvane.Engine.Data;
 using Quilvane.Engine.Platform;
 using Quilvane.Game.Shell.Data.Records;
+using Actor = Quilvane.Game.Shell.Data.Records.Dialog_Character.Actor;
 
 namespace Quilvane.Game.Tests.Shell.Data;
 
@@ -73,7 +74,7 @@ public class ExcelParserTests
     }
 
     [Fact]
-    public void Every_packaged_dialog_loads_and_an_unknown_one_is_recorded()
+    public void Every_packaged_dialog_loads_with_named_speakers_and_an_unknown_one_is_recorded()
     {
         using var game = new DataScene();
         ExcelParser loader = game.Load(null);
@@ -82,6 +83,7 @@ public class ExcelParserTests
         {
             loader.Load_Dialog(ref lines, dialog.Name);
             Assert.Equal(dialog.RowCount, lines.Count);
+            Assert.DoesNotContain(lines, line => line.actor is Actor.girl or Actor.king or Actor.guild or Actor.battlemage);
         }
 
         loader.Load_Dialog(ref lines, "Dialog_Nobody");
