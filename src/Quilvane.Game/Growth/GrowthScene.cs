@@ -1,6 +1,7 @@
 using Quilvane.Game.Growth.Cooking;
 using Quilvane.Game.Growth.Jobs;
 using Quilvane.Game.Growth.Meditation;
+using Quilvane.Game.Growth.Perks;
 using Quilvane.Game.Growth.Pets;
 using Quilvane.Game.Growth.Rebirth;
 using Quilvane.Game.Growth.Relics;
@@ -21,8 +22,9 @@ public static class GrowthScene
         SwordLevelPage.Build(screen);
         SwordSkinsPage.Build(screen);
         SkillsScene.Build(screen);
+        PerksScene.Build(screen);
         SkinsPage.Build(screen);
-        screen.Add([hub.perkSuperMgr, hub.rm, hub.ri, hub.swm, hub.sam, hub.skm, hub.jm, .. hub.perkSuperMgr.Trees]);
+        screen.Add(hub.rm, hub.ri, hub.swm, hub.sam, hub.skm, hub.jm);
         ExchangePage.Build(screen);
         JewelsMenu.Build(screen);
         MeditationPage.Build(screen);

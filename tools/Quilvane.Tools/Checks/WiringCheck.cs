@@ -18,8 +18,6 @@ public sealed class WiringCheck : IContentCheck
 
         "NumberChanger.txt_nc_result",
 
-        "Perk_SoulCrit.",
-
         "Pet_Dungeon.",
 
         "PvpBattleGUI.",

@@ -51,7 +51,6 @@ public static class FieldScene
         var rig = player.rig = new BearerRig().At(EffectsScene.BearerX, Resetter.GroundY).Scaled(Camera.Pixel);
         (gm.p_ani, gm.ani_helmet, gm.ani_back) = (rig.Body, rig.Helmet, rig.Back);
         (gm.ani_sword_position, gm.ani_sword_sub_position) = (rig.SwordPosition, rig.SubSwordPosition);
-        gm.perkSuperMgr.perk_DuelBlade.imgSubSword = rig.imgSubSword;
         return new Node("Bearer") { player, rig, new Flurry(gm.am, rig) };
     }
 

@@ -1,3 +1,5 @@
+using Quilvane.Game.Shell.Ui.Menus;
+
 namespace Quilvane.Game.Growth.Perks;
 
 // What the menu's header and the perk window show.
@@ -16,6 +18,7 @@ public sealed partial class PerkSuperManager
     public Image img_global_exp;
     public Label txt_equipped_name;
     public Label txt_equipped_lv;
+    public Label txt_global_name;
     public Label txt_global_lv;
 
     public Node win_perk;
@@ -84,6 +87,7 @@ public sealed partial class PerkSuperManager
         img_equipped_icon.Load(current_perk_mgr.IconPath());
         txt_equipped_name.Text = current_perk_mgr.perk.FirstOrDefault()?.perk_name ?? Texts.UiPerks.NoPath;
         txt_equipped_lv.Text = $"Lv {current_perk_mgr.lv}";
+        txt_global_name.Text = global_perk_mgr.perk[PerkManager.Core].perk_name;
         txt_global_lv.Text = $"Lv {global_perk_mgr.lv}";
         RefreshHeaderGauges();
     }

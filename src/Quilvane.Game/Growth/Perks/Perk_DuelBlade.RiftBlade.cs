@@ -16,7 +16,7 @@ public sealed partial class Perk_DuelBlade
     public skill_State riftBladeState = skill_State.ready;
     public float riftBladeCoolMax = 3;
     public float riftBladeCoolCur;
-    public string string_riftBlade = Texts.GlobalInfo.RiftBlade;
+    public string string_riftBlade = "";
 
     public Node objRiftBlade;
     public Image ImgRiftBladeCool;
@@ -24,7 +24,7 @@ public sealed partial class Perk_DuelBlade
 
     // Nothing may strike during a countdown or in a duel.
     private bool MayStrike =>
-        gm.player.ps is not (Player.player_state.stop or Player.player_state.none) && gm.sm.gt != SpawnManager.game_type.pvp;
+        gm.player.ps is not (player_state.stop or player_state.none) && gm.sm.gt != SpawnManager.game_type.pvp;
 
     public void StaticSkillSet()
     {
@@ -44,10 +44,7 @@ public sealed partial class Perk_DuelBlade
             return;
         }
 
-        slot.img_icon.Load("Icon/skill_rift_blade");
-        slot.txt_name.Text = string_riftBlade;
-        slot.txt_info.Text = Texts.GlobalInfo.RiftBladeInfo;
-        slot.txt_cooltime.Text = $"{slot.str_cooltime} {riftBladeCoolMax:N1} {gm.lm.sec}";
+        slot.ShowInfo("Icon/skill_rift_blade", string_riftBlade, Texts.GlobalInfo.RiftBladeInfo, riftBladeCoolMax);
     }
 
     public void CountCoolTime()
@@ -72,7 +69,7 @@ public sealed partial class Perk_DuelBlade
 
         var skills = gm.skill_mgr.skill;
         var damage = (skills[BigSwordIndex].SkillDmg() + skills[SoulStrikeIndex].SkillDmg()) / 2;
-        gm.Draw_Damage(StatValidater.Instance.GetValidatedResult(StatType.Field_RiftBlade_Dmg, damage), false, gm.SkillColor);
+        gm.Draw_Damage(StatValidater.Instance.GetValidatedResult(StatType.Field_RiftBlade_Dmg, damage), false, gm.clr_skill);
         ShowRiftBlade();
         CountStackAdd();
         gm.skill_mgr.AddSkillUseCount();
@@ -83,6 +80,8 @@ public sealed partial class Perk_DuelBlade
         riftBladeState = skill_State.cool;
         Start(CoolDown());
     }
+
+    protected override void OnCreate() => string_riftBlade = Texts.GlobalInfo.RiftBlade;
 
     private void ShowRiftBlade()
     {

@@ -11,17 +11,17 @@ public sealed class Perk_Execute() : PerkManager(EPerkType.Execute, feeds: new()
 })
 {
     public const float DEFAULT_EXECUTE_ACTIVE_PERCENT = 25;
+    public const int SkillBonus = 3;
 
     private const int StartedBySkills = 1;
     private const int HigherThreshold = 2;
-    private const int SkillBonus = 3;
     private const int BossTime = 4;
     private const int FinalExecute = 5;
 
     private const float HunterPercent = 10;
     private const float FinalThreshold = 0.1f;
     private const float Tick = 0.1f;
-    private static readonly Vec2 ShoutOffset = new(-3, -2.45);
+    public static readonly Vec2 ShoutOffset = new(-3, -2.45);
 
     public bool is_execute_avtive;
     public bool is_final_execute_active;

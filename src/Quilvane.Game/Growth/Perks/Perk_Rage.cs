@@ -1,4 +1,4 @@
-using Quilvane.Game.Combat.Stage;
+using Quilvane.Game.Combat.Attack;
 using Quilvane.Game.Helpers.Roster;
 using Quilvane.Game.Helpers.Skills;
 using Quilvane.Game.Stats.ActiveEffects;
@@ -18,7 +18,7 @@ public sealed class Perk_Rage() : PerkManager(EPerkType.Rage, feeds: new() { [Co
 
     private const float Tick = 0.1f;
     private const int EndBurstSlashes = 5;
-    private static readonly Vec2 EndBurstOffset = new(2.62, 1.18);
+    public static readonly Vec2 EndBurstOffset = new(2.62, 1.18);
 
     public bool is_rage_active;
     public int rage_gauge_cur;
@@ -120,7 +120,7 @@ public sealed class Perk_Rage() : PerkManager(EPerkType.Rage, feeds: new() { [Co
 
     private void Activate_Sub_Perk_SwordDance()
     {
-        if (!Counts(EndBurst) || gm.player.ps != Player.player_state.battle)
+        if (!Counts(EndBurst) || gm.player.ps != player_state.battle)
             return;
 
         DealBurst(EndBurst);
@@ -139,7 +139,7 @@ public sealed class Perk_Rage() : PerkManager(EPerkType.Rage, feeds: new() { [Co
 
     private void PutOnLook()
     {
-        var figure = gm.player.Rig;
+        var figure = gm.player.rig;
         figure.Body.Load("perk_effect/perk_2/anim_perk_2");
         figure.img_hand.Color = Color.White;
         figure.Sword.WearPicture("perk_effect/perk_2/perk_2_sword");
@@ -156,8 +156,8 @@ public sealed class Perk_Rage() : PerkManager(EPerkType.Rage, feeds: new() { [Co
     {
         gm.skin_helmet.isStaticSkin = false;
         eff_rage.Hide();
-        gm.player.Rig.img_helmet.Show();
-        gm.player.Rig.img_back.Show();
+        gm.player.rig.img_helmet.Show();
+        gm.player.rig.img_back.Show();
         gm.skin_costume.Equip();
         gm.skin_helmet.Equip();
         gm.skin_back.Equip();

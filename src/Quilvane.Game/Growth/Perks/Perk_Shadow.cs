@@ -8,10 +8,10 @@ public sealed partial class Perk_Shadow() : PerkManager(EPerkType.Shadow)
 {
     public const float CRIT_CHANCE_ORIGIN = 0;
     public const int PERK2_CRIT_CHANCE_PER_LEVEL = 15;
+    public const int Buff = 2;
+    public const int Crits = 3;
 
     private const int SoulAttackStrike = 1;
-    private const int Buff = 2;
-    private const int Crits = 3;
     private const int Boost = 4;
     private const int SkillStrike = 5;
 

@@ -18,10 +18,10 @@ public sealed class Perk_SoulCrit() : PerkManager(EPerkType.SoulCrit, feeds: new
     public const int soulStrikeCritDmgAmount = 1000;
 
     public const int BladeRestScale = 6;
+    public const int BladeCharges = 3;
 
     private const int PerfectCrit = 1;
     private const int RushChance = 2;
-    private const int BladeCharges = 3;
     private const int StrikeExplosion = 4;
     private const int InstantRush = 5;
 

@@ -1,11 +1,11 @@
-using Quilvane.Game.Combat.Stage;
+using Quilvane.Game.Combat.Attack;
 
 namespace Quilvane.Game.Growth.Perks;
 
 /// <summary>The clone of the shadow tree. It stands on the field and attacks from its making until <see cref="Kill"/>.</summary>
 public sealed class ShadowMonster
 {
-    private static readonly Vec2 SpikePlace = new(2.29, -0.82);
+    public static readonly Vec2 SpikePlace = new(2.29, -0.82);
 
     public readonly Animator anim_shadow;
     public readonly Perk_Shadow perk_mgr;
@@ -37,7 +37,7 @@ public sealed class ShadowMonster
 
         if (perk_mgr.attack_dmg <= 0)
             perk_mgr.CountAttackDamage();
-        if (gm.player.ps != Player.player_state.battle || !gm.tgl_auto_atk.IsOn)
+        if (gm.player.ps != player_state.battle || !gm.tgl_auto_atk.IsOn)
             return;
 
         bool crit = IsCritAttack();

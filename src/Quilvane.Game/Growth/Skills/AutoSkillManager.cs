@@ -62,13 +62,15 @@ public sealed class AutoSkillManager
     public void ActiveSkill(skill_type skillType)
     {
         var slot = Hub.SkillSlot(skillType);
-        if (!IsAutoMode(skillType) || IsSpecial(skillType) || slot.IsLocked)
+        if (!IsAutoMode(skillType))
             return;
 
-        // A slot that stays ready sends no second notice, so one that comes during a dash has to be kept.
-        if (IsBattling())
+        bool wasBattling = IsBattling();
+        if (!IsSpecial(skillType) && !slot.IsLocked)
             slot.Do_Skill();
-        else if (waitingForBattle.GetValueOrDefault(skillType) is not { IsRunning: true })
+
+        // A slot that stays ready sends no second notice, so one that comes during a dash or a countdown has to be kept.
+        if (!wasBattling && waitingForBattle.GetValueOrDefault(skillType) is not { IsRunning: true })
             waitingForBattle[skillType] = Hub.Start(Wait.Until(IsBattling).Then(() => ActiveSkill(skillType)));
     }
 

@@ -35,6 +35,8 @@ public sealed class HelperManager : KestamBehaviour
 
     public bool IsPerk1_On(int helper_num) => current_helper_num == helper_num && current_helper.grade >= FirstPerkGrade;
 
+    public bool IsPerk1_On(Helper_Class helperClass) => current_helper.helper_class == helperClass && IsPerk1_On(current_helper_num);
+
     public bool IsPerk2_On(int helper_num) => current_helper_num == helper_num && current_helper.grade >= SecondPerkGrade;
 
     public bool IsPerk2_On(Helper_Class helperClass) => current_helper.helper_class == helperClass && IsPerk2_On(current_helper_num);
@@ -83,6 +85,9 @@ public sealed class HelperManager : KestamBehaviour
         Helper_Class.none => null,
         Helper_Class.thief => new HelperSkill_Melee_3(),
         Helper_Class.crusader => new HelperSkill_Melee_6(),
+        Helper_Class.necro => new HelperSkill_Melee_7(),
+        Helper_Class.acrobat => new HelperSkill_Range_6(),
+        Helper_Class.temporal => new HelperSkill_Range_7(),
         _ => new HelperSkill(),
     };
 }

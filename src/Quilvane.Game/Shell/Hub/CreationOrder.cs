@@ -1,5 +1,6 @@
 using Quilvane.Game.EpicSword.QuickSlots;
 using Quilvane.Game.Growth.Cooking;
+using Quilvane.Game.Growth.Perks;
 using Quilvane.Game.Growth.Pets;
 using Quilvane.Game.Growth.Relics;
 using Quilvane.Game.Growth.Skills;
@@ -18,6 +19,11 @@ public static class CreationOrder
         typeof(LanguageManager),
         typeof(EscapeKeyHandler),
 
+        // The equipped perk tree takes over a skill slot, and the stats and the first monster ask the perks.
+        typeof(SkillManager),
+        typeof(PerkManager),
+        typeof(PerkSuperManager),
+
         // The menu names the stats, and the tap-soul stat pays a refund into the loaded wallet.
         typeof(RelicManager),
         typeof(SwordStatManager),
@@ -29,7 +35,6 @@ public static class CreationOrder
         typeof(BackGroundManager),
         typeof(EpicSwordQuickSlot),
         typeof(OptionManager),
-        typeof(SkillManager),
 
         // Everything that is not listed.
         typeof(Behaviour),

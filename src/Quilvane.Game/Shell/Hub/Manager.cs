@@ -1,5 +1,6 @@
 using Quilvane.Game.Combat.Stage;
 using Quilvane.Game.EpicSword;
+using Quilvane.Game.Growth.Perks;
 using Quilvane.Game.Pvp.Swords;
 
 namespace Quilvane.Game.Shell.Hub;
@@ -59,7 +60,7 @@ public static class Manager
     public static string GetMyCostume(SpawnManager.game_type mode)
     {
         bool duel = mode == SpawnManager.game_type.pvp;
-        int perk = duel ? 0 : Prefs.GetInt(Hub.perkSuperMgr.CURRENT_PERK_MGR_SAVENAME);
+        int perk = duel ? 0 : Prefs.GetInt(PerkSuperManager.CURRENT_PERK_MGR_SAVENAME);
         var (type, index) = duel && DuelSwordIndex() is { } epic ? (EpicSword, epic) : (GetMySwordTpye(), GetMySwordIndex());
         return $"{Hub.skin_helmet.current_skin}/{Hub.skin_costume.current_skin}/{Hub.skin_back.current_skin}/{type}/{index}/{perk}";
     }

@@ -35,8 +35,11 @@ internal static class Loadout
         return roster.helper[number];
     }
 
-    public static void Learn(this PerkManager tree, params int[] amounts) =>
-        tree.perk = [.. amounts.Select(amount => new Perk { lv = 1, amount = amount.ToString() })];
+    public static void Learn(this PerkManager tree, params int[] amounts)
+    {
+        foreach (var (perk, amount) in tree.perk.Zip(amounts))
+            (perk.lv, perk.amount) = (1, amount.ToString());
+    }
 
     public static void AddFactor(StatType stat, CalculationType operation, int value) => StatValidater.Instance.CurrentFactorList.Add(
         new StatFactor(stat, OriginSystemType.Trophy, operation, [new(value.ToString(), CalculationType.AddCalculation)]));

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quilvane.Game.Combat.Stage;
+using Quilvane.Game.Growth.Perks;
 using Quilvane.Game.Shell.Boot;
 
 namespace Quilvane.Game.Tests.Shell.Hub;
@@ -70,7 +71,7 @@ public sealed class GameManagerTests
         (hub.skin_helmet.current_skin, hub.skin_costume.current_skin, hub.skin_back.current_skin) = (1, 2, 3);
         (hub.swm.current_sword_skin, hub.swm.hero_sword_grade) = (skin, 7);
         Prefs.SetInt("current_sword_skin_type", type);
-        Prefs.SetInt(hub.perkSuperMgr.CURRENT_PERK_MGR_SAVENAME, 4);
+        Prefs.SetInt(PerkSuperManager.CURRENT_PERK_MGR_SAVENAME, 4);
 
         Assert.Equal(costume, Manager.GetMyCostume(SpawnManager.game_type.field));
         Assert.Equal(costume[..^1] + "0", Manager.GetMyCostume(SpawnManager.game_type.pvp));

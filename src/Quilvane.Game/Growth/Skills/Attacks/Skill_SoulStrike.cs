@@ -8,7 +8,7 @@ public sealed class Skill_SoulStrike() : AttackSkill("soulstrike", "skill_strike
 {
     private const int Witch = 2;
 
-    private static readonly Vec2 ExplosionPlace = new(2.81, -1.16);
+    public static readonly Vec2 ExplosionPlace = new(2.81, -1.16);
 
     protected override float ShortenedCoolTime => gm.range_helper_mgr.IsPerk1_On(Witch) ? cooltime * 0.5f : cooltime;
 

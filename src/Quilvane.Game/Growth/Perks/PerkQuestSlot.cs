@@ -1,0 +1,27 @@
+namespace Quilvane.Game.Growth.Perks;
+
+/// <summary>One delivery of an unlock quest: what is asked, how much of it is held, and the button that gives it.</summary>
+public sealed class PerkQuestSlot : Card
+{
+    private readonly ActionButton give;
+
+    public PerkQuestSlot(Action deliver)
+    {
+        Grow = 1;
+        give = new ActionButton(Texts.PerkQuest.Give, deliver).Sized(54, 34);
+        Add(Icon.Pinned(left: 5));
+        Add(Amount.Pinned(left: 35, right: 60));
+        Add(give.Pinned(right: 5));
+        Add(DoneMark = new Cover(Palette.Locked)
+        {
+            new Row { new Icon("check", 22), Labels.Strong(Texts.PerkQuest.Given).Colored(Palette.Gain).AlignedLeft().Growing() }
+                .Pinned(8, 2, 6, 2),
+        }.With(cover => cover.Radius = Radius).Pinned(34, 0, 0, 0));
+    }
+
+    public Image Icon { get; } = new Image().Sized(26, 26);
+    public Label Amount { get; } = Labels.Outlined("", 12);
+    public Node DoneMark { get; }
+
+    public void ShowPayable(bool payable) => give.Face = payable ? Palette.Buy : Palette.Muted;
+}
