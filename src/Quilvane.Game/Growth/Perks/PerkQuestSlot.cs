@@ -5,10 +5,10 @@ public sealed class PerkQuestSlot : Card
 {
     private readonly ActionButton give;
 
-    public PerkQuestSlot(Action deliver)
+    public PerkQuestSlot(string name, Action deliver)
     {
         Grow = 1;
-        give = new ActionButton(Texts.PerkQuest.Give, deliver).Sized(54, 34);
+        give = new ActionButton(Texts.PerkQuest.Give, deliver).Named(name).Sized(54, 34);
         Add(Icon.Pinned(left: 5));
         Add(Amount.Pinned(left: 35, right: 60));
         Add(give.Pinned(right: 5));

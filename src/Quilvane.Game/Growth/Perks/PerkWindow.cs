@@ -36,7 +36,7 @@ public static class PerkWindow
         perks.img_icon = [.. buttons.Select(button => button.Icon)];
         perks.txt_lv = [.. buttons.Select(button => button.Level)];
         perks.radius = 76;
-        var wheel = new Box(Palette.Ink.WithAlpha(0.55f), 9)
+        var wheel = new Box(Palette.Ink.WithAlpha(0.7f), 9)
         {
             PerkLooks.Rim(Palette.WindowTrim, perks.radius).Sized(2 * perks.radius, 2 * perks.radius).At(0, 3),
             buttons.Select(button => button.At(0, 3)),
@@ -47,8 +47,7 @@ public static class PerkWindow
             new Row(8) { perks.txt_current_total_lv, exp.Growing().High(17) }.High(17).Pinned(0, 2, 0),
             wheel.Sized(PortraitSize, PortraitSize).Pinned(left: 0, top: Top),
             Actions(perks).High(PortraitSize).Pinned(PortraitSize + 8, Top, 0),
-            new Card { Labels.Quiet("", 12).Colored(Color.White).Wrapping().Into(out perks.txt_current_info).Pinned(10, 3, 10, 3) }
-                .Pinned(0, Top + PortraitSize + 6, 0, 0),
+            Description(out perks.txt_current_info, footer: 18).Holding(new AmountsByLevel(perks).Pinned(left: 10, right: 10, bottom: 4)),
         };
     }
 
@@ -75,7 +74,7 @@ public static class PerkWindow
     private static Node QuestPage(PerkQuestManager quests)
     {
         var slots = Enumerable.Range(0, quests.perkQuest_Rage.requirements.Count)
-            .Select(index => new PerkQuestSlot(() => quests.OnClickItemSubmission(index)) { Name = $"offering_{index}" });
+            .Select(index => new PerkQuestSlot($"offering_{index}", () => quests.OnClickItemSubmission(index)));
         quests.PekrQuestRqSlotParent = new Column(4) { slots };
         quests.PerkQuestIcon = new Image().Sized(30, 30);
         quests.PerkQuestName = Labels.Outlined("", 15).AlignedLeft();
@@ -86,9 +85,36 @@ public static class PerkWindow
             new Box(Palette.Shade) { new Row { quests.PerkQuestIcon, quests.PerkQuestName.Growing() }.Pinned(6, 2, 6, 2) }
                 .Sized(PortraitSize, 36).Pinned(left: 0, top: Top + PortraitSize - 36),
             quests.PekrQuestRqSlotParent.High(PortraitSize).Pinned(PortraitSize + 8, Top, 0),
-            new Card { Labels.Quiet("", 12).Colored(Color.White).Wrapping().Into(out quests.PerkQuestDesc).Pinned(10, 3, 10, 3) }
-                .Pinned(0, Top + PortraitSize + 6, 0, 0),
+            Description(out quests.PerkQuestDesc, footer: 3),
         };
+    }
+
+    private static Card Description(out Label text, float footer) =>
+        new Card { Labels.Quiet("", 12).Colored(Color.White).Wrapping().Into(out text).Pinned(10, 3, 10, footer) }
+            .Pinned(0, Top + PortraitSize + 6, 0, 0);
+
+    /// <summary>The description gives only the current value, which before the first point is mostly 0.</summary>
+    private sealed class AmountsByLevel : Node
+    {
+        private readonly PerkSuperManager perks;
+        private readonly Label line = Labels.Quiet().Filling();
+
+        public AmountsByLevel(PerkSuperManager perks)
+        {
+            (this.perks, Height) = (perks, 15);
+            Add(line);
+        }
+
+        protected override void ArrangeChildren()
+        {
+            if (perks.select_perk is { } perk)
+            {
+                var amounts = perk.data_amount.Select((amount, level) => level == perk.lv ? Texts.UiPerks.CurrentAmount.Format(amount) : amount);
+                line.Text = Texts.UiPerks.ByLevel.Format(string.Join("  ›  ", amounts.Skip(1)));
+            }
+
+            base.ArrangeChildren();
+        }
     }
 
     private sealed class LevelUpButton(PerkSuperManager perks) : ActionButton(Texts.UiPerks.LevelUp, perks.LvUp_Select_Perk)

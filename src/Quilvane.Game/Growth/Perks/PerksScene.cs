@@ -9,7 +9,10 @@ public static class PerksScene
     {
         var perks = screen.Hub.perkSuperMgr;
         var quests = new PerkQuestManager();
-        screen.Add([perks, quests, .. perks.perk_mgr]);
+        var audio = new AudioManager();
+        screen.Add([perks, quests, audio, .. perks.perk_mgr]);
+        screen.Scene.Add(audio.audioPerkBasic);
+        screen.Scene.Add(audio.audioPerkSkill);
 
         PerksPage.Build(screen);
         PerkWindow.Build(screen, quests);

@@ -245,7 +245,7 @@ public sealed class PerkFightTests
 
     // A monster that outlasts any test, and damages large enough for the integer percents to count.
     private static HeadlessHost Host(int attackSkill = BigSword) =>
-        new HeadlessHost().AtStage(141).With("swordsmanship_lv", 60).With("current_deal_skill", attackSkill);
+        new HeadlessHost().AtPerkStage().With("swordsmanship_lv", 60).With("current_deal_skill", attackSkill);
 
     /// <summary>Stands before the first monster with auto attack off, so that only what a test does deals damage.</summary>
     private static HeadlessGame Fight(HeadlessHost host)

@@ -25,7 +25,7 @@ public sealed class PerkTreeTests
     [InlineData(100, 1)]
     public void The_menu_opens_the_global_tree_from_stage_one_hundred(int stage, int level)
     {
-        using var game = new HeadlessHost().AtStage(stage).StartInMain();
+        using var game = new HeadlessHost().AtPerkStage(stage).StartInMain();
         var perks = game.Hub.perkSuperMgr;
 
         game.OpenPerks();
@@ -155,5 +155,5 @@ public sealed class PerkTreeTests
         Assert.Equal((None, null, 0), (perks.current_perk_mgr.type, perks.perk_shadow.shadow_cur, EscapeKeyHandler.instance.CurrentStack()));
     }
 
-    private static HeadlessHost Opened() => new HeadlessHost().AtStage(141).WithTree(Global, 3, 1);
+    private static HeadlessHost Opened() => new HeadlessHost().AtPerkStage().WithTree(Global, 3, 1);
 }

@@ -9,7 +9,7 @@ public sealed class PerkSituations : ISituations
     public IEnumerable<Situation> Situations =>
     [
         Situation.InMain("perks-locked", host => host.AtStage(44), game => game.OpenPerks()),
-        Situation.InMain("perks-opening", host => host.AtStage(101), game =>
+        Situation.InMain("perks-opening", host => host.AtPerkStage(), game =>
         {
             game.OpenPerks();
             game.Play(3);
@@ -39,12 +39,15 @@ public sealed class PerkSituations : ISituations
             game.Play(3);
         }),
         Fight("execute", EPerkType.Execute, game => game.Hub.mob.hp = game.Hub.mob.hp_origin / 12),
-        Fight("soulcrit", EPerkType.SoulCrit, game => game.PlayUntil(
-            () =>
+        Fight("soulcrit", EPerkType.SoulCrit, game =>
+        {
+            for (int tap = 0; tap < 18; tap++)
             {
+                game.Step(4);
                 SoulAttack.instace.percent_current = 100;
-                return game.Hub.perkSuperMgr.perk_soulcrit.explosion_num == 3;
-            })),
+                game.ClickAt(Fighting.OpenField);
+            }
+        }),
         Fight("shadow", EPerkType.Shadow, game =>
         {
             var shadow = game.Hub.perkSuperMgr.perk_shadow;
@@ -60,14 +63,14 @@ public sealed class PerkSituations : ISituations
         }),
     ];
 
-    private static void Veteran(HeadlessHost host) => host.AtStage(141).With("ruby", 700).With("fire_element", 40)
+    private static void Veteran(HeadlessHost host) => host.AtPerkStage().With("ruby", 700).With("fire_element", 40)
         .WithTree(EPerkType.Global, 9, 3, 0, 2, 1).With("perk_mgr_1_exp", 2500)
         .WithTree(EPerkType.Shadow, 6, 2, 1, 2).With("perk_mgr_5_exp", 900)
         .WithTree(EPerkType.Execute, 1, 1)
-        .WithEquipped(EPerkType.Rage, 2, 1, 0, 0, 1).With("perk_mgr_2_exp", 4000);
+        .WithEquipped(EPerkType.Rage, 2, 1, 0, 0, 1).With("perk_mgr_2_exp", 2000);
 
     private static Situation Fight(string name, EPerkType tree, Action<HeadlessGame> play) =>
-        Situation.InMain("perks-fight-" + name, host => host.AtBossOf(141).WithEquipped(tree, 3, 3, 3, 3, 3, 3), game =>
+        Situation.InMain("perks-fight-" + name, host => host.AtPerkStage().WithEquipped(tree, 3, 3, 3, 3, 3, 3), game =>
         {
             game.PlayUntil(() => game.Hub.player.ps == player_state.battle);
             game.Play(1);
@@ -78,6 +81,10 @@ public sealed class PerkSituations : ISituations
 /// <summary>Profiles and steps for the perks, for situations and tests.</summary>
 public static class PerkSteps
 {
+    /// <summary>Past the opening of the perks, and with the artifacts so far, whose stories would cover the screen.</summary>
+    public static HeadlessHost AtPerkStage(this HeadlessHost host, int stage = 141, int killCount = 1) =>
+        host.AtStage(stage, killCount).With("arti_slavepower_open", 1).With("arti_swordsmanship_open", 1);
+
     /// <param name="subPerks">Their levels, from the core on.</param>
     public static HeadlessHost WithTree(this HeadlessHost host, EPerkType tree, int level, params int[] subPerks)
     {
