@@ -122,7 +122,7 @@ public sealed class PerkQuestManager : KestamBehaviour
             int held = resource_mgr.GetCurResourceCount(kind);
             slot.Icon.Sprite = resource_mgr.GetResourceSprite(kind);
             slot.Amount.Text = $"<color=#{(held < count ? "FF0000" : "00FF00")}>{held}</color> / {count}";
-            slot.ShowPayable(held >= count);
+            slot.Describe(kind, payable: held >= count);
             slot.DoneMark.Shown = delivered[i];
         }
     }

@@ -4,13 +4,15 @@ namespace Quilvane.Game.Growth.Perks;
 public sealed class PerkQuestSlot : Card
 {
     private readonly ActionButton give;
+    private readonly Label caption = Labels.Quiet("", 10);
 
     public PerkQuestSlot(string name, Action deliver)
     {
         Grow = 1;
         give = new ActionButton(Texts.PerkQuest.Give, deliver).Named(name).Sized(54, 34);
         Add(Icon.Pinned(left: 5));
-        Add(Amount.Pinned(left: 35, right: 60));
+        Add(caption.Wrapping().High(26).Pinned(35, 2, 60));
+        Add(Amount.Pinned(left: 35, right: 60, bottom: 6));
         Add(give.Pinned(right: 5));
         Add(DoneMark = new Cover(Palette.Locked)
         {
@@ -23,5 +25,16 @@ public sealed class PerkQuestSlot : Card
     public Label Amount { get; } = Labels.Outlined("", 12);
     public Node DoneMark { get; }
 
-    public void ShowPayable(bool payable) => give.Face = payable ? Palette.Buy : Palette.Muted;
+    public void Describe(Resourse_Type kind, bool payable)
+    {
+        give.Face = payable ? Palette.Buy : Palette.Muted;
+        caption.Text = kind switch
+        {
+            Resourse_Type.fire_element => Texts.UiPerks.Fire,
+            Resourse_Type.water_element => Texts.UiPerks.Water,
+            Resourse_Type.earth_element => Texts.UiPerks.Earth,
+            Resourse_Type.rfp => Texts.UiPerks.RiftPoints,
+            _ => GameManager.instance.mm.ItemName(kind) ?? "",
+        };
+    }
 }

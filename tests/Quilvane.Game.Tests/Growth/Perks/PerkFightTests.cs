@@ -51,15 +51,21 @@ public sealed class PerkFightTests
     }
 
     [Fact]
-    public void Another_tree_ends_a_rage_without_its_last_burst()
+    public void Another_tree_ends_a_rage_and_its_look_without_the_last_burst()
     {
         using var game = Fight(Host().With("ruby", 50).WithTree(Execute, 1, 1).WithEquipped(Rage, 1, 0, 0, 0, 0, 5));
         var perks = game.Hub.perkSuperMgr;
+        var rig = game.Hub.player.rig;
+        var calmLook = Look();
         perks.perk_rage.Activate_Rage();
+        Assert.NotEqual(calmLook, Look());
         perks.Open_Perk(perks.perk_execute);
 
         Assert.Equal(0, Dealt(game, perks.Equip_Perk));
         Assert.False(perks.perk_rage.is_rage_active || perks.perk_rage.obj_rage_gauge.Shown);
+        Assert.Equal(calmLook, Look());
+
+        object Look() => (rig.Body.Set, rig.Sword.Set, rig.Sword.Picture.Sprite, rig.img_hand.Color, rig.img_helmet.Shown, rig.img_back.Shown);
     }
 
     [Theory]
