@@ -30,10 +30,10 @@ public sealed class PerkQuestSlot : Card
         give.Face = payable ? Palette.Buy : Palette.Muted;
         caption.Text = kind switch
         {
-            Resourse_Type.fire_element => Texts.UiPerks.Fire,
-            Resourse_Type.water_element => Texts.UiPerks.Water,
-            Resourse_Type.earth_element => Texts.UiPerks.Earth,
-            Resourse_Type.rfp => Texts.UiPerks.RiftPoints,
+            Resourse_Type.fire_element => Texts.GlobalInfo.Fire,
+            Resourse_Type.water_element => Texts.GlobalInfo.Ice,
+            Resourse_Type.earth_element => Texts.GlobalInfo.Earth,
+            Resourse_Type.rfp => Texts.GlobalInfo.RiftShard,
             _ => GameManager.instance.mm.ItemName(kind) ?? "",
         };
     }
