@@ -7,5 +7,6 @@ return new RootCommand("Quilvane's development tools. They print 'name: value' l
     ShotsCommand.Create(),
     ShowCommand.Create(),
     MonkeyCommand.Create(),
+    SimulateCommand.Create(),
     BenchCommand.Create(),
 }.Parse(args).Invoke();

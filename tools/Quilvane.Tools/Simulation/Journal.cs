@@ -1,0 +1,46 @@
+namespace Quilvane.Tools.Simulation;
+
+/// <summary>What happened when, in time played.</summary>
+public sealed class Journal
+{
+    private readonly List<Run> runs = [new(TimeSpan.Zero)];
+    private TimeSpan lastPurchase;
+    private TimeSpan lastRecord;
+
+    public TimeSpan? FirstPurchase { get; private set; }
+    public TimeSpan LongestWithoutPurchase { get; private set; }
+    public TimeSpan LongestWithoutRecord { get; private set; }
+    public int HighestStage { get; private set; }
+
+    /// <summary>Each but the last has ended in a rebirth.</summary>
+    public IReadOnlyList<Run> Runs => runs;
+
+    public TimeSpan? FirstRebirth => runs.ElementAtOrDefault(1)?.Start;
+
+    /// <summary>How many times as fast as the first run the second one reached the stage at which the first ended.</summary>
+    public double? SecondRunSpeedup =>
+        runs is [var first, var second, ..] ? first.TimeTo(first.LastStage) / second.TimeTo(first.LastStage) : null;
+
+    public TimeSpan? TimeTo(int stage) => runs.Select(run => run.Start + run.TimeTo(stage)).FirstOrDefault(time => time is not null);
+
+    public void NotePurchase(TimeSpan played)
+    {
+        FirstPurchase ??= played;
+        lastPurchase = played;
+    }
+
+    public void NoteProgress(GameManager hub, TimeSpan played)
+    {
+        // The stage falls only in a rebirth, and a little later than its count rises.
+        if (hub.sm.monster_lv < runs[^1].LastStage)
+            runs.Add(new Run(played));
+        runs[^1].NoteStage(hub.sm.monster_lv, played);
+
+        if (hub.sm.highest_lv > HighestStage)
+            (HighestStage, lastRecord) = (hub.sm.highest_lv, played);
+        if (played - lastRecord > LongestWithoutRecord)
+            LongestWithoutRecord = played - lastRecord;
+        if (played - lastPurchase > LongestWithoutPurchase)
+            LongestWithoutPurchase = played - lastPurchase;
+    }
+}
