@@ -4,7 +4,7 @@ namespace Quilvane.Content.Economy;
 
 /// <summary>
 /// A model of a steady player who buys swordsmanship, sword levels and relic tiers, and nothing else.
-/// Every other source of power puts a real player ahead of it.
+/// Every other source of power puts a real player ahead of it, by <see cref="Lead"/>.
 /// </summary>
 public static class Buyer
 {
@@ -14,14 +14,18 @@ public static class Buyer
     // The last few stages of a run bring nearly all of its souls.
     private const double StagesSaved = 8;
 
-    // The relic points come from a rebirth that lies this far back: the distance is what one run gains.
-    private const double GainPerRun = 0.2;
-    private const int LongestGain = 120;
-
     private const double RelicShareOfOneTier = 0.3;
 
     // The first relic points are counted in gradually, or the stage after the first rebirth would be a cliff.
     private const double RelicFadeInStages = 30;
+
+    // The relic points come from a rebirth that lies this many stages back: the distance is what one run gains.
+    private static readonly Polyline GainPerRun = new((0, 0), (100, 20), (450, 30), (750, 38), (1500, 60), (3000, 80), (6000, 100));
+
+    // In powers of ten. Measured with the simulation up to stage 3000, and continued from there.
+    private static readonly Polyline LeadDigits = new(
+        (0, 0), (20, 0.25), (83, 0.7), (177, 1.5), (350, 2.75), (500, 3.5), (650, 4.45), (1000, 5.6), (1400, 6.45), (2200, 7.95),
+        (3400, 9.4), (10_000, 12), (30_000, 14));
 
     // The factors by which the game multiplies the prices of the later tiers, as powers of ten.
     private static readonly int[] LaterAttackTiers = [13, 35, 57, 81, 108, 135, 162, 193, 224, 255, 286, 317, 348, 379, 410, 441];
@@ -44,13 +48,16 @@ public static class Buyer
         return Curves.SwordsmanshipAttack(level) * AttackFactor(stage);
     }
 
+    /// <summary>How many times the model's damage a real player deals, through critical hits, skills, artifacts and stage points.</summary>
+    public static Magnitude Lead(int stage) => Pow10(LeadDigits.At(stage));
+
     /// <summary>What the base attack is multiplied by. In the rift and the bounty hunt that base is 10.</summary>
     public static Magnitude AttackFactor(int stage) =>
         TierFactor(AttackTiers, stage) * (1 + Curves.SwordPercent(SwordLevels.LevelFor(stage)) / 100.0);
 
     private static Magnitude RelicPoints(int stage)
     {
-        int lastRebirth = Math.Max(stage - Math.Min((int)(stage * GainPerRun), LongestGain), Curves.FirstRebirthStage);
+        int lastRebirth = Math.Max(stage - (int)GainPerRun.At(stage), Curves.FirstRebirthStage);
         double fadeIn = Math.Clamp((stage - Curves.FirstRebirthStage) / RelicFadeInStages, 0, 1);
         return Curves.RebirthReward(lastRebirth) * (fadeIn * fadeIn);
     }

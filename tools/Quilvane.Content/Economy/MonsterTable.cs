@@ -7,11 +7,21 @@ public sealed class MonsterTable() : TableFormula("Data", "Monster", Curves.Last
     private const int RiftBaseAttack = 10;
     private const double MonstersPerBoss = 7;
 
+    // What a steady player taps within a boss's ten seconds, with a little to spare.
+    private const double BossTaps = 55;
+
+    // Up to the first rebirth. The first bosses fall to anyone; from the sixth on they take swordsmanship, and from the eleventh the skill too.
+    private static readonly int[] OpeningBosses =
+    [
+        420, 1000, 2000, 3500, 5500, 12_000, 15_000, 19_000, 24_000, 30_000,
+        50_000, 56_000, 63_000, 72_000, 82_000, 95_000, 108_000, 122_000, 138_000, 156_000,
+    ];
+
     protected override IEnumerable<Column> Columns
     {
         get
         {
-            Magnitude[] boss = [.. Enumerable.Range(0, Curves.LastStage + 1).Select(stage => Buyer.Attack(stage) * BossTaps(stage))];
+            Magnitude[] boss = [.. Enumerable.Range(0, Curves.LastStage + 1).Select(BossHp)];
             return
             [
                 new("hp", stage => boss[stage] / MonstersPerBoss),
@@ -23,8 +33,8 @@ public sealed class MonsterTable() : TableFormula("Data", "Monster", Curves.Last
         }
     }
 
-    // Ten seconds hold about fifty taps: the first bosses are easy, and the one that allows a rebirth is a close fight.
-    private static double BossTaps(int stage) => Math.Min(10 + 2 * stage, 55);
+    private static Magnitude BossHp(int stage) =>
+        stage < OpeningBosses.Length ? OpeningBosses[stage] : Buyer.Attack(stage) * Buyer.Lead(stage) * BossTaps;
 
     private static Magnitude RiftAttack(int riftStage)
     {

@@ -8,7 +8,12 @@ public sealed class RebirthSituations : ISituations
         Situation.InMain(
             "rebirth-boosted",
             host => host.With("monster_lv", 1234).With("highest_lv", 1300).With("ruby", 450).With("sp_boost", 12).With("sp_boost_state", 1),
-            game => game.Hub.rebirth_mgr.Open()),
+            game =>
+            {
+                // A record of this size brings the artifacts' stories with it.
+                game.Escape();
+                game.Hub.rebirth_mgr.Open();
+            }),
         Situation.InMain("rebirth-tutorial", host => host.With("rebirth_count", 1), game => game.Play(3)),
     ];
 
