@@ -22,10 +22,10 @@ public static class Buyer
     // The relic points come from a rebirth that lies this many stages back: the distance is what one run gains.
     private static readonly Polyline GainPerRun = new((0, 0), (100, 20), (450, 30), (750, 38), (1500, 60), (3000, 80), (6000, 100));
 
-    // In powers of ten. Measured with the simulation up to stage 3000, and continued from there.
+    // In powers of ten. Measured with the simulation up to stage 5500, and continued from there.
     private static readonly Polyline LeadDigits = new(
-        (0, 0), (20, 0.25), (83, 0.7), (177, 1.5), (350, 2.75), (500, 3.5), (650, 4.45), (1000, 5.6), (1400, 6.45), (2200, 7.95),
-        (3400, 9.4), (10_000, 12), (30_000, 14));
+        (0, 0), (20, 0.25), (80, 1.2), (180, 2.3), (350, 3.8), (500, 4.65), (700, 5.95), (1000, 7.45),
+        (1500, 8.75), (2200, 10.3), (3400, 12.15), (5500, 13.7), (10_000, 15), (30_000, 17));
 
     // The factors by which the game multiplies the prices of the later tiers, as powers of ten.
     private static readonly int[] LaterAttackTiers = [13, 35, 57, 81, 108, 135, 162, 193, 224, 255, 286, 317, 348, 379, 410, 441];
@@ -48,7 +48,7 @@ public static class Buyer
         return Curves.SwordsmanshipAttack(level) * AttackFactor(stage);
     }
 
-    /// <summary>How many times the model's damage a real player deals, through critical hits, skills, artifacts and stage points.</summary>
+    /// <summary>How many times the model's damage a real player deals, through critical hits, skills, sword abilities, artifacts and stage points.</summary>
     public static Magnitude Lead(int stage) => Pow10(LeadDigits.At(stage));
 
     /// <summary>What the base attack is multiplied by. In the rift and the bounty hunt that base is 10.</summary>

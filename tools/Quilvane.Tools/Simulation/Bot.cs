@@ -14,6 +14,7 @@ public sealed class Bot(HeadlessGame game)
     private readonly Habit[] habits =
     [
         new WindowHabit(),
+        new SwordLevelHabit(),
         new SwordsmanshipHabit(),
         new RelicStatHabit(),
         new StagePointHabit(),

@@ -96,6 +96,10 @@ public sealed partial class RebirthManager
         Start(Cor_Cover(pay));
         gm.player.mob.god = true;
         gm.player.wait_mob.god = true;
+
+        // A boss that fled behind the closing doors would start the new run in the training loop.
+        gm.player.mob.Pause_Boss_Timer();
+        gm.player.mob.txt_boss_time.Hide();
     }
 
     private void Pay(int rewards, int rubies)

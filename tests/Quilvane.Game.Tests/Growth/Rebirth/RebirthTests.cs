@@ -1,5 +1,6 @@
 using Quilvane.Game.Combat.Attack;
 using Quilvane.Game.Shell.Ui.BackKey;
+using Quilvane.Tools.Situations.Combat;
 
 namespace Quilvane.Game.Tests.Growth.Rebirth;
 
@@ -70,6 +71,18 @@ public sealed class RebirthTests
 
         Assert.Equal((25, 0, 199), (game.Hub.sm.monster_lv, game.Hub.rm.rp, game.Hub.ruby));
         AssertPlaysOn(game);
+    }
+
+    [Fact]
+    public void A_boss_about_to_flee_does_not_send_the_new_run_into_training()
+    {
+        using var game = new HeadlessHost().AtBossOf(25).StartInMain();
+        game.PlayUntil(() => game.Hub.mob.boss_time is > 0 and < 1.15f);
+
+        game.Hub.rebirth_mgr.Do_Rebirth();
+        game.Play(4);
+
+        Assert.Equal((0, false), (game.Hub.sm.monster_lv, game.Hub.sm.spawn_loop));
     }
 
     // Ten percent of 50 is just under 5 in 32-bit floats.

@@ -1,5 +1,3 @@
-using Quilvane.Game.Combat.Attack;
-
 namespace Quilvane.Tools.Simulation.Habits;
 
 /// <summary>Trains for a while after a boss has fled, and calls it again.</summary>
@@ -13,7 +11,7 @@ public sealed class BossHabit : Habit
     {
         if (!hub.sm.spawn_loop)
             trainingSince = played;
-        else if (played - trainingSince >= Training && hub.player.ps == player_state.battle)
+        else if (played - trainingSince >= Training && hub.player.isOnBattle)
             hub.sm.Make_Boss();
     }
 }
