@@ -11,7 +11,8 @@ public sealed class RebirthSituations : ISituations
             game =>
             {
                 // A record of this size brings the artifacts' stories with it.
-                game.Escape();
+                while (game.Hub.dm.obj_dialog.Shown)
+                    game.Escape();
                 game.Hub.rebirth_mgr.Open();
             }),
         Situation.InMain("rebirth-tutorial", host => host.With("rebirth_count", 1), game => game.Play(3)),
