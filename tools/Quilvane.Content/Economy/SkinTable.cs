@@ -4,7 +4,6 @@ namespace Quilvane.Content.Economy;
 public sealed class SkinTable() : TableFormula("Data", "Skin", lastRow: 51)
 {
     private const int KillsPerSkin = 150;
-    private const int EventPrice = 300;
 
     /// <summary>Where the last skin on sale in each slot is meant to be bought.</summary>
     private const int LastStage = 3000;
@@ -13,24 +12,25 @@ public sealed class SkinTable() : TableFormula("Data", "Skin", lastRow: 51)
 
     protected override IEnumerable<Column> Columns =>
     [
-        .. Slot("helmet", onSale: 47, ["pumpkinCandy", "pumpkinCandy", "cursedToken", "cursedToken"]),
-        .. Slot("costume", onSale: 24, ["pumpkinCandy", "cursedToken"]),
-        .. Slot("back", onSale: 38, ["pumpkinCandy", "cursedToken", "cursedToken"]),
+        .. Slot("helmet", onSale: 47, eventPrices: [100, 200, 50, 100]),
+        .. Slot("costume", onSale: 24, eventPrices: [300, 300]),
+        .. Slot("back", onSale: 38, eventPrices: [100, 100, 50]),
         new("effect_name", _ => "Glimmer", 0),
         new("effect_cost_type", _ => "ruby", 0),
         new("effect_cost", _ => 0, 0),
     ];
 
     /// <param name="onSale">Skins 1 to this number. Skin 0 is free and has no bonus; the event skins come last.</param>
-    private static IEnumerable<Column> Slot(string slot, int onSale, string[] eventCurrencies)
+    /// <param name="eventPrices">As in the event stores. The table cannot name ice coins, so the winter skins say cursed tokens too.</param>
+    private static IEnumerable<Column> Slot(string slot, int onSale, int[] eventPrices)
     {
-        int last = onSale + eventCurrencies.Length;
-        string CurrencyOf(int n) => n > onSale ? eventCurrencies[n - onSale - 1] : Currencies[Math.Max(n - 1, 0) % Currencies.Length];
+        int last = onSale + eventPrices.Length;
+        string CurrencyOf(int n) => n > onSale ? "cursedToken" : Currencies[Math.Max(n - 1, 0) % Currencies.Length];
 
         return
         [
             new($"{slot}_cost_type", CurrencyOf, last),
-            new($"{slot}_cost", n => n == 0 ? 0 : n > onSale ? EventPrice : Price(CurrencyOf(n), (double)n / onSale), last),
+            new($"{slot}_cost", n => n == 0 ? 0 : n > onSale ? eventPrices[n - onSale - 1] : Price(CurrencyOf(n), (double)n / onSale), last),
             new($"{slot}_stat", n => n == 0 ? 0 : Stat(n > onSale ? 0.5 : (double)n / onSale), last),
         ];
     }

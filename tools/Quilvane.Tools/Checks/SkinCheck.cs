@@ -22,7 +22,7 @@ public sealed class SkinCheck : IContentCheck
                     continue;
                 }
 
-                Assets.Sprite($"Icon/{currency}");
+                Assets.Sprite(PriceIcon.Of(skin));
                 skin.Select();
                 slot.Equip_Change();
             }

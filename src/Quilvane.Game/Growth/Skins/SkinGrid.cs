@@ -45,7 +45,7 @@ public sealed class SkinGrid : Node
             bool isOwned = skin.have != 0;
             face.Color = isOwned ? Palette.Violet : Palette.Row;
             skin.img_icon.Alpha = isOwned ? 1 : 0.6f;
-            badge.Load(!isOwned ? $"Icon/{skin.sm.RowOf(skin).Currency}" : skin.num == skin.sm.current_skin ? "Icon/check" : null);
+            badge.Load(!isOwned ? PriceIcon.Of(skin) : skin.num == skin.sm.current_skin ? "Icon/check" : null);
         }
     }
 }

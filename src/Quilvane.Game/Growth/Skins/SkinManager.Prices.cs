@@ -57,7 +57,7 @@ public sealed partial class SkinManager
 
         switch (select_cost_type)
         {
-            case Cost_Type.soul: gm.soul -= BigPrice; break;
+            case Cost_Type.soul: gm.soul -= BigPrice; gm.Save_Soul(); break;
             case Cost_Type.rp: gm.rm.rp -= BigPrice; break;
             case Cost_Type.ms: gm.rm.ms -= Price; break;
             case Cost_Type.rfp: gm.rift_mgr.rfp -= Price; break;

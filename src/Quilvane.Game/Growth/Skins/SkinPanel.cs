@@ -45,6 +45,7 @@ public sealed class SkinPanel : Column
     protected override void ArrangeChildren()
     {
         price.Shown = slot.now_skin.have == 0;
+        price.Icon.Load(PriceIcon.Of(slot.now_skin));
         eventNote.Shown = price.Shown && slot.IsEventPrice;
         bool canAfford = slot.CanAfford;
         buy.Face = canAfford ? Palette.Buy : Palette.Muted;

@@ -55,6 +55,7 @@ public sealed partial class SwordManager : KestamBehaviour
             return;
 
         gm.soul -= upgrade_cost;
+        gm.Save_Soul();
         if (LevelRow.evol_percent < 0)
             return;
 

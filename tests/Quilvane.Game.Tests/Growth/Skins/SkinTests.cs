@@ -119,6 +119,7 @@ public sealed class SkinTests
         Assert.Equal([48, 49, 50, 51], NotOnSale(game.Hub.skin_helmet));
         Assert.Equal([25, 26], NotOnSale(game.Hub.skin_costume));
         Assert.Equal([39, 40, 41], NotOnSale(game.Hub.skin_back));
+        Assert.Equal(["Icon/cursedToken", "Icon/iceCoin", "Icon/iceCoin"], game.Hub.skin_back.skin[39..].Select(PriceIcon.Of));
     }
 
     [Theory]

@@ -86,4 +86,17 @@ public sealed class SwordLevelTests
 
         Assert.Equal([1, 1, 1, 0, 1, 1, 1], hub.sam.stat_lv);
     }
+
+    [Fact]
+    public void A_long_run_of_levels_is_saved_with_its_price_and_keeps_the_trace_short()
+    {
+        using var game = new HeadlessHost().With("soul", "1" + new string('0', 200)).StartInMain();
+        var hub = game.Hub;
+        for (int level = 1; level < 200; level++)
+            hub.swm.Upgrade_Sword();
+
+        Assert.Equal((200, $"{hub.soul}"), (game.Profile.GetInt("hero_sword_lv"), game.Profile.GetString("soul")));
+        Assert.InRange(hub.dev_mgr.txt_debug.Text.Split('\n').Length, 3, 100);
+        Assert.EndsWith("Sword_Change", hub.dev_mgr.txt_debug.Text);
+    }
 }

@@ -23,7 +23,11 @@ public sealed class SwordSituations : ISituations
         Situation.InMain("sword-skins-level", host => host.With("hero_sword_lv", 72), game => game.OpenSwordSkins()),
         Situation.InMain("sword-skins-locked", null, game => game.SelectSwordSkin(Sword_Skin_Type.none, 12)),
         Situation.InMain("sword-skins-rift", RiftCollector, game => game.SelectSwordSkin(Sword_Skin_Type.rift, 13)),
-        Situation.InMain("sword-skins-granted", null, _ => Manager.GetItem(Resourse_Type.skinSword, 1, 13)),
+        Situation.InMain("sword-skins-granted", null, _ =>
+        {
+            foreach (var kind in new[] { Resourse_Type.skinSword, Resourse_Type.skinHead, Resourse_Type.skinBody, Resourse_Type.skinBack })
+                Manager.GetItem(kind, 1, 13);
+        }),
         new("sword-skins-laser", host =>
         {
             RiftCollector(host);

@@ -33,14 +33,14 @@ public static class RewardWindows
 
     private static Card RewardRow() => new()
     {
-        new Image().Sized(32, 32),
+        new Image().With(new FramedIcon()).Sized(32, 32),
         Labels.Strong("", 15).AlignedRight().Pinned(left: 48, right: 12),
         new PopIn(),
     };
 
     private static Plate Banner(MainManager mm) => new Plate(Palette.Gold)
     {
-        new Image().Sized(32, 32).Into(out mm.img_getItemMessage),
+        new Image().With(new FramedIcon()).Sized(32, 32).Into(out mm.img_getItemMessage),
         Labels.Strong("", 16).Pinned(left: 48, right: 8).Into(out mm.txt_getItemMessage),
         new ObjectTimer(BannerSeconds).Into(out mm.msg_getItemMessage),
         new PopIn(),

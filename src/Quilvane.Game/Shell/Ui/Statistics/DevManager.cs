@@ -4,6 +4,7 @@ namespace Quilvane.Game.Shell.Ui.Statistics;
 public class DevManager : KestamBehaviour
 {
     private const int MostSecondsPlayed = 360_000_000;
+    private const int MostDebugLines = 100;
 
     public readonly string play_time_savename = "play_time";
 
@@ -22,7 +23,9 @@ public class DevManager : KestamBehaviour
 
     public bool isDeveloper() => developerDeviceID.Contains(Services.Device.UniqueId);
 
-    public void AddDebugText(string content) => txt_debug.Text += "\n" + content;
+    /// <summary>Appends a line. The oldest lines make room, since the game traces into this text for days on end.</summary>
+    public void AddDebugText(string content) =>
+        txt_debug.Text = string.Join('\n', $"{txt_debug.Text}\n{content}".Split('\n').TakeLast(MostDebugLines));
 
     public void RefreshPlayTime()
     {
