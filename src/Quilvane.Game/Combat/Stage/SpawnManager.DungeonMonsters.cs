@@ -16,10 +16,21 @@ public partial class SpawnManager
     public world_mob_list pet_earth_mob_list;
     public Node obj_ready;
 
+    private Routine? countdown;
+
     public void Dungeon_Battle_Start(Action action)
     {
         action();
         gm.player.ps = player_state.battle;
+    }
+
+    /// <summary>Shows the ready sign, then starts the mode's clock and the battle, unless a reset comes first.</summary>
+    public void StartCountdown(Action startClock) => countdown = Start(Cor_Dungeon_Countdown(startClock));
+
+    public void CancelCountdown()
+    {
+        countdown?.Stop();
+        obj_ready.Hide();
     }
 
     public IEnumerator<Wait> Cor_Dungeon_Countdown(Action timer_action)

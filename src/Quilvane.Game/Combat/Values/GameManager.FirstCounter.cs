@@ -26,7 +26,10 @@ public partial class GameManager
         }
 
         if (!first_count)
+        {
             cash_mgr.Refresh_Vip_Buff();
+            dungeon_mgr.CheckDungeonAutoLoopIsOpenMain();
+        }
 
         // Rage has put its own sword into the Bearer's hand.
         if (!perkSuperMgr.perk_rage.is_rage_active)

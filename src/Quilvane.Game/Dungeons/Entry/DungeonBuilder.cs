@@ -69,19 +69,28 @@ public sealed class DungeonBuilder : KestamBehaviour
         gm.sm.txt_stage.Show();
         gm.sm.txt_killcount.Show();
         gm.mm.obj_monster_info.Show();
+        gm.dungeon_mgr.btn_dungeon_loop.Hide();
         ShowMonsters();
         if (mode == game_type.town)
             gm.bm.current_world = TownManager.Backdrop;
     }
 
-    private void BuildFoodDungeon(FoodManager kitchen)
+    private void BuildRun(game_type mode, Node? panel)
     {
-        gm.sm.gt = game_type.food_dungeon;
-        kitchen.win_dungeon_clear.Hide();
-        (kitchen.is_rewarded, kitchen.kill_count) = (false, 0);
+        gm.sm.gt = mode;
         gm.mm.obj_icons.Hide();
         gm.mm.obj_hide_icon.Hide();
-        kitchen.food_dungeon_ui.Show();
+        panel?.Show();
+
+        // The hub is in reach during a run, so this one may follow straight on one that hides the kills.
+        gm.sm.txt_killcount.Show();
+    }
+
+    private void BuildFoodDungeon(FoodManager kitchen)
+    {
+        BuildRun(game_type.food_dungeon, kitchen.food_dungeon_ui);
+        kitchen.win_dungeon_clear.Hide();
+        (kitchen.is_rewarded, kitchen.kill_count) = (false, 0);
 
         // Has the haul saved to the cloud once the player is back in the field.
         Prefs.SetInt(gm.bhm.is_enter_savename, 1);

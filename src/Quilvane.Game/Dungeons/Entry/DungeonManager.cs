@@ -2,19 +2,64 @@ using Quilvane.Game.Dungeons.Seasonal;
 
 namespace Quilvane.Game.Dungeons.Entry;
 
-/// <summary>What the dungeons share: the auto-loop and the give-up window.</summary>
-public sealed class DungeonManager : KestamBehaviour
+/// <summary>What the dungeons share: the hub with its marks, the auto-loop and the give-up window.</summary>
+public sealed partial class DungeonManager : KestamBehaviour
 {
+    /// <summary>Windows that the hub opens, each with a back-key action. A reset closes them.</summary>
+    public readonly List<Node> hubWindows = [];
+
     public Dungeon? currentDungeon;
-    public bool dungeon_loop;
-    public bool auto_exit;
 
     /// <summary>The parent of the dungeons' interfaces.</summary>
     public Node dungeonUiBase = new();
+    public Node win_dungeon;
+    public Node[] imgOpenDungeonMark = [];
 
-    /// <summary>Shows the auto-loop button from the third VIP tier on.</summary>
-    public void CheckDungeonAutoLoopIsOpen()
+    public void RefreshOpenedDungeonMark()
     {
+        CheckOpendDungeon(gm.rift_mgr.rift_ticket, (int)DungeonMark.Rift);
+        CheckOpendDungeon(gm.rp_dun_mgr.rp_ticket, (int)DungeonMark.RelicCave);
+        CheckOpendDungeon(gm.jd.jd_ticket, (int)DungeonMark.Mine);
+        CheckOpendDungeon(gm.bhm.ticket, (int)DungeonMark.Bounty);
+        CheckOpendDungeon(gm.pet_dun.pet_ticket, (int)DungeonMark.Elements);
+        CheckOpendDungeon(gm.towerDungeonMgr.towerDungeonTicketCount, (int)DungeonMark.Tower);
+    }
+
+    public void CheckOpendDungeon(int ticket, int num) => imgOpenDungeonMark[num].Shown = ticket > 0;
+
+    /// <summary>Stores the index of a play mode and closes the doors, behind which it is built.</summary>
+    public void EnterMode(int dungeonIndex)
+    {
+        Prefs.SetInt(gm.gt_savename, dungeonIndex);
+        gm.GoToMain();
+    }
+
+    /// <summary>Rests the player at the end of a run, which can no longer be given up.</summary>
+    public void EndRun()
+    {
+        gm.player.ps = player_state.idle;
+        gm.mm.obj_monster_info.Hide();
+        CloseExitWindow();
+        gm.dungeon_over = true;
+    }
+
+    /// <summary>Counts a cleared run for the contracts and the statistics.</summary>
+    public void CountClear()
+    {
+        gm.qc.Add_Dungeon_Count();
+        gm.info.totalDungeonClear++;
+    }
+
+    /// <summary>Takes away what the hub or the last run has left on screen or under way.</summary>
+    public void ClearForNextMode()
+    {
+        foreach (var dungeonUi in dungeonUiBase.Children)
+            dungeonUi.Hide();
+        CloseExitWindow();
+        hubWindows.ForEach(EscapeKeyHandler.Close);
+        win_dungeon.Hide();
+        gm.img_dungeon_loop_cover.Hide();
+        gm.sm.CancelCountdown();
     }
 
     /// <summary>Asks whether to give the run up, unless it has ended.</summary>
@@ -53,11 +98,27 @@ public sealed class DungeonManager : KestamBehaviour
     /// <summary>Covers the screen for two seconds, runs the action and returns to the field.</summary>
     public void Wait_And_GotoMain(Action? action) => Start(Cor_Covered_Wait(gm.lm.end_dungeon, 2, action + gm.GoToMain));
 
+    protected override void OnCreate()
+    {
+        LoadGuide();
+        Load_Dungeon_Loop();
+        Load_Auto_Exit();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        txt_auto_exit.Text = gm.lm.auto_exit;
+        txt_loop.Text = txt_loop_main.Text = gm.lm.auto_dungeon;
+    }
+
     private IEnumerator<Wait> Cor_Covered_Wait(string message, float seconds, Action then)
     {
         gm.img_dungeon_loop_cover.Show();
         gm.mm.Pop_Message(message);
         yield return Wait.RealSeconds(seconds);
+
+        // The doors have a cover of their own, and a refused entry must leave the screen in reach.
+        gm.img_dungeon_loop_cover.Hide();
         then();
     }
 }

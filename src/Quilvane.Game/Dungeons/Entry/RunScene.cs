@@ -1,6 +1,6 @@
 namespace Quilvane.Game.Dungeons.Entry;
 
-/// <summary>What every run shares: the place for its panel, the give-up window and the auto-loop's cover.</summary>
+/// <summary>What every run shares: the place for its panel, the give-up window and the auto-loop's switches and cover.</summary>
 public static class RunScene
 {
     public static void Build(MainScreen screen)
@@ -17,6 +17,13 @@ public static class RunScene
             },
         });
         screen.Dialogs.Add(hub.img_dungeon_loop_cover = new Cover(Color.Clear).Hidden());
-        hub.mm.field_window.Add(hub.img_dungeon_loop_cover);
+
+        // In the corner that the icon bar leaves during a run.
+        var switches = new Column(4)
+        {
+            new LoopKey(dungeons.Switch_Dungeon_Loop, out dungeons.img_loop, out dungeons.txt_loop).Named("run_loop"),
+            new LoopKey(dungeons.Switch_Auto_Exit, out dungeons.img_auto_exit, out dungeons.txt_auto_exit).Hidden().IntoNode(out dungeons.btn_auto_exit),
+        };
+        screen.Hud.Add(dungeons.btn_dungeon_loop = switches.Sized(116, 64).Pinned(top: 8, right: 8));
     }
 }

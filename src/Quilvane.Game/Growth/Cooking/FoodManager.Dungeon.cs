@@ -78,15 +78,11 @@ public partial class FoodManager
     /// <summary>Ends a run and pays for it, once.</summary>
     public void Get_Clear_Reward()
     {
-        gm.player.ps = player_state.idle;
-        gm.mm.obj_monster_info.Hide();
-        gm.dungeon_mgr.CloseExitWindow();
-        gm.dungeon_over = true;
+        gm.dungeon_mgr.EndRun();
         if (is_rewarded)
             return;
 
-        gm.qc.Add_Dungeon_Count();
-        gm.info.totalDungeonClear++;
+        gm.dungeon_mgr.CountClear();
         food_material += clear_reward;
         win_dungeon_clear.Show();
         is_rewarded = true;

@@ -33,18 +33,8 @@ public static class KitchenPage
         kitchen.Open_Chat();
     }
 
-    private static Card Cook(FoodManager kitchen)
-    {
-        var bubble = new Box(Color.White, 10) { OutlineColor = Palette.Ink, OutlineWidth = 2 }.Holding(
-            new Image("UI/bubble_tail").Sized(16, 12).Pinned(left: 22, bottom: -10),
-            Labels.Strong("", 11).Colored(Palette.Ink).Wrapping().Filling(6).Into(out kitchen.txt_npc_script));
-        var portrait = new LivelyButton(() => Chat(kitchen, FoodManager.PokeChat)) { new Image(FoodManager.Portrait).Filling().Into(out kitchen.img_npc) };
-        return new Card(Palette.Locked)
-        {
-            portrait.Named("cook").Sized(136, 150).Pinned(bottom: 0),
-            bubble.With(new PopIn()).Pinned(5, 8, 5, 164).IntoNode(out kitchen.npc_chat_bubble),
-        }.Wide(116).With(card => card.ClipsChildren = true);
-    }
+    private static KeeperCard Cook(FoodManager kitchen) => new(
+        "cook", FoodManager.Portrait, () => Chat(kitchen, FoodManager.PokeChat), out kitchen.img_npc, out kitchen.npc_chat_bubble, out kitchen.txt_npc_script);
 
     private static ListRow MealRow(GameManager hub, Food dish)
     {

@@ -43,8 +43,7 @@ public partial class GameManager : Behaviour
         am.Enabled = true;
         mm.obj_monster_info.Show();
         mm.objSoulAtkGauge.Show();
-        foreach (var dungeonUi in dungeon_mgr.dungeonUiBase.Children)
-            dungeonUi.Hide();
+        dungeon_mgr.ClearForNextMode();
 
         // Neither exists yet while the hub is being created.
         if (first_count)
@@ -59,7 +58,6 @@ public partial class GameManager : Behaviour
         sm.mob.obj_monster_info.Show();
 
         dungeon_over = false;
-        win_dungeon_giveup.Hide();
         bhm.Hp_Save_Stop();
         rift_mgr.Stop_Timer();
         rebirth_mgr.img_cover.Hide();

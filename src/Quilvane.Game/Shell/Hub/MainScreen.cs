@@ -1,3 +1,4 @@
+using Quilvane.Game.Dungeons.Lobby;
 using Quilvane.Game.Shell.Ui.Hud;
 using Quilvane.Game.Shell.Ui.Menus;
 using Quilvane.Game.Shell.Ui.Screen;
@@ -12,6 +13,7 @@ public sealed class MainScreen
         Scene = scene;
         var panels = Layer("Panels");
         Menus = new MenuBar(panels);
+        DungeonHub = new DungeonHub(this);
         CameraMount.Add(scene.Camera);
         scene.World.Add(CameraMount);
         scene.Canvas.Add(MainCanvas.Holding(Field, FightHud, Hud, Menus, panels, Windows, Dialogs, Messages));
@@ -41,6 +43,9 @@ public sealed class MainScreen
     public IconBar IconBar { get; } = new();
     public ScreenEdge Edge { get; } = new();
     public MenuBar Menus { get; }
+
+    /// <summary>The list in the dungeon menu, to which each play mode adds its entry.</summary>
+    public DungeonHub DungeonHub { get; }
 
     /// <summary>Centred windows. The one shown last is on top.</summary>
     public Node Windows { get; } = Layer("Windows");
