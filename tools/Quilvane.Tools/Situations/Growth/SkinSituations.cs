@@ -44,11 +44,13 @@ public sealed class SkinSituations : ISituations
     private static void ShowGallery(HeadlessGame game)
     {
         var hub = game.Hub;
-        var grid = new Grid(columns: 11, cellHeight: 82, gap: 4);
-        hub.Node.Scene!.Canvas.Add(new Cover(Palette.Row) { grid.Filling(6) });
+        var grid = new Grid(columns: 11, cellHeight: 72, gap: 4);
+        var window = new Window("Avatars", 790) { grid.High(376) };
+        hub.Node.Scene!.Canvas.Add(window);
+        window.Open();
         for (int n = 0; n < hub.skin_helmet.skin.Length; n++)
         {
-            var place = new Node().Sized(68, 82);
+            var place = new Node().Sized(64, 72);
             grid.Add(place);
             new Avatar(place).ChangeCostume($"{n}/{n % hub.skin_costume.skin.Length}/{n % hub.skin_back.skin.Length}/{n % 2}/{n / 2}");
         }
