@@ -46,10 +46,13 @@ public static class DesktopHost
         if (!resources.FileNames.Any())
             throw new HostException($"The game's content is missing from {resources.Folder}.");
 
-        using var server = new LocalServer(profile.Settings);
+        using var server = new LocalServer(profile.Settings, profile.Folder);
+        using var savedGames = new LocalSavedGames(Path.Combine(profile.Folder, "cloud"), TimeProvider.System);
         using var web = new HttpWebClient();
         using (var window = new GameWindow(graphics))
         {
+            var account = new LocalSignIn(profile.DeviceId);
+            var push = new ServerPush(web, server.Settings.GameApiServer, () => profile.Preferences.GetString("id"), TimeProvider.System);
             var services = new ServiceSet()
                 .With(resources)
                 .With(profile.Preferences)
@@ -59,7 +62,11 @@ public static class DesktopHost
                 .With<ILogSink>(profile.Log)
                 .With<IScreen>(window)
                 .With<IDevice>(new DesktopDevice(profile.DeviceId))
-                .With<ISignIn>(new LocalSignIn(profile.DeviceId))
+                .With<ISignIn>(account)
+                .With<IAccountScreens>(account)
+                .With<ISavedGames>(savedGames)
+                .With<ILocalNotifications>(new LocalNotifications(TimeProvider.System, window.AskForAttention))
+                .With<IPushService>(push)
                 .With<IWebClient>(web)
                 .With<IUdpNetwork>(new UdpNetwork());
             using var runtime = QuilvaneGame.Start(services, Random.Shared.Next());

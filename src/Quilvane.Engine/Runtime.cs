@@ -69,6 +69,7 @@ public sealed class Runtime : IDisposable
         MakeCurrent();
         Clock.Advance();
         Scenes.BeginFrame();
+        Services.Poll();
         Input.Dispatch();
         Scheduler.RunFrame();
         PerFrame.Run();

@@ -6,6 +6,9 @@ public sealed record GameSettings
     /// <summary>With none, the host starts a server in its own process and puts its address here.</summary>
     public string TimeServer { get; init; } = "";
 
+    /// <summary>Uploads, ranking, bans and what an operator queues. With none, it is the host's own server, as for the time.</summary>
+    public string GameApiServer { get; init; } = "";
+
     /// <summary>The first two are asked before the time server is. With none, only the time server is asked.</summary>
     public string[] NtpServers { get; init; } = ["pool.ntp.org", "time.cloudflare.com"];
 

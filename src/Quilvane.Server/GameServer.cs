@@ -3,6 +3,8 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
+using Quilvane.Server.Api;
+using Quilvane.Server.Storage;
 using Quilvane.Server.Time;
 
 namespace Quilvane.Server;
@@ -10,6 +12,8 @@ namespace Quilvane.Server;
 /// <summary>All of the game's services behind one HTTP address, inside the game's own process or alone.</summary>
 public sealed class GameServer : IDisposable
 {
+    public const int LargestRequestBytes = 2 * 1024 * 1024;
+
     private readonly WebApplication app;
 
     private GameServer(WebApplication app)
@@ -26,9 +30,10 @@ public sealed class GameServer : IDisposable
     public static GameServer Start(ServerOptions options)
     {
         WebApplication app = Build(options);
-        app.MapTimeService();
         try
         {
+            app.MapTimeService();
+            app.MapGameApi();
             app.Start();
             return new GameServer(app);
         }
@@ -49,10 +54,19 @@ public sealed class GameServer : IDisposable
     {
         // The empty builder reads no configuration files or environment variables, and starts several times faster.
         WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(options.Address, options.Port));
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.Listen(options.Address, options.Port);
+            kestrel.Limits.MaxRequestBodySize = LargestRequestBytes;
+        });
         builder.Services.AddRoutingCore();
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
         builder.Services.AddSingleton(new ServerClock(options.Clock));
+        if (options.Database is { } database)
+            builder.Services.AddSingleton(database);
+        else
+            builder.Services.AddSingleton(_ => ServerDatabase.InMemory());
+
         if (options.LogToConsole)
             builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
 

@@ -1,7 +1,9 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Data.Common;
 using System.Net;
 using System.Net.Sockets;
+using Quilvane.Server.Storage;
 
 namespace Quilvane.Server;
 
@@ -15,8 +17,14 @@ internal static class Program
             DefaultValueFactory = _ => new IPEndPoint(IPAddress.Loopback, 7450),
             CustomParser = ParseEndPoint,
         };
-        var command = new RootCommand("Runs Quilvane's services for several players.") { listen };
-        command.SetAction((line, stop) => Serve(line.GetRequiredValue(listen), stop));
+        var database = new Option<FileInfo>("--database")
+        {
+            Description = "The SQLite file of the players. It is made when it is missing.",
+            HelpName = "FILE",
+            DefaultValueFactory = _ => new FileInfo(ServerDatabase.FileName),
+        };
+        var command = new RootCommand("Runs Quilvane's services for several players.") { listen, database };
+        command.SetAction((line, stop) => Serve(line.GetRequiredValue(listen), line.GetRequiredValue(database).FullName, stop));
         return command.Parse(args).InvokeAsync();
     }
 
@@ -28,15 +36,21 @@ internal static class Program
         return endPoint;
     }
 
-    private static async Task<int> Serve(IPEndPoint endPoint, CancellationToken stop)
+    private static async Task<int> Serve(IPEndPoint endPoint, string databasePath, CancellationToken stop)
     {
         try
         {
-            var options = new ServerOptions { Address = endPoint.Address, Port = endPoint.Port, LogToConsole = true };
+            using var database = ServerDatabase.Open(databasePath);
+            var options = new ServerOptions { Address = endPoint.Address, Port = endPoint.Port, Database = database, LogToConsole = true };
             using var server = GameServer.Start(options);
             Console.WriteLine($"Listening on {server.Address} (Ctrl+C stops the server)");
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
+        }
+        catch (DbException fault)
+        {
+            Console.Error.WriteLine($"Cannot open {databasePath}: {fault.Message}");
+            return 1;
         }
         catch (Exception fault) when (fault is IOException or SocketException)
         {

@@ -1,4 +1,5 @@
 using System.Net;
+using Quilvane.Server.Storage;
 
 namespace Quilvane.Server;
 
@@ -11,6 +12,9 @@ public sealed record ServerOptions
     public int Port { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Stays its owner's, and may outlive the server. With none, nothing is kept once the server stops.</summary>
+    public ServerDatabase? Database { get; init; }
 
     /// <summary>Whether warnings and errors go to the console. A server inside another program says nothing.</summary>
     public bool LogToConsole { get; init; }

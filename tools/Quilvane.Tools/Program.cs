@@ -9,4 +9,5 @@ return new RootCommand("Quilvane's development tools. They print 'name: value' l
     MonkeyCommand.Create(),
     SimulateCommand.Create(),
     BenchCommand.Create(),
+    OperatorCommand.Create(),
 }.Parse(args).Invoke();

@@ -3,7 +3,7 @@ using Quilvane.Engine.Platform;
 namespace Quilvane.Desktop.Platform;
 
 /// <summary>The profile is the account, so signing in needs no server and never fails.</summary>
-internal sealed class LocalSignIn(string deviceId) : ISignIn
+internal sealed class LocalSignIn(string deviceId) : ISignIn, IAccountScreens
 {
     public bool IsSignedIn => true;
 
@@ -13,4 +13,6 @@ internal sealed class LocalSignIn(string deviceId) : ISignIn
     public string UserName => $"Bearer {deviceId[..4].ToUpperInvariant()}";
 
     public void SignIn(Action<bool> done) => done(true);
+
+    public bool TryShow(AccountScreen screen) => false;
 }

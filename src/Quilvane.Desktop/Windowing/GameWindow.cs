@@ -69,6 +69,12 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
 
     public void SetResolution(int width, int height, bool fullScreen) => SDL_SetWindowFullscreen(window, fullScreen);
 
+    public void AskForAttention()
+    {
+        if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) == 0)
+            SDL_FlashWindow(window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+    }
+
     public void Dispose()
     {
         graphics.Dispose();

@@ -1,3 +1,5 @@
+using Quilvane.Engine.Rendering;
+
 namespace Quilvane.Engine.Platform;
 
 /// <summary>The player's account with the platform's game services.</summary>
@@ -6,6 +8,9 @@ public interface ISignIn
     bool IsSignedIn { get; }
     string UserId { get; }
     string UserName { get; }
+
+    /// <summary>None for an account without one.</summary>
+    Sprite? UserPicture => null;
 
     void SignIn(Action<bool> done);
 

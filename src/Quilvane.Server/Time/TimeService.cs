@@ -1,8 +1,8 @@
 using System.Globalization;
 using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 using Microsoft.Extensions.DependencyInjection;
+using Quilvane.Server.Wire;
 
 namespace Quilvane.Server.Time;
 
@@ -12,17 +12,10 @@ internal static class TimeService
     public static void MapTimeService(this IEndpointRouteBuilder routes)
     {
         var clock = routes.ServiceProvider.GetRequiredService<ServerClock>();
-        routes.MapGet("/unix-time", http => Reply(http, $$"""{"unix-time":{{clock.Now.ToUnixTimeSeconds()}}}"""));
-        routes.MapGet("/time", http => Reply(http, $$"""{"time":"{{Format(clock.Now, "MM/dd/yyyy")}}"}"""));
-        routes.MapGet("/day", http => Reply(http, $$"""{"day":"{{Format(clock.Now, "ddd").ToLowerInvariant()}}"}"""));
+        routes.MapGet("/unix-time", http => http.ReplyJson($$"""{"unix-time":{{clock.Now.ToUnixTimeSeconds()}}}"""));
+        routes.MapGet("/time", http => http.ReplyJson($$"""{"time":"{{Format(clock.Now, "MM/dd/yyyy")}}"}"""));
+        routes.MapGet("/day", http => http.ReplyJson($$"""{"day":"{{Format(clock.Now, "ddd").ToLowerInvariant()}}"}"""));
     }
 
     private static string Format(DateTimeOffset moment, string pattern) => moment.ToString(pattern, CultureInfo.InvariantCulture);
-
-    private static Task Reply(HttpContext http, string json)
-    {
-        http.Response.ContentType = "application/json";
-        http.Response.Headers.CacheControl = "no-store";
-        return http.Response.WriteAsync(json);
-    }
 }

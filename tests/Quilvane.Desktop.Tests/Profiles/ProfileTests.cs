@@ -49,16 +49,26 @@ public sealed class ProfileTests : IDisposable
     {
         using (var profile = Profile.Open(folder))
         {
-            using var server = new LocalServer(profile.Settings);
+            using var server = new LocalServer(profile.Settings, folder);
             using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
             Assert.True(new Uri(server.Settings.TimeServer).IsLoopback);
             Assert.Contains("unix-time", await http.GetStringAsync(server.Settings.TimeServer + "/unix-time"));
+            Assert.Contains("1.18", await http.GetStringAsync(server.Settings.GameApiServer + "/api/current_version"));
         }
 
         File.WriteAllText(Path.Combine(folder, "settings.json"), """{ "timeServer": "http://friend.example:7450", /* ours */ }""");
         using var edited = Profile.Open(folder);
-        using var unneeded = new LocalServer(edited.Settings);
+        using var unneeded = new LocalServer(edited.Settings, folder);
         Assert.Equal("http://friend.example:7450", unneeded.Settings.TimeServer);
+    }
+
+    [Fact]
+    public void A_damaged_server_database_is_named()
+    {
+        string path = Path.Combine(folder, "server.db");
+        File.WriteAllText(path, new string('x', 4096));
+
+        Assert.Contains(path, Assert.Throws<HostException>(() => new LocalServer(new(), folder)).Message);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using Quilvane.Engine.Platform;
 namespace Quilvane.Tools.Headless;
 
 /// <summary>A device, screen, account and log that only remember what was asked of them.</summary>
-public sealed class HeadlessDevice : IDevice, IScreen, ISignIn, ILogSink
+public sealed class HeadlessDevice : IDevice, IScreen, ISignIn, IAccountScreens, ILogSink
 {
     private const int MostLinesKept = 2000;
 
@@ -20,10 +20,17 @@ public sealed class HeadlessDevice : IDevice, IScreen, ISignIn, ILogSink
     public bool KeepAwake { get; set; }
     public int TargetFrameRate { get; set; }
     public (int Width, int Height, bool FullScreen)? RequestedResolution { get; private set; }
+    public int AttentionRequests { get; set; }
 
     public bool IsSignedIn { get; set; } = true;
     public string UserId => UniqueId;
     public string UserName { get; set; } = "Bearer";
+    public int SignInAttempts { get; private set; }
+
+    /// <summary>Off as on the desktop, so that the game shows its own panel.</summary>
+    public bool HasAccountScreens { get; set; }
+
+    public List<AccountScreen> RequestedScreens { get; } = [];
 
     /// <summary>The latest lines of the log.</summary>
     public Queue<string> Log { get; } = [];
@@ -32,7 +39,17 @@ public sealed class HeadlessDevice : IDevice, IScreen, ISignIn, ILogSink
 
     public void SetResolution(int width, int height, bool fullScreen) => RequestedResolution = (width, height, fullScreen);
 
-    public void SignIn(Action<bool> done) => done(IsSignedIn);
+    public void SignIn(Action<bool> done)
+    {
+        SignInAttempts++;
+        done(IsSignedIn);
+    }
+
+    public bool TryShow(AccountScreen screen)
+    {
+        RequestedScreens.Add(screen);
+        return HasAccountScreens;
+    }
 
     public void Write(LogLevel level, string text)
     {

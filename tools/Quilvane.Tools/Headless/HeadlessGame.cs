@@ -86,7 +86,7 @@ public sealed partial class HeadlessGame : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
-        Host.Web.Dispose();
+        Host.EndProcess();
     }
 
     /// <summary>Goes straight from the title to "main", without the notice.</summary>

@@ -1,3 +1,4 @@
+using Quilvane.Desktop.Platform;
 using Quilvane.Engine.Diagnostics;
 using Quilvane.Engine.Platform;
 using Quilvane.Engine.Platform.Network;
@@ -15,18 +16,27 @@ public sealed class HeadlessHost
     public HeadlessHost()
     {
         Web = new HeadlessWeb(Clock);
+        Notifications = new LocalNotifications(Clock, () => Device.AttentionRequests++);
         Services
             .With(Resources)
             .With(Profile)
-            .With(new GameSettings { TimeServer = HeadlessWeb.Address })
+            .With(Settings)
             .With<TimeProvider>(Clock)
             .With<IUdpNetwork>(new HeadlessNtp(Clock))
             .With<IWebClient>(Web)
             .With<IDevice>(Device)
             .With<IScreen>(Device)
             .With<ISignIn>(Device)
+            .With<IAccountScreens>(Device)
+            .With<ISavedGames>(Cloud)
+            .With<ICloudValues>(Cloud)
+            .With<ILocalNotifications>(Notifications)
+            .With<IPushService>(Push)
             .With<ILogSink>(Device);
     }
+
+    /// <summary>What a host starts with: every address leads to <see cref="Web"/>. Vary it with <c>with</c>.</summary>
+    public static GameSettings Settings => new() { TimeServer = HeadlessWeb.Address, GameApiServer = HeadlessWeb.Address };
 
     /// <summary>Replace one before the game starts to test against another.</summary>
     public ServiceSet Services { get; } = new();
@@ -38,6 +48,9 @@ public sealed class HeadlessHost
     public ManualClock Clock { get; } = new(new DateTimeOffset(2026, 3, 11, 3, 0, 0, TimeSpan.Zero));
 
     public HeadlessWeb Web { get; }
+    public HeadlessCloud Cloud { get; } = new();
+    public HeadlessPush Push { get; } = new();
+    public LocalNotifications Notifications { get; }
 
     public int Seed { get; set; } = 1;
 
@@ -62,5 +75,14 @@ public sealed class HeadlessHost
         var game = With("return_user", 1).With("first_start", 1).StartAtTitle();
         game.EnterMain();
         return game;
+    }
+
+    /// <summary>Drops what would die with the game's process.</summary>
+    internal void EndProcess()
+    {
+        Web.Dispose();
+        Cloud.DropAnswers();
+        Push.DropHandlers();
+        Notifications.CancelAll();
     }
 }

@@ -99,7 +99,7 @@ public class ReliableClockTests
     [Fact]
     public void When_the_sources_give_up_the_clock_is_unreliable_until_it_is_asked_again()
     {
-        host.Services.With(new GameSettings { TimeServer = HeadlessWeb.Address, NtpServers = [] });
+        host.Services.With(HeadlessHost.Settings with { NtpServers = [] });
         using var game = host.StartInMain();
         Assert.True(Clock.IsReliable);
 

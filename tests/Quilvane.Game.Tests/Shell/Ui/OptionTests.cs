@@ -72,7 +72,7 @@ public sealed class OptionTests
     public void The_first_quit_asks_for_a_review_and_the_next_one_quits()
     {
         var host = new HeadlessHost();
-        host.Services.With(new GameSettings { AndroidStoreLink = "https://store.example/game" });
+        host.Services.With(HeadlessHost.Settings with { AndroidStoreLink = "https://store.example/game" });
         using var game = host.StartInMain();
         game.Escape();
         game.Click(Texts.UiOptions.Quit);

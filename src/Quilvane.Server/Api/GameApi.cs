@@ -1,0 +1,61 @@
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+using Microsoft.Extensions.DependencyInjection;
+using Quilvane.Server.Storage;
+using Quilvane.Server.Time;
+using Quilvane.Server.Wire;
+
+namespace Quilvane.Server.Api;
+
+/// <summary>The routes of the game API. An unknown id is answered as a player who has nothing.</summary>
+internal static class GameApi
+{
+    private const string User = "/api/v1/users/{id}";
+    private const int BoardLength = 100;
+
+    private static readonly string[] PatchCounters = ["total_sword_dungeon_clear_count", "total_cheapgacha_use_count"];
+
+    public static void MapGameApi(this IEndpointRouteBuilder routes)
+    {
+        var store = new GameApiStore(routes.ServiceProvider.GetRequiredService<ServerDatabase>());
+        var clock = routes.ServiceProvider.GetRequiredService<ServerClock>();
+
+        routes.Post(User + "/update", request => Merge(request, [], store, clock));
+        routes.Post(User + "/patch", request => Merge(request, PatchCounters, store, clock));
+        routes.Get(User + "/is_banned", request => new { isBanned = store.IsBanned(request.Id()) });
+        routes.Get(User + "/data/{key}", request => new { value = store.Field(request.Id(), request.Segment("key")) });
+        routes.Get(User + "/receive_item", request => new { sendItem = store.NextRestore(request.Id(), take: request.Query["readOnly"] == "n") });
+        routes.Get("/api/ruby/{id}", request => new { ruby_change = store.RubyChange(request.Id()) });
+        routes.Get("/api/ruby_change/{id}", request => new { ruby_change = store.TakeRubyChange(request.Id()) });
+        routes.Post("/api/push/{id}", request => Task.FromResult<object>(store.TakePushes(request.Id())));
+        routes.Get("/api/current_version", _ => new { version = store.Version });
+        routes.Get("/api/v1/ranks/total/stage", request => StageBoard(request, store));
+    }
+
+    private static string Id(this HttpRequest request) => request.Segment("id");
+
+    private static async Task<object> Merge(HttpRequest request, string[] counters, GameApiStore store, ServerClock clock)
+    {
+        var fields = await TypedValue.ReadForm(request);
+        if (fields.Any(field => counters.Contains(field.Key) && field.Value.Type != TypedValue.Integer))
+            throw new BadHttpRequestException("A counter must be an integer.");
+
+        store.Merge(request.Id(), fields, counters, clock.Now);
+        return new { stored = fields.Count };
+    }
+
+    private static object StageBoard(HttpRequest request, GameApiStore store)
+    {
+        if (!int.TryParse(request.Query["score"], out int score))
+            throw new BadHttpRequestException("The score must be an integer.");
+
+        var board = store.RankedPlayers().Concat(Rivals.All).OrderByDescending(one => one.Score).ToList();
+        int RankOf(int stage) => 1 + board.TakeWhile(other => other.Score > stage).Count();
+        return new
+        {
+            myRank = RankOf(score),
+            topRank = board.Take(BoardLength)
+                .Select(one => new { rank = RankOf(one.Score), nick_name = one.Name, score = one.Score, costume = one.Costume }),
+        };
+    }
+}

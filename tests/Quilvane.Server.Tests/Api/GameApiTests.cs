@@ -1,0 +1,183 @@
+using System.Net;
+using System.Text;
+using System.Text.Json;
+using Quilvane.Server.Api;
+using Quilvane.Server.Storage;
+
+namespace Quilvane.Server.Tests.Api;
+
+public sealed class GameApiTests : IDisposable
+{
+    private const string Form = "application/x-www-form-urlencoded";
+
+    private readonly string path = Path.GetTempFileName();
+    private readonly ServerDatabase served;
+    private readonly ServerDatabase operated;
+    private readonly GameServer server;
+    private readonly HttpClient http;
+    private readonly GameApiStore desk;
+
+    public GameApiTests()
+    {
+        served = ServerDatabase.Open(path);
+        server = GameServer.Start(new ServerOptions { Database = served });
+        http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address };
+
+        // A connection of its own to the file, as an operator has.
+        operated = ServerDatabase.Open(path);
+        desk = new GameApiStore(operated);
+    }
+
+    public void Dispose()
+    {
+        http.Dispose();
+        server.Dispose();
+        served.Dispose();
+        operated.Dispose();
+        File.Delete(path);
+    }
+
+    [Fact]
+    public async Task An_unknown_player_has_nothing()
+    {
+        Assert.Equal("""{"isBanned":false}""", await http.GetStringAsync("/api/v1/users/x/is_banned"));
+        Assert.Equal("""{"value":""}""", await http.GetStringAsync("/api/v1/users/x/data/user_status?agent=ios&readOnly=true"));
+        Assert.Equal("""{"sendItem":""}""", await http.GetStringAsync("/api/v1/users/x/receive_item?readOnly=n"));
+        Assert.Equal("""{"ruby_change":0}""", await http.GetStringAsync("/api/ruby/x"));
+        Assert.Equal("""{"ruby_change":0}""", await http.GetStringAsync("/api/ruby_change/x"));
+        Assert.Equal("""{"version":"1.18"}""", await http.GetStringAsync("/api/current_version?agent=android"));
+        Assert.Empty(desk.Players());
+    }
+
+    [Fact]
+    public async Task An_update_merges_by_name_and_a_patch_adds_its_counters()
+    {
+        const string document = """{"version":1.18, "soul":"12.3A","name":"검 \"+&="}""";
+        await Send("a", "update", Number("ruby", 5), Number("cash", 9), ("user_status", $$"""{"type" : "string","value" :{{document}}}"""));
+        await Send("a", "update", Number("ruby", 7));
+        await Task.WhenAll(Enumerable.Range(0, 10).Select(_ =>
+            Send("a", "patch", Number("total_sword_dungeon_clear_count", 2), Number("total_cheapgacha_use_count", 3), Number("score", 4))));
+
+        Assert.Equal(document, await Field("a", "user_status"));
+        Assert.Equal(("7", "9", "4"), (await Field("a", "ruby"), await Field("a", "cash"), await Field("a", "score")));
+        Assert.Equal(("20", "30"), (await Field("a", "total_sword_dungeon_clear_count"), await Field("a", "total_cheapgacha_use_count")));
+    }
+
+    [Fact]
+    public async Task Any_id_is_a_player_of_its_own()
+    {
+        string[] ids = ["a/b", "a%2Fb", "a?b#c", "G:1 +2", "검사", "'; DROP TABLE fields; --", "{0}"];
+        foreach (var (index, id) in ids.Index())
+            await Send(id, "update", Number("a/key", index));
+
+        Assert.Equal(ids.Order(), desk.Players().Order());
+        foreach (var (index, id) in ids.Index())
+            Assert.Equal($"{index}", await Field(id, "a/key"));
+    }
+
+    [Theory]
+    [InlineData("update", "x", "7")]
+    [InlineData("update", "x", "{")]
+    [InlineData("update", "x", """{"type":"integer"}""")]
+    [InlineData("update", "x", """{"type":"integer","value":"2147483648"}""")]
+    [InlineData("update", "x", """{"type":"float","value":"NaN"}""")]
+    [InlineData("update", "x", """{"type":"boolean","value":"True"}""")]
+    [InlineData("update", "x", """{"type":"blob","value":""}""")]
+    [InlineData("update", "x", """{"type":"string","value":"\ud800"}""")]
+    [InlineData("update", "ruby", """{"type":"integer","value":"2"}""")]
+    [InlineData("patch", "total_cheapgacha_use_count", """{"type":"string","value":"many"}""")]
+    public async Task One_bad_field_refuses_the_whole_form(string route, string name, string value)
+    {
+        Assert.Equal(HttpStatusCode.BadRequest, (await Post("a", route, Number("ruby", 1), (name, value))).StatusCode);
+        Assert.Equal("", await Field("a", "ruby"));
+    }
+
+    [Fact]
+    public async Task A_request_beyond_the_limits_changes_nothing()
+    {
+        // Asking first lets the refusal arrive before the server hangs up on the body.
+        http.DefaultRequestHeaders.ExpectContinue = true;
+        var huge = new StringContent("x=" + new string('x', GameServer.LargestRequestBytes), Encoding.UTF8, Form);
+
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await http.PostAsync("/api/v1/users/a/update", huge)).StatusCode);
+        Assert.Equal(HttpStatusCode.UnsupportedMediaType, (await http.PostAsync("/api/v1/users/a/update", new StringContent("{}"))).StatusCode);
+        Assert.Equal(HttpStatusCode.BadRequest, (await Post("a", "update", [.. Enumerable.Range(0, 101).Select(i => Number($"f{i}", i))])).StatusCode);
+        Assert.Equal(HttpStatusCode.BadRequest, (await Post(new string('a', 257), "update", Number("ruby", 1))).StatusCode);
+        Assert.Equal(HttpStatusCode.BadRequest, (await http.GetAsync("/api/v1/ranks/total/stage?score=high")).StatusCode);
+        Assert.Empty(desk.Players());
+    }
+
+    [Fact]
+    public async Task What_an_operator_queues_is_handed_over_once_in_order_and_to_that_player()
+    {
+        desk.QueueRestore("a", "ruby50");
+        desk.QueueRestore("a", "fire5");
+        desk.QueueRubyChange("a", 100);
+        desk.QueueRubyChange("a", -30);
+        Assert.Throws<OverflowException>(() => desk.QueueRubyChange("a", int.MaxValue));
+        desk.QueuePush("a", new Dictionary<string, string> { ["push_id"] = "gift" });
+        desk.Version = "1.2";
+
+        (string Url, string Value)[] steps =
+        [
+            ("/api/v1/users/b/receive_item?readOnly=n", ""), ("/api/ruby_change/b", "0"),
+            ("/api/v1/users/a/receive_item", "ruby50"), ("/api/v1/users/a/receive_item?readOnly=n", "ruby50"),
+            ("/api/v1/users/a/receive_item?readOnly=n", "fire5"), ("/api/v1/users/a/receive_item?readOnly=n", ""),
+            ("/api/ruby/a", "70"), ("/api/ruby_change/a", "70"), ("/api/ruby_change/a", "0"),
+            ("/api/current_version", "1.2"),
+        ];
+        foreach (var (url, value) in steps)
+            Assert.Equal((url, value), (url, (await Get(url)).EnumerateObject().Single().Value.ToString()));
+        foreach (var (id, messages) in new[] { ("b", "[]"), ("a", """[{"push_id":"gift"}]"""), ("a", "[]") })
+            Assert.Equal(messages, await (await http.PostAsync("/api/push/" + id, null)).Content.ReadAsStringAsync());
+    }
+
+    [Fact]
+    public async Task A_ban_outlasts_uploads_until_it_is_lifted()
+    {
+        await Send("a", "update", ("is_banned", """{"type" : "boolean","value" :"y"}"""));
+        await Send("a", "update", Number("ruby", 1));
+        Assert.True((await Get("/api/v1/users/a/is_banned")).GetProperty("isBanned").GetBoolean());
+
+        desk.SetBanned("a", false);
+        Assert.False((await Get("/api/v1/users/a/is_banned")).GetProperty("isBanned").GetBoolean());
+    }
+
+    [Fact]
+    public async Task Players_rank_among_the_rivals_and_ties_share_a_rank()
+    {
+        foreach (var (id, stage) in new[] { ("a", 29_000), ("b", 29_000), ("cheat", 30_000), ("new", 0) })
+            await Send(id, "update", Number("highest_stage", stage), ("nick_name", $$"""{"type" : "string","value" : "{{id}}"}"""));
+        desk.SetBanned("cheat", true);
+
+        var top = (await Get("/api/v1/ranks/total/stage?score=1")).GetProperty("topRank").EnumerateArray()
+            .Select(row => $"{row.GetProperty("rank")} {row.GetProperty("nick_name")} {row.GetProperty("score")} {row.GetProperty("costume")}").ToList();
+
+        var best = Rivals.All[0];
+        Assert.Equal(["1 a 29000 0/0/0/0/1/0", "1 b 29000 0/0/0/0/1/0", $"3 {best.Name} {best.Score} {best.Costume}"], top[..3]);
+        Assert.Equal(100, top.Count);
+        foreach (var (score, rank) in new[] { (29_000, 1), (28_999, 3), (best.Score - 1, 4), (-1, 103) })
+            Assert.Equal(rank, (await Get($"/api/v1/ranks/total/stage?score={score}&agent=android")).GetProperty("myRank").GetInt32());
+    }
+
+    [Fact]
+    public void The_rivals_have_their_own_names_and_wear_what_exists()
+    {
+        int[] highest = [47, 24, 38, 0, 206, 0];
+        Assert.Distinct(Rivals.All.Select(rival => rival.Name));
+        Assert.All(Rivals.All.SelectMany(rival => rival.Costume.Split('/').Zip(highest)), worn => Assert.InRange(int.Parse(worn.First), 0, worn.Second));
+    }
+
+    private static (string, string) Number(string name, int value) => (name, $$"""{"type" : "integer","value" : "{{value}}"}""");
+
+    private async Task<JsonElement> Get(string url) => JsonElement.Parse(await http.GetStringAsync(url));
+
+    private async Task<string?> Field(string id, string name) =>
+        (await Get($"/api/v1/users/{Uri.EscapeDataString(id)}/data/{Uri.EscapeDataString(name)}?agent=android")).GetProperty("value").GetString();
+
+    private Task<HttpResponseMessage> Post(string id, string route, params (string Name, string Value)[] fields) => http.PostAsync(
+        $"/api/v1/users/{Uri.EscapeDataString(id)}/{route}?agent=android",
+        new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value))));
+
+    private async Task Send(string id, string route, params (string, string)[] fields) => (await Post(id, route, fields)).EnsureSuccessStatusCode();
+}
