@@ -1,4 +1,4 @@
-using Quilvane.Game.EpicSword.Perks;
+using Quilvane.Game.EpicSwords.Perks;
 using Quilvane.Game.LiveOps.Events;
 using Quilvane.Game.LiveOps.Quests;
 

@@ -1,4 +1,4 @@
-using Quilvane.Game.EpicSword;
+using Quilvane.Game.EpicSwords;
 using Quilvane.Game.Pvp.Avatars;
 
 namespace Quilvane.Game.Growth.Skins;

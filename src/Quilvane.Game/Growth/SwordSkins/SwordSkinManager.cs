@@ -1,4 +1,4 @@
-using Quilvane.Game.EpicSword;
+using Quilvane.Game.EpicSwords;
 
 namespace Quilvane.Game.Growth.SwordSkins;
 

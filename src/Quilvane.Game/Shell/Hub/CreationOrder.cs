@@ -1,4 +1,4 @@
-using Quilvane.Game.EpicSword.QuickSlots;
+using Quilvane.Game.EpicSwords.QuickSlots;
 using Quilvane.Game.Growth.Cooking;
 using Quilvane.Game.Growth.Perks;
 using Quilvane.Game.Growth.Pets;

@@ -1,4 +1,4 @@
-using Quilvane.Game.EpicSword.QuickSlots;
+using Quilvane.Game.EpicSwords.QuickSlots;
 using Quilvane.Game.Pvp.Duel;
 
 namespace Quilvane.Game.Shell.Hub;

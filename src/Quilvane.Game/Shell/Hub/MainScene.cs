@@ -1,7 +1,7 @@
 using Quilvane.Game.Combat.Field;
 using Quilvane.Game.DevPanel;
 using Quilvane.Game.Dungeons;
-using Quilvane.Game.EpicSword;
+using Quilvane.Game.EpicSwords;
 using Quilvane.Game.Growth;
 using Quilvane.Game.Helpers;
 using Quilvane.Game.LiveOps;

@@ -1,5 +1,5 @@
 using Quilvane.Game.Combat.Stage;
-using Quilvane.Game.EpicSword;
+using Quilvane.Game.EpicSwords;
 using Quilvane.Game.Growth.Perks;
 using Quilvane.Game.Pvp.Swords;
 

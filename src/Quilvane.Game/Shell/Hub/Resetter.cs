@@ -1,4 +1,4 @@
-using Quilvane.Game.EpicSword;
+using Quilvane.Game.EpicSwords;
 using Quilvane.Game.Growth.Skills;
 
 namespace Quilvane.Game.Shell.Hub;

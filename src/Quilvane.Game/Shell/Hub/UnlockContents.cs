@@ -1,4 +1,4 @@
-using Quilvane.Game.EpicSword.Unlock;
+using Quilvane.Game.EpicSwords.Unlock;
 using Quilvane.Game.Pvp.Requests;
 
 namespace Quilvane.Game.Shell.Hub;

@@ -1,4 +1,4 @@
-using Quilvane.Game.EpicSword;
+using Quilvane.Game.EpicSwords;
 using Quilvane.Game.LiveOps.Trophies;
 
 namespace Quilvane.Game.Shell.Values;

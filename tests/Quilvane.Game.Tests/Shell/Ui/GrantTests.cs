@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quilvane.Game.Dungeons.Tower;
-using Quilvane.Game.EpicSword.Draws;
+using Quilvane.Game.EpicSwords.Draws;
 using Quilvane.Game.Helpers.Pieces;
 using Quilvane.Game.Pvp.Coins;
 using Quilvane.Game.Shell.Ui.Grants;

@@ -1,6 +1,6 @@
 using Quilvane.Game.Dungeons.Tower;
-using Quilvane.Game.EpicSword;
-using Quilvane.Game.EpicSword.Draws;
+using Quilvane.Game.EpicSwords;
+using Quilvane.Game.EpicSwords.Draws;
 using Quilvane.Game.Growth.Skins;
 using Quilvane.Game.Helpers.Pieces;
 using Quilvane.Game.Helpers.Roster;

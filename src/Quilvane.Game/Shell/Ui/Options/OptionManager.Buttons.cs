@@ -1,4 +1,4 @@
-using Quilvane.Game.EpicSword.QuickSlots;
+using Quilvane.Game.EpicSwords.QuickSlots;
 
 namespace Quilvane.Game.Shell.Ui.Options;
 

@@ -1,4 +1,4 @@
-namespace Quilvane.Game.EpicSword.Perks;
+namespace Quilvane.Game.EpicSwords.Perks;
 
 /// <summary>Passes combat events on to the perks that wait for them.</summary>
 public sealed class GameEventDetector

@@ -1,4 +1,4 @@
-namespace Quilvane.Game.EpicSword.Perks;
+namespace Quilvane.Game.EpicSwords.Perks;
 
 /// <summary>The running buffs of epic sword perks.</summary>
 public sealed class PerkBuffHandler

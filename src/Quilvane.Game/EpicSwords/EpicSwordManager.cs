@@ -1,6 +1,6 @@
-using Quilvane.Game.EpicSword.Perks;
+using Quilvane.Game.EpicSwords.Perks;
 
-namespace Quilvane.Game.EpicSword;
+namespace Quilvane.Game.EpicSwords;
 
 /// <summary>The epic swords that the player has, and the stat factors that they give.</summary>
 public sealed class EpicSwordManager : KestamBehaviour

@@ -1,4 +1,4 @@
-namespace Quilvane.Game.EpicSword.Draws;
+namespace Quilvane.Game.EpicSwords.Draws;
 
 /// <summary>The sealed swords, cheap tickets and bonus points that are spent on draws.</summary>
 public sealed class EpicSwordGachaManager : KestamBehaviour

@@ -1,4 +1,4 @@
-namespace Quilvane.Game.EpicSword.Perks;
+namespace Quilvane.Game.EpicSwords.Perks;
 
 /// <summary>Fires the perks that react to timers and events.</summary>
 public sealed class PerkEffectTrigger

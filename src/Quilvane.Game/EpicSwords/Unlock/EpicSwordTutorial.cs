@@ -1,4 +1,4 @@
-namespace Quilvane.Game.EpicSword.Unlock;
+namespace Quilvane.Game.EpicSwords.Unlock;
 
 /// <summary>Opens the epic swords to the player.</summary>
 public sealed class EpicSwordTutorial : KestamBehaviour

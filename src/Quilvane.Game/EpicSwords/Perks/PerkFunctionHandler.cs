@@ -1,4 +1,4 @@
-namespace Quilvane.Game.EpicSword.Perks;
+namespace Quilvane.Game.EpicSwords.Perks;
 
 /// <summary>Turns the perks of the equipped epic sword into stat factors and triggers.</summary>
 public sealed class PerkFunctionHandler

@@ -1,4 +1,4 @@
-namespace Quilvane.Game.EpicSword.QuickSlots;
+namespace Quilvane.Game.EpicSwords.QuickSlots;
 
 /// <summary>Switches the equipped epic sword from the main screen.</summary>
 public sealed class EpicSwordQuickSlot : KestamBehaviour

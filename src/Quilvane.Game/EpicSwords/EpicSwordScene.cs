@@ -1,8 +1,8 @@
-using Quilvane.Game.EpicSword.Draws;
-using Quilvane.Game.EpicSword.QuickSlots;
-using Quilvane.Game.EpicSword.Unlock;
+using Quilvane.Game.EpicSwords.Draws;
+using Quilvane.Game.EpicSwords.QuickSlots;
+using Quilvane.Game.EpicSwords.Unlock;
 
-namespace Quilvane.Game.EpicSword;
+namespace Quilvane.Game.EpicSwords;
 
 /// <summary>Puts the epic swords into the main scene.</summary>
 public static class EpicSwordScene
