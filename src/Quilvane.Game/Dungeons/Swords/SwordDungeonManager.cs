@@ -1,15 +1,39 @@
+using Quilvane.Game.EpicSword;
+
 namespace Quilvane.Game.Dungeons.Swords;
 
 /// <summary>The dungeon of ghost bearers, which pays epic sword draws.</summary>
 public sealed class SwordDungeonManager : KestamBehaviour
 {
+    public const int DUNGEON_TYPE_NUMBER = 11;
+
+    private const int GhostHelmet = 10;
+    private const float GhostGrey = 0.5f;
+
     public readonly string TICKET_EA_SAVENAME = "sword_dungeon_ticket_ea";
+    public readonly string ENTER_COUNT_SAVENAME = "sword_dungeon_enter_count";
+    public readonly string CLEAR_COUNT_SAVENAME = "sword_dungeon_clear_count";
+
+    /// <summary>The clears that the server has not been told of yet.</summary>
+    public readonly string TEMP_CLEAR_COUNT_SAVENAME = "temp_sword_dungeon_clear_count";
+
     public readonly int CLEAR_KILL_COUNT = 10;
+    public readonly int TICKET_EA_MAX = 3;
+
     public int killCount;
-    public Keeper? keeper;
+    public bool isRewarded;
+    public string mobName = "";
+    public Keeper keeper;
+    public AudioClip? dungeonBGM;
+
+    public Node objDungeonUI;
+    public Node objClearUI;
+    public Label txtTicketMain = new();
+    public Label txtTicketDungeon;
 
     public static SwordDungeonManager instance => Live.Get<SwordDungeonManager>()!;
 
+    /// <summary>Grants may take it past the daily number.</summary>
     public int ticket
     {
         get;
@@ -17,29 +41,93 @@ public sealed class SwordDungeonManager : KestamBehaviour
         {
             field = Math.Clamp(value, 0, 999);
             Prefs.SetInt(TICKET_EA_SAVENAME, field);
+            txtTicketMain.Text = txtTicketDungeon.Text = $"{field} / {TICKET_EA_MAX}";
         }
     }
 
-    public bool CheckDungeonClear() => killCount >= CLEAR_KILL_COUNT;
+    public void RechargeTicket() => ticket = Math.Max(ticket, TICKET_EA_MAX);
 
-    /// <summary>Shows the kills of this run.</summary>
-    public void RefreshKillCount()
+    public void EnterDungeon()
     {
+        if (ticket < 1)
+        {
+            gm.mm.Pop_Message(gm.lm.canNotEnterAnymore);
+            return;
+        }
+
+        ticket--;
+        Prefs.SetInt(gm.gt_savename, DUNGEON_TYPE_NUMBER);
+        Prefs.Increment(ENTER_COUNT_SAVENAME);
+        gm.GoToMain();
+        EpicSwordUISystem.instance.CloseEpicSwordWindow();
     }
 
-    /// <summary>Pays and ends the run, once.</summary>
-    public void GiveReward()
+    public void SettingDungeon()
     {
+        (isRewarded, killCount) = (false, 0);
+        gm.sm.txt_stage.Text = Texts.Epicsword.SwordDungeon;
+        RefreshKillCount();
+        objDungeonUI.Show();
+        objClearUI.Hide();
+        gm.sm.Dungeon_Battle_Start(gm.sm.RefreshSwordDungeonMonster);
     }
 
     /// <summary>Shows the monster as a grey ghost in a random costume.</summary>
     public void SettingMonsterImage()
     {
+        var mob = gm.sm.mob;
+        keeper.SetPosition(mob.Node.Position.X, mob.Node.Position.Y, 0);
+        mob.Hide();
+        keeper.Show();
+        keeper.SetColor(GhostGrey, GhostGrey, GhostGrey, 1);
+        keeper.Attach(mob.img);
+
+        int costume = Rng.Range(0, gm.skin_costume.skin.Length);
+        int back = Rng.Range(0, gm.skin_back.skin.Length);
+        int sword = Rng.Range(0, gm.skm.epicSkin.Length);
+        keeper.Renew("SwordGhost", $"{GhostHelmet}/{costume}/{back}/2/{sword}/0", "111");
+
+        mob.txt_name.Text = mobName;
+        keeper.BodyObject.Find("Player/Img_Player/Helmet/img_helmet")!.Tint = Color.White;
+    }
+
+    public void RefreshKillCount() => gm.sm.txt_killcount.Text = $"{killCount} / {CLEAR_KILL_COUNT}";
+
+    public bool CheckDungeonClear() => killCount >= CLEAR_KILL_COUNT;
+
+    /// <summary>Pays and ends the run, once.</summary>
+    public void GiveReward()
+    {
+        if (isRewarded)
+            return;
+
+        var player = gm.player;
+        player.mob.god = player.wait_mob.god = true;
+        gm.dungeon_mgr.CloseExitWindow();
+        objClearUI.Show();
+        Manager.GetItemMessage(Resourse_Type.epicSwordCheapGacha, 1);
+        Prefs.Increment(CLEAR_COUNT_SAVENAME);
+        Prefs.Increment(TEMP_CLEAR_COUNT_SAVENAME);
+        isRewarded = gm.dungeon_over = true;
+        player.ps = player_state.stop;
+        gm.mm.obj_monster_info.Hide();
+        gm.dungeon_mgr.CheckAndRunDungeonLoop(ticket, EnterDungeon);
+
+        gm.qc.Add_Dungeon_Count();
+        gm.info.totalDungeonClear++;
+        player.mob.Show();
+        player.wait_mob.Show();
+        keeper.Hide();
     }
 
     protected override void OnCreate()
     {
         Live.Set(this);
-        ticket = Prefs.LoadInt(TICKET_EA_SAVENAME, 3);
+        foreach (string counter in new[] { ENTER_COUNT_SAVENAME, CLEAR_COUNT_SAVENAME, TEMP_CLEAR_COUNT_SAVENAME })
+            Prefs.LoadInt(counter, 0);
+        ticket = Prefs.LoadInt(TICKET_EA_SAVENAME, TICKET_EA_MAX);
+        keeper = new Keeper(gm.sm.Window_Chat_Monster);
+        keeper.SetSilent();
+        mobName = Texts.Epicsword.SwordGhost;
     }
 }
