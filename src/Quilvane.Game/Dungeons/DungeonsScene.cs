@@ -1,4 +1,8 @@
+using Quilvane.Game.Dungeons.Bounty;
 using Quilvane.Game.Dungeons.Entry;
+using Quilvane.Game.Dungeons.Mine;
+using Quilvane.Game.Dungeons.Swords;
+using Quilvane.Game.Dungeons.Tower;
 
 namespace Quilvane.Game.Dungeons;
 
@@ -9,6 +13,10 @@ public static class DungeonsScene
     {
         var hub = screen.Hub;
         RunScene.Build(screen);
+        MineScene.Build(screen);
+        SwordDungeonScene.Build(screen);
+        TowerScene.Build(screen);
+        BountyScene.Build(screen);
         screen.Add(
             hub.dungeon_mgr, hub.dungeonBuilder, hub.bhm, hub.rp_dun_mgr, hub.rift_mgr, hub.towerDungeonMgr,
             hub.swordDungeonMgr, hub.jd, hub.pet_dun, hub.raid);

@@ -10,5 +10,6 @@ public static class EpicSwordScene
     public static void Build(MainScreen screen)
     {
         screen.Add(new EpicSwordManager(), new EpicSwordGachaManager(), new EpicSwordQuickSlot(), new EpicSwordTutorial());
+        screen.Add(new EpicSwordUISystem(screen.Menus.EpicSwords));
     }
 }

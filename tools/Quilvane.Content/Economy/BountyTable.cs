@@ -5,8 +5,8 @@ public sealed class BountyTable() : TableFormula("Data", "Bounty", lastRow: 200)
 {
     private const int BaseAttack = 10;
 
-    // A held attack lands about 1,200 blows in one try, so a target lasts two or three at the stage that it is meant for.
-    private const int BlowsPerTarget = 3000;
+    // A held attack lands about 1,200 blows in one try, so a target lasts about two at the stage that it is meant for.
+    private const int BlowsPerTarget = 1800;
 
     private static readonly (int Stage, int Coins)[] Targets =
         [(250, 500), (400, 1000), (600, 2000), (900, 4000), (1400, 8000), (2100, 15_000), (3000, 30_000)];
@@ -17,7 +17,7 @@ public sealed class BountyTable() : TableFormula("Data", "Bounty", lastRow: 200)
     // Percents come in whole tens, because the combat values count no less.
     protected override IEnumerable<Column> Columns =>
     [
-        new("bounty_mob_hp", n => Buyer.AttackFactor(Targets[n].Stage) * (BaseAttack * BlowsPerTarget), Targets.Length - 1),
+        new("bounty_mob_hp", n => Blow(Targets[n].Stage) * BlowsPerTarget, Targets.Length - 1),
         new("bounty_badge_cost", owned => BadgePrices[owned], BadgePrices.Length - 1),
         new("bounty_join_reward", n => Targets[n].Coins, Targets.Length - 1),
         new("bounty_kill_reward", n => 3 * Targets[n].Coins, Targets.Length - 1),
@@ -28,4 +28,6 @@ public sealed class BountyTable() : TableFormula("Data", "Bounty", lastRow: 200)
         new("bounty_badge_stat_4", level => 20 * level),
         new("bounty_badge_stat_5", level => 50 * level),
     ];
+
+    private static Magnitude Blow(int stage) => BaseAttack * Buyer.AttackFactor(stage) * Buyer.Lead(stage);
 }

@@ -14,8 +14,6 @@ public sealed class WiringCheck : IContentCheck
 
         "HelperManager.",
 
-        "JewelDungeon.",
-
         "NumberChanger.txt_nc_result",
 
         "Pet_Dungeon.",
@@ -25,6 +23,8 @@ public sealed class WiringCheck : IContentCheck
         "QuestControl.",
 
         "RiftDungeonManager.",
+
+        "SwordDungeonManager.txtTicketMain",
     ];
 
     public IEnumerable<string> Problems(HeadlessGame game) =>

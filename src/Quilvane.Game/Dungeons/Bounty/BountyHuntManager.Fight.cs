@@ -55,8 +55,7 @@ public partial class BountyHuntManager
         if (!is_reward)
         {
             gm.qc.Add_Boss_Kill_Count();
-            gm.qc.Add_Dungeon_Count();
-            gm.info.totalDungeonClear++;
+            gm.dungeon_mgr.CountClear();
             Pay("succes!", TargetRow.bounty_join_reward + TargetRow.bounty_kill_reward);
         }
 
@@ -76,10 +75,7 @@ public partial class BountyHuntManager
 
     private void EndFight()
     {
-        gm.player.ps = player_state.stop;
-        gm.player.mob.god = true;
-        gm.mm.obj_monster_info.Hide();
-        gm.dungeon_mgr.CloseExitWindow();
+        gm.dungeon_mgr.HaltRun();
         Hp_Save_Stop();
         Bounty_Timer_Stop();
     }
@@ -87,7 +83,7 @@ public partial class BountyHuntManager
     private void Pay(string title, int coins)
     {
         bp += coins;
-        is_reward = gm.dungeon_over = true;
+        is_reward = true;
         (txt_over_title.Text, txt_over_reward.Text) = (title, $"x{coins:N0}");
         win_over.Show();
         gm.dungeon_mgr.CheckAndRunDungeonLoop(ticket, Enter_BountyHunt);

@@ -45,11 +45,7 @@ public sealed partial class BountyHuntManager : KestamBehaviour
     public int ticket
     {
         get;
-        set
-        {
-            field = Math.Clamp(value, 0, max_ticket);
-            Prefs.SetInt(ticket_savename, field);
-        }
+        set => Tickets.Set(ref field, value, max_ticket, ticket_savename, used: null, txt_ticket, txt_dungeon_ticket);
     }
 
     /// <summary>Hunter coins.</summary>
@@ -77,7 +73,8 @@ public sealed partial class BountyHuntManager : KestamBehaviour
             target.obj_locker.Shown = target.lv > highest_lv + 1;
             target.obj_clear_mark.Shown = target.lv <= highest_lv;
             target.mob_hp = BigInteger.Parse(Prefs.LoadString(target.mob_hp_savename, gm.ep.data_bounty[target.lv].bounty_mob_hp));
-            target.txt_name.Text = gm.sm.mob_data.NameOf(gm.sm.bounty_mob_list.mob[target.lv]);
+            gm.sm.mob_data.Get_Mob_Name(gm.sm.bounty_mob_list.mob[target.lv]);
+            target.txt_name.Text = gm.sm.mob_data.current_mob_name;
         }
 
         Refresh_Mob_Hp();
@@ -118,8 +115,7 @@ public sealed partial class BountyHuntManager : KestamBehaviour
         {
             ticket--;
             Prefs.SetInt(current_lv_savename, current_lv);
-            Prefs.SetInt(gm.gt_savename, DungeonIndex);
-            gm.GoToMain();
+            gm.dungeon_mgr.EnterMode(DungeonIndex);
             img_time_gauge.FillAmount = 1;
         }
     }
@@ -127,7 +123,7 @@ public sealed partial class BountyHuntManager : KestamBehaviour
     public void Buy_Ticket()
     {
         gm.Close_Buy_Message();
-        if (TicketShop.TryBuy(Resourse_Type.bounty_ticket, refill_cost[refill_count]))
+        if (Tickets.TryBuy(Resourse_Type.bounty_ticket, refill_cost[refill_count]))
             Prefs.SetInt(refill_savename, ++refill_count);
     }
 

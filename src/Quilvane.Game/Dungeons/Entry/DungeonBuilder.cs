@@ -1,10 +1,14 @@
+using Quilvane.Game.Dungeons.Bounty;
+using Quilvane.Game.Dungeons.Mine;
+using Quilvane.Game.Dungeons.Swords;
+using Quilvane.Game.Dungeons.Tower;
 using Quilvane.Game.Growth.Cooking;
 using static Quilvane.Game.Combat.Stage.SpawnManager;
 
 namespace Quilvane.Game.Dungeons.Entry;
 
 /// <summary>Turns the stored dungeon index into a play mode.</summary>
-public sealed class DungeonBuilder : KestamBehaviour
+public sealed partial class DungeonBuilder : KestamBehaviour
 {
     private const int FieldIndex = 0;
 
@@ -19,6 +23,19 @@ public sealed class DungeonBuilder : KestamBehaviour
                 return;
             case FoodManager.DungeonIndex:
                 BuildFoodDungeon(gm.food_mgr);
+                break;
+            case BountyHuntManager.DungeonIndex:
+                BuildBountyHunt(gm.bhm);
+                break;
+            case JewelDungeon.game_type_num:
+                BuildMine(gm.jd);
+                break;
+            case TowerDungeonManager.DUNGEON_NUMBER:
+                BuildTower(gm.towerDungeonMgr);
+                break;
+            case SwordDungeonManager.DUNGEON_TYPE_NUMBER:
+                BuildRun(game_type.swordDungeon, panel: null);
+                CheckBgmChange(gm.swordDungeonMgr.dungeonBGM);
                 break;
             case TownManager.DungeonIndex:
                 BuildOpenAir(game_type.town);
@@ -36,7 +53,7 @@ public sealed class DungeonBuilder : KestamBehaviour
     {
         var stage = gm.sm;
         stage.keeper.Hide();
-        gm.swordDungeonMgr.keeper?.Hide();
+        gm.swordDungeonMgr.keeper.Hide();
         ShowMonsters();
         stage.mob = gm.player.mob;
 
@@ -47,6 +64,19 @@ public sealed class DungeonBuilder : KestamBehaviour
                 break;
             case game_type.food_dungeon:
                 StartFoodDungeon(gm.food_mgr, stage);
+                break;
+            case game_type.bounty_hunt:
+                StartBountyHunt(stage);
+                break;
+            case game_type.jewel_dungeon:
+                StartMine(stage);
+                break;
+            case game_type.tower:
+                gm.towerDungeonMgr.DungeonSetting();
+                gm.towerDungeonMgr.ReadyAndStart();
+                break;
+            case game_type.swordDungeon:
+                gm.swordDungeonMgr.SettingDungeon();
                 break;
             case game_type.town:
                 gm.town.ShowName();

@@ -43,6 +43,14 @@ public sealed partial class DungeonManager : KestamBehaviour
         gm.dungeon_over = true;
     }
 
+    /// <summary>As <see cref="EndRun"/>, but the player stops dead and neither monster can be hurt any more.</summary>
+    public void HaltRun()
+    {
+        EndRun();
+        gm.player.ps = player_state.stop;
+        gm.player.mob.god = gm.player.wait_mob.god = true;
+    }
+
     /// <summary>Counts a cleared run for the contracts and the statistics.</summary>
     public void CountClear()
     {

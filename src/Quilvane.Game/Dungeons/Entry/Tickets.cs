@@ -16,4 +16,20 @@ public static class Tickets
             text.Text = $"{count} / {ceiling}";
         GameManager.instance.dungeon_mgr.RefreshOpenedDungeonMark();
     }
+
+    /// <summary>Buys one ticket for rubies, or says that they are lacking.</summary>
+    public static bool TryBuy(Resourse_Type ticket, int price)
+    {
+        var gm = GameManager.instance;
+        if (gm.ruby < price)
+        {
+            gm.mm.Pop_Message(gm.lm.not_enough_ruby);
+            return false;
+        }
+
+        gm.ruby -= price;
+        Manager.GetItemMessage(ticket, 1);
+        gm.Play_SoundEff("Cash");
+        return true;
+    }
 }

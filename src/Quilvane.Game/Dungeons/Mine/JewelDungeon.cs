@@ -1,3 +1,5 @@
+using Quilvane.Game.Dungeons.Entry;
+
 namespace Quilvane.Game.Dungeons.Mine;
 
 /// <summary>The stone mine: ten kills with a pickaxe pay ultimate stones.</summary>
@@ -50,13 +52,7 @@ public sealed partial class JewelDungeon : KestamBehaviour
     public int jd_ticket
     {
         get;
-        set
-        {
-            if (value < field)
-                GameEventListener.Listen(GameEventType.UseTicketStone);
-            field = Math.Clamp(value, 0, jd_ticket_max);
-            Prefs.SetInt(jd_ticket_savename, field);
-        }
+        set => Tickets.Set(ref field, value, jd_ticket_max, jd_ticket_savename, GameEventType.UseTicketStone, txt_jd_ticekt, txt_jd_ticekt_dungeon);
     }
 
     public void Enter()
@@ -68,8 +64,7 @@ public sealed partial class JewelDungeon : KestamBehaviour
         }
 
         jd_ticket--;
-        Prefs.SetInt(gm.gt_savename, game_type_num);
-        gm.GoToMain();
+        gm.dungeon_mgr.EnterMode(game_type_num);
     }
 
     public void Ask_Refill_Ticket()
@@ -90,7 +85,7 @@ public sealed partial class JewelDungeon : KestamBehaviour
     public void Refill_Ticket()
     {
         gm.Close_Buy_Message();
-        if (jd_ticket == 0 && TicketShop.TryBuy(Resourse_Type.jd_ticket, refill_cost))
+        if (jd_ticket == 0 && Tickets.TryBuy(Resourse_Type.jd_ticket, refill_cost))
             Prefs.SetInt(refill_count_savename, ++refill_count);
     }
 
@@ -100,17 +95,12 @@ public sealed partial class JewelDungeon : KestamBehaviour
         if (rewarded || img_gauge.FillAmount < 1)
             return;
 
-        gm.dungeon_mgr.CloseExitWindow();
-        gm.qc.Add_Dungeon_Count();
-        gm.info.totalDungeonClear++;
+        gm.dungeon_mgr.EndRun();
+        gm.dungeon_mgr.CountClear();
         gm.ultimate_stone += StonesPerRun;
         gm.Effect_Get_Item("ultimate_stone");
         Prefs.SetInt(boss_kill_savename, ++dungeon_boss_kill_count);
         rewarded = true;
-
-        gm.player.ps = player_state.idle;
-        gm.mm.obj_monster_info.Hide();
-        gm.dungeon_over = true;
         win_clear.Show();
         gm.dungeon_mgr.CheckAndRunDungeonLoop(jd_ticket, Enter);
     }

@@ -1,4 +1,4 @@
-using Quilvane.Game.EpicSword;
+using Quilvane.Game.EpicSwords;
 
 namespace Quilvane.Game.Dungeons.Swords;
 
@@ -56,9 +56,8 @@ public sealed class SwordDungeonManager : KestamBehaviour
         }
 
         ticket--;
-        Prefs.SetInt(gm.gt_savename, DUNGEON_TYPE_NUMBER);
         Prefs.Increment(ENTER_COUNT_SAVENAME);
-        gm.GoToMain();
+        gm.dungeon_mgr.EnterMode(DUNGEON_TYPE_NUMBER);
         EpicSwordUISystem.instance.CloseEpicSwordWindow();
     }
 
@@ -88,7 +87,8 @@ public sealed class SwordDungeonManager : KestamBehaviour
         keeper.Renew("SwordGhost", $"{GhostHelmet}/{costume}/{back}/2/{sword}/0", "111");
 
         mob.txt_name.Text = mobName;
-        keeper.BodyObject.Find("Player/Img_Player/Helmet/img_helmet")!.Tint = Color.White;
+        foreach (var part in keeper.BodyObject.All<BearerRig>().Single().img_helmet.All<Picture>())
+            part.Tint = Color.White;
     }
 
     public void RefreshKillCount() => gm.sm.txt_killcount.Text = $"{killCount} / {CLEAR_KILL_COUNT}";
@@ -101,22 +101,17 @@ public sealed class SwordDungeonManager : KestamBehaviour
         if (isRewarded)
             return;
 
-        var player = gm.player;
-        player.mob.god = player.wait_mob.god = true;
-        gm.dungeon_mgr.CloseExitWindow();
+        gm.dungeon_mgr.HaltRun();
         objClearUI.Show();
         Manager.GetItemMessage(Resourse_Type.epicSwordCheapGacha, 1);
         Prefs.Increment(CLEAR_COUNT_SAVENAME);
         Prefs.Increment(TEMP_CLEAR_COUNT_SAVENAME);
-        isRewarded = gm.dungeon_over = true;
-        player.ps = player_state.stop;
-        gm.mm.obj_monster_info.Hide();
+        isRewarded = true;
         gm.dungeon_mgr.CheckAndRunDungeonLoop(ticket, EnterDungeon);
 
-        gm.qc.Add_Dungeon_Count();
-        gm.info.totalDungeonClear++;
-        player.mob.Show();
-        player.wait_mob.Show();
+        gm.dungeon_mgr.CountClear();
+        gm.player.mob.Show();
+        gm.player.wait_mob.Show();
         keeper.Hide();
     }
 

@@ -35,6 +35,7 @@ public partial class TowerDungeonManager
     public void DungeonSetting()
     {
         gm.sm.txt_stage.Text = $"{Texts.DungeonCategory.Tower}{grade}-{curFloor}";
+        (isRewarded, killCount) = (false, 0);
         ShowKillCount();
         gm.sm.RefreshTowerDungeonMonster();
         gm.player.mob.god = true;
@@ -86,8 +87,7 @@ public partial class TowerDungeonManager
         else
             Climb();
 
-        gm.qc.Add_Dungeon_Count();
-        gm.info.totalDungeonClear++;
+        gm.dungeon_mgr.CountClear();
         Prefs.Increment(CLEAR_COUNT_SAVENAME);
         WorldEffect.instace.ActiveUiEffect(EWorldEffectType.fireWork, Vec2.Zero, 1);
         isRewarded = true;
@@ -98,13 +98,9 @@ public partial class TowerDungeonManager
         if (gm.sm.gt != game_type.tower)
             return;
 
-        var (player, dungeons) = (gm.player, gm.dungeon_mgr);
+        var dungeons = gm.dungeon_mgr;
         StopTimer();
-        player.ps = player_state.stop;
-        player.mob.god = player.wait_mob.god = true;
-        gm.mm.obj_monster_info.Hide();
-        dungeons.CloseExitWindow();
-        gm.dungeon_over = true;
+        dungeons.HaltRun();
 
         txtClearFloor.Text = $"{grade} - {curFloor}";
         txtResult.Text = isClear ? "Clear!!" : "Failed..";

@@ -109,11 +109,10 @@ public sealed partial class TowerDungeonManager : KestamBehaviour
         }
 
         towerDungeonTicketCount--;
-        Prefs.SetInt(gm.gt_savename, DUNGEON_NUMBER);
         (isRewarded, killCount) = (false, 0);
         winClear.Hide();
         Prefs.Increment(ENTER_COUNT_SAVENAME);
-        gm.GoToMain();
+        gm.dungeon_mgr.EnterMode(DUNGEON_NUMBER);
     }
 
     public void EnterNextDungeon()
@@ -125,7 +124,7 @@ public sealed partial class TowerDungeonManager : KestamBehaviour
     public void RefillTicket()
     {
         gm.Close_Buy_Message();
-        if (ticketRefillCount < MAX_REFILL_COUNT && TicketShop.TryBuy(Resourse_Type.TowerDungeonTicket, REFILL_COST))
+        if (ticketRefillCount < MAX_REFILL_COUNT && Tickets.TryBuy(Resourse_Type.TowerDungeonTicket, REFILL_COST))
             Prefs.SetInt(m_TOWER_DUNGEON_TICKET_REFILL_COUNT_SAVENAME, ++ticketRefillCount);
     }
 

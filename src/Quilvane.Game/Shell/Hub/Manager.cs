@@ -42,7 +42,7 @@ public static class Manager
 
     public static void GetItemMessage(Resourse_Type kind, BigInteger ea, int num = 0) => Hub.mm.GetItemMessage(kind, ea, num);
 
-    public static void CloseGetItem() => Hub.mm.win_get_item_list.Hide();
+    public static void CloseGetItem() => EscapeKeyHandler.Close(Hub.mm.win_get_item_list);
 
     public static void SaveCloudData() => Hub.cloud.SaveData();
 

@@ -88,7 +88,7 @@ public sealed partial class StagePointManager : KestamBehaviour
             return;
 
         sp_boost--;
-        Prefs.SetInt(SP_BOOST_USE_COUNT_SAVENAME, Prefs.GetInt(SP_BOOST_USE_COUNT_SAVENAME) + 1);
+        Prefs.Increment(SP_BOOST_USE_COUNT_SAVENAME);
     }
 
     public void Switch_Sp_Boost()

@@ -1,0 +1,72 @@
+using Quilvane.Game.Combat.Attack;
+using Quilvane.Game.Dungeons.Tower;
+using Quilvane.Tools.Situations.Combat;
+using static Quilvane.Tools.Situations.Growth.FoodSituations;
+
+namespace Quilvane.Tools.Situations.Dungeons;
+
+/// <summary>The stone mine, the sword dungeon, the tower and the bounty hunt.</summary>
+public sealed class HuntSituations : ISituations
+{
+    public IEnumerable<Situation> Situations =>
+    [
+        Situation.InMain("mine-page", Veteran, game => Visit(game, Texts.DungeonCategory.UltiStoneMine)),
+        Situation.InMain("mine-run", Veteran, game => Run(game, EnterMine, kills: 4)),
+        Situation.InMain("mine-clear", Veteran, game => Run(game, EnterMine, kills: 10)),
+        Situation.InMain("sword-dungeon-run", Veteran, game => Run(game, EnterSwordDungeon, kills: 2)),
+        Situation.InMain("sword-dungeon-clear", Veteran, game => Run(game, EnterSwordDungeon, kills: 10)),
+        Situation.InMain("tower-picker", Veteran, game => Visit(game, Texts.UiHunts.Tower, "floor_down")),
+        Situation.InMain("tower-ground", null, game => Visit(game, Texts.UiHunts.Tower)),
+        Situation.InMain("tower-roof", host => host.With(TowerDungeonManager.HighestFloorKey, 99), game => Visit(game, Texts.UiHunts.Tower)),
+        Situation.InMain("tower-ready", Veteran, EnterTower),
+        Situation.InMain("tower-clear", Veteran, game =>
+        {
+            Run(game, EnterTower, kills: 5);
+            game.Escape();
+        }),
+        Situation.InMain("bounty-board", Veteran, game => Visit(game, Texts.UiHunts.Bounty)),
+        Situation.InMain("bounty-badges", Veteran, game => Visit(game, Texts.UiHunts.Bounty, Texts.DungeonBounty.HunterBadge)),
+        Situation.InMain("bounty-poke", Veteran, game => Visit(game, Texts.UiHunts.Bounty, "marlowe")),
+        Situation.InMain("bounty-run", Veteran, game => Run(game, EnterBounty, kills: 0)),
+        Situation.InMain("bounty-kill", Veteran, game => Run(game, EnterBounty, kills: 1)),
+    ];
+
+    /// <summary>Opens the dungeon menu, then clicks what is named.</summary>
+    public static void Visit(HeadlessGame game, params string[] clicks)
+    {
+        foreach (string target in (string[])[Texts.UiMenus.Dungeons, .. clicks])
+            game.Click(target);
+    }
+
+    public static void EnterMine(HeadlessGame game) => Enter(game, Texts.DungeonCategory.UltiStoneMine, Texts.GlobalInfo.Enter);
+
+    public static void EnterTower(HeadlessGame game) => Enter(game, Texts.UiHunts.Tower, Texts.GlobalInfo.Enter);
+
+    /// <summary>Hunts the first target that has not been beaten.</summary>
+    public static void EnterBounty(HeadlessGame game) => Enter(game, Texts.UiHunts.Bounty, $"hunt_{game.Hub.bhm.highest_lv + 1}");
+
+    public static void EnterSwordDungeon(HeadlessGame game)
+    {
+        game.Hub.swordDungeonMgr.EnterDungeon();
+        game.PassDoors();
+    }
+
+    private static void Enter(HeadlessGame game, params string[] clicks)
+    {
+        Visit(game, clicks);
+        game.PassDoors();
+    }
+
+    private static void Run(HeadlessGame game, Action<HeadlessGame> enter, int kills)
+    {
+        enter(game);
+        Kill(game, kills);
+        game.PlayUntil(() => game.Hub.dungeon_over || game.Hub.player.ps == player_state.battle);
+        game.Play(0.5);
+    }
+
+    private static void Veteran(HeadlessHost host) => host.AtStage(12, highest: 420)
+        .With("ruby", 900).With("ultimate_stone", 140).With(TowerDungeonManager.HighestFloorKey, 16)
+        .With("bounty_highest_lv", 1).With("bounty_ticket", 4).With("bounty_point", "26500")
+        .With("bounty_badge_lv_0", 12).With("bounty_badge_lv_1", 3).With("bounty_badge_lv_4", 200);
+}
