@@ -1,5 +1,3 @@
-using Quilvane.Tools.Situations.Combat;
-
 namespace Quilvane.Game.Tests.Dungeons;
 
 public class TicketRefillTests
@@ -10,7 +8,7 @@ public class TicketRefillTests
     [InlineData("tower_dungeon_ticket_count", 1000)]
     public void Five_tickets_a_day_can_be_bought_and_none_without_the_rubies(string key, int priceOfFive)
     {
-        using var game = new HeadlessHost().AtStage(30, highest: 260).With(key, 0).With("ruby", 49).StartInMain();
+        using var game = new HeadlessHost().With("first_start", 1).With(key, 0).With("ruby", 49).StartInMain();
         Buy();
         Assert.Equal((0, 49), (game.Profile.GetInt(key), game.Hub.ruby));
 
@@ -34,6 +32,7 @@ public class TicketRefillTests
 
         void Enter()
         {
+            game.Hub.sm.highest_lv = 260;
             Action enter = key switch
             {
                 "jd_ticket" => game.Hub.jd.Enter,

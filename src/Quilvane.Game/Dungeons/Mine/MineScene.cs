@@ -32,7 +32,7 @@ public static class MineScene
         pay.Text = $"+{JewelDungeon.StonesPerRun}";
 
         var progress = new Gauge(Palette.Soul, 76, 14);
-        mine.img_gauge = progress.Bar;
+        mine.img_gauge = progress.Bar.With(bar => bar.FillAmount = 0);
         var stones = new CurrencyPill(Stone, out mine.txt_ultimate_stone_dungeon, 70);
         mine.obj_dungeon_ui = new RunPanel(hub, new CurrencyPill(Ticket, out mine.txt_jd_ticekt_dungeon, 80), stones, progress) { mine.win_clear };
         hub.dungeon_mgr.dungeonUiBase.Add(mine.obj_dungeon_ui);

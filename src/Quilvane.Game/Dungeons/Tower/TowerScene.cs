@@ -39,7 +39,7 @@ public static class TowerScene
         picker.TowerScroll = new ScrollView(new Node { picker.TowerBlockParent }.High(view + travel)).Sized(BlockWidth, view);
 
         var marker = new Box(Color.Clear, 8) { OutlineColor = Palette.Gold, OutlineWidth = 2.5f }.Sized(BlockWidth - 6, BlockHeight);
-        var lawn = new Box(Color.Hex(0x4a8a52)).High(BlockHeight).Pinned(left: 0, right: 0, bottom: 0);
+        var lawn = new Lawn(picker).Sized(BlockWidth, BlockHeight).Pinned(bottom: 0);
         var sky = new Box(Color.Hex(0x68a4f0)) { ClipsChildren = true }.Sized(BlockWidth, view);
         return sky.Holding(lawn, picker.TowerScroll, marker, new Cover(Color.Clear) { OutlineColor = Palette.Ink, OutlineWidth = 4 });
     }
@@ -98,6 +98,16 @@ public static class TowerScene
         };
         tower.audioClipBgm = Assets.Clip("Sounds/bgm_tower");
         hub.dungeon_mgr.dungeonUiBase.Add(tower.towerDungeonUi);
+    }
+
+    /// <summary>Shows where the block under the chosen floor is missing.</summary>
+    private sealed class Lawn(TowerUISystem picker) : Image("Icon/TowerDungeonGround")
+    {
+        protected override void Draw(Painter painter)
+        {
+            if (picker.TowerBlockParent.Children[TowerUISystem.LastBlockIndex].Alpha == 0)
+                base.Draw(painter);
+        }
     }
 
     private sealed class Opener(TowerUISystem picker, RunLock runLock) : Behaviour

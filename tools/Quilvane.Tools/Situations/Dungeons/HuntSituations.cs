@@ -10,25 +10,25 @@ public sealed class HuntSituations : ISituations
 {
     public IEnumerable<Situation> Situations =>
     [
-        Situation.InMain("mine-page", Veteran, game => Visit(game, Texts.DungeonCategory.UltiStoneMine)),
-        Situation.InMain("mine-run", Veteran, game => Run(game, EnterMine, kills: 4)),
-        Situation.InMain("mine-clear", Veteran, game => Run(game, EnterMine, kills: 10)),
-        Situation.InMain("sword-dungeon-run", Veteran, game => Run(game, EnterSwordDungeon, kills: 2)),
-        Situation.InMain("sword-dungeon-clear", Veteran, game => Run(game, EnterSwordDungeon, kills: 10)),
-        Situation.InMain("tower-picker", Veteran, game => Visit(game, Texts.UiHunts.Tower, "floor_down")),
+        Veteran("mine-page", game => Visit(game, Texts.DungeonCategory.UltiStoneMine)),
+        Veteran("mine-run", game => Run(game, EnterMine, kills: 4)),
+        Veteran("mine-clear", game => Run(game, EnterMine, kills: 10)),
+        Veteran("sword-dungeon-run", game => Run(game, EnterSwordDungeon, kills: 2)),
+        Veteran("sword-dungeon-clear", game => Run(game, EnterSwordDungeon, kills: 10)),
+        Veteran("tower-picker", game => Visit(game, Texts.UiHunts.Tower, "floor_down")),
         Situation.InMain("tower-ground", null, game => Visit(game, Texts.UiHunts.Tower)),
         Situation.InMain("tower-roof", host => host.With(TowerDungeonManager.HighestFloorKey, 99), game => Visit(game, Texts.UiHunts.Tower)),
-        Situation.InMain("tower-ready", Veteran, EnterTower),
-        Situation.InMain("tower-clear", Veteran, game =>
+        Veteran("tower-ready", EnterTower),
+        Veteran("tower-clear", game =>
         {
             Run(game, EnterTower, kills: 5);
             game.Escape();
         }),
-        Situation.InMain("bounty-board", Veteran, game => Visit(game, Texts.UiHunts.Bounty)),
-        Situation.InMain("bounty-badges", Veteran, game => Visit(game, Texts.UiHunts.Bounty, Texts.DungeonBounty.HunterBadge)),
-        Situation.InMain("bounty-poke", Veteran, game => Visit(game, Texts.UiHunts.Bounty, "marlowe")),
-        Situation.InMain("bounty-run", Veteran, game => Run(game, EnterBounty, kills: 0)),
-        Situation.InMain("bounty-kill", Veteran, game => Run(game, EnterBounty, kills: 1)),
+        Veteran("bounty-board", game => Visit(game, Texts.UiHunts.Bounty)),
+        Veteran("bounty-badges", game => Visit(game, Texts.UiHunts.Bounty, Texts.DungeonBounty.HunterBadge)),
+        Veteran("bounty-poke", game => Visit(game, Texts.UiHunts.Bounty, "marlowe")),
+        Veteran("bounty-run", game => Run(game, EnterBounty, kills: 0)),
+        Veteran("bounty-kill", game => Run(game, EnterBounty, kills: 1)),
     ];
 
     /// <summary>Opens the dungeon menu, then clicks what is named.</summary>
@@ -65,7 +65,14 @@ public sealed class HuntSituations : ISituations
         game.Play(0.5);
     }
 
-    private static void Veteran(HeadlessHost host) => host.AtStage(12, highest: 420)
+    // The first start hands over the artifacts of the earlier stages, with stories that would cover the menus.
+    private static Situation Veteran(string name, Action<HeadlessGame> play) => Situation.InMain(name, Progress, game =>
+    {
+        game.Restart();
+        play(game);
+    });
+
+    private static void Progress(HeadlessHost host) => host.AtStage(12, highest: 420)
         .With("ruby", 900).With("ultimate_stone", 140).With(TowerDungeonManager.HighestFloorKey, 16)
         .With("bounty_highest_lv", 1).With("bounty_ticket", 4).With("bounty_point", "26500")
         .With("bounty_badge_lv_0", 12).With("bounty_badge_lv_1", 3).With("bounty_badge_lv_4", 200);
