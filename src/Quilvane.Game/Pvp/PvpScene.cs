@@ -15,6 +15,6 @@ public static class PvpScene
         AvatarsScene.Build(screen);
         screen.Add(
             hub.pvpDuelCoinMgr, new PvpHonorCoinManager(), new PvpEpicSwordManager(), new PvpBattleGUI(),
-            new DelayedRequestHandler());
+            new PvpBattleManager(), new DelayedRequestHandler());
     }
 }

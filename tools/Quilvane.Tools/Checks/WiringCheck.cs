@@ -16,13 +16,9 @@ public sealed class WiringCheck : IContentCheck
 
         "NumberChanger.txt_nc_result",
 
-        "Pet_Dungeon.",
-
         "PvpBattleGUI.",
 
         "QuestControl.",
-
-        "RiftDungeonManager.",
 
         "SwordDungeonManager.txtTicketMain",
     ];

@@ -1,3 +1,4 @@
+using Quilvane.Game.Dungeons.Rift;
 using Quilvane.Game.Growth.Cooking;
 
 namespace Quilvane.Game.Combat.Stage;
@@ -5,8 +6,6 @@ namespace Quilvane.Game.Combat.Stage;
 // Outside the field a kill goes to the owner of the mode, and the next monster comes until the run has been paid.
 public partial class SpawnManager
 {
-    private const int RiftPointsOverStage = 5;
-
     private void CountDungeonKill()
     {
         switch (gt)
@@ -89,47 +88,24 @@ public partial class SpawnManager
 
     private void ClearRift()
     {
-        var rift = gm.rift_mgr;
-        int reward = rift.rift_stage + RiftPointsOverStage;
-        gm.dungeon_mgr.CloseExitWindow();
+        var (rift, dungeons) = (gm.rift_mgr, gm.dungeon_mgr);
+        int reward = RiftDungeonManager.PayAt(rift.rift_stage);
+        dungeons.EndRun();
         rift.Stop_Timer();
+        rift.btn_rift_exit.Hide();
         gm.Effect_Get_Item("rfp", null);
         rift.win_rift_clear.Show();
         rift.txt_rift_stage_clear.Text = $"- {rift.rift_stage} -";
         rift.txt_rift_reward.Text = $"+{reward:N0}";
+        rift.btn_next_stage.Shown = rift.rift_stage < rift.rift_stage_max;
         rift.rfp += reward;
 
-        gm.qc.Add_Dungeon_Count();
+        dungeons.CountClear();
         gm.qc.Add_Boss_Kill_Count();
-        gm.info.totalDungeonClear++;
-
-        gm.player.ps = player_state.idle;
-        mob.obj_monster_info.Hide();
-        rift.btn_rift_exit.Hide();
-        gm.dungeon_over = true;
-
         if (rift.rift_stage > rift.highest_rift_stage)
-        {
-            rift.highest_rift_stage = rift.rift_stage;
             Prefs.SetInt(rift.highest_rift_stage_savename, rift.rift_stage);
-        }
-
-        if (rift.rift_stage >= rift.rift_stage_max)
-            rift.btn_next_stage.Hide();
 
         get_rift_reward = true;
-        RepeatRift();
-    }
-
-    private void RepeatRift()
-    {
-        var dungeons = gm.dungeon_mgr;
-        if (!dungeons.dungeon_loop)
-            return;
-
-        if (gm.rift_mgr.rift_ticket > 0)
-            dungeons.Wait_And_Enter(gm.rift_mgr.Enter_Rift_Dungeon);
-        else if (dungeons.auto_exit)
-            dungeons.Wait_And_GotoMain(null);
+        dungeons.CheckAndRunDungeonLoop(rift.rift_ticket, rift.Enter_Rift_Dungeon);
     }
 }

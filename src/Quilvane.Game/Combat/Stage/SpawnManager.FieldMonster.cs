@@ -127,7 +127,7 @@ public partial class SpawnManager
     }
 
     /// <summary>The waiting monster cannot be hit until the dash reaches it.</summary>
-    private void BeginSetUp()
+    public void BeginSetUp()
     {
         gm.player.wait_mob.god = true;
         gm.player.encount = false;
@@ -137,7 +137,7 @@ public partial class SpawnManager
 
     private void SetScale(float scale) => mob.img.Scale = new Vec2(scale, scale);
 
-    private void ApplyKind(mob_list kind)
+    public void ApplyKind(mob_list kind)
     {
         current_mob = kind;
         mob_data.Chance_Mob_Data(kind, mob.m_ani);

@@ -1,8 +1,13 @@
 using Quilvane.Game.Dungeons.Bounty;
+using Quilvane.Game.Dungeons.Elements;
 using Quilvane.Game.Dungeons.Mine;
+using Quilvane.Game.Dungeons.RelicPoints;
+using Quilvane.Game.Dungeons.Rift;
+using Quilvane.Game.Dungeons.Seasonal;
 using Quilvane.Game.Dungeons.Swords;
 using Quilvane.Game.Dungeons.Tower;
 using Quilvane.Game.Growth.Cooking;
+using Quilvane.Game.Pvp.Duel;
 using static Quilvane.Game.Combat.Stage.SpawnManager;
 
 namespace Quilvane.Game.Dungeons.Entry;
@@ -21,6 +26,24 @@ public sealed partial class DungeonBuilder : KestamBehaviour
                 BuildOpenAir(game_type.field);
                 CheckBgmChange(Assets.Clip("Sounds/BGM"));
                 return;
+            case RiftDungeonManager.DungeonIndex:
+                BuildRift(gm.rift_mgr);
+                break;
+            case PvpBattleManager.DungeonIndex:
+                BuildDuel();
+                break;
+            case RpDungeonManager.DungeonIndex:
+                BuildRelicCave(gm.rp_dun_mgr);
+                break;
+            case Pet_Dungeon.game_type_num:
+                BuildElementDungeon(gm.pet_dun);
+                break;
+            case HalloweenDungeon.DungeonIndex:
+                BuildSeasonal(game_type.halloweenDungeon);
+                break;
+            case WinterDungeon.DungeonIndex:
+                BuildSeasonal(game_type.winterDungeon);
+                break;
             case FoodManager.DungeonIndex:
                 BuildFoodDungeon(gm.food_mgr);
                 break;
@@ -61,6 +84,24 @@ public sealed partial class DungeonBuilder : KestamBehaviour
         {
             case game_type.field:
                 stage.Dungeon_Battle_Start(stage.Refresh);
+                break;
+            case game_type.raid:
+                gm.raid.Refresh_Raid_Monster();
+                break;
+            case game_type.rift:
+                StartRift(gm.rift_mgr, stage);
+                break;
+            case game_type.pvp:
+                (stage.txt_killcount.Text, stage.txt_stage.Text) = ("0 / 1", Texts.Pvp.Arena);
+                break;
+            case game_type.rp_dungeon:
+                StartRelicCave(gm.rp_dun_mgr, stage);
+                break;
+            case game_type.pet_dungeon:
+                StartElementDungeon(gm.pet_dun, stage);
+                break;
+            case game_type.halloweenDungeon or game_type.winterDungeon or game_type.dungeon:
+                gm.dungeon_mgr.currentDungeon?.InitiateDungeon();
                 break;
             case game_type.food_dungeon:
                 StartFoodDungeon(gm.food_mgr, stage);
@@ -103,6 +144,15 @@ public sealed partial class DungeonBuilder : KestamBehaviour
         ShowMonsters();
         if (mode == game_type.town)
             gm.bm.current_world = TownManager.Backdrop;
+    }
+
+    private void BuildDuel()
+    {
+        gm.sm.gt = game_type.pvp;
+
+        // Not through its instance: a duel stored at the last quit is built before that exists.
+        gm.Node.Scene!.All<PvpBattleGUI>().Single().PrepareDuel();
+        CheckBgmChange(gm.towerDungeonMgr.audioClipBgm);
     }
 
     private void BuildRun(game_type mode, Node? panel)

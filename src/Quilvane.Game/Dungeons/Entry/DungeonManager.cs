@@ -1,4 +1,5 @@
 using Quilvane.Game.Dungeons.Seasonal;
+using Quilvane.Game.Pvp.Duel;
 
 namespace Quilvane.Game.Dungeons.Entry;
 
@@ -8,12 +9,27 @@ public sealed partial class DungeonManager : KestamBehaviour
     /// <summary>Windows that the hub opens, each with a back-key action. A reset closes them.</summary>
     public readonly List<Node> hubWindows = [];
 
+    // Filled from the start: the hub builds a stored seasonal run before this is created.
+    public readonly Dictionary<SpawnManager.game_type, Dungeon> dungeons = new()
+    {
+        [SpawnManager.game_type.halloweenDungeon] = new HalloweenDungeon(),
+        [SpawnManager.game_type.winterDungeon] = new WinterDungeon(),
+    };
+
     public Dungeon? currentDungeon;
 
     /// <summary>The parent of the dungeons' interfaces.</summary>
     public Node dungeonUiBase = new();
     public Node win_dungeon;
     public Node[] imgOpenDungeonMark = [];
+
+    public AudioClip? halloweenDungeonBgm => Assets.Clip("Sounds/bgm_halloween");
+
+    public void SettingDungeons()
+    {
+        foreach (var dungeon in dungeons.Values)
+            dungeon.SettingDungeon();
+    }
 
     public void RefreshOpenedDungeonMark()
     {
@@ -26,6 +42,17 @@ public sealed partial class DungeonManager : KestamBehaviour
     }
 
     public void CheckOpendDungeon(int ticket, int num) => imgOpenDungeonMark[num].Shown = ticket > 0;
+
+    /// <summary>Toasts if the player has never reached this field stage.</summary>
+    /// <param name="gap">What stands between the number and the words.</param>
+    public bool RefusesBelow(int stage, string gap)
+    {
+        if (gm.sm.highest_lv >= stage)
+            return false;
+
+        gm.mm.Pop_Message(stage + gap + gm.lm.stage_require);
+        return true;
+    }
 
     /// <summary>Stores the index of a play mode and closes the doors, behind which it is built.</summary>
     public void EnterMode(int dungeonIndex)
@@ -82,6 +109,12 @@ public sealed partial class DungeonManager : KestamBehaviour
     /// <summary>Leaves at once and without a reward. What the entry cost stays spent.</summary>
     public void GiveUp()
     {
+        if (gm.sm.gt == SpawnManager.game_type.pvp)
+        {
+            PvpBattleManager.instance.StopDuel();
+            PvpBattleGUI.instance.OnQuitPvp();
+        }
+
         gm.GoToMain();
         CloseExitWindow();
     }
@@ -111,6 +144,7 @@ public sealed partial class DungeonManager : KestamBehaviour
         LoadGuide();
         Load_Dungeon_Loop();
         Load_Auto_Exit();
+        SettingDungeons();
     }
 
     protected override void OnFirstFrame()

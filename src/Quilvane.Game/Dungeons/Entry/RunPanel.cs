@@ -13,6 +13,11 @@ public sealed class RunPanel : Node
         this.Filling().Hidden().Add(new ButtonRow { readouts, giveUp }.Sized(340, 28).At(0, 120));
     }
 
+    public Node GiveUpKey => giveUp;
+
+    /// <summary>Adds a second line, for what the player holds.</summary>
+    public void AddBalances(params IEnumerable<Node> pills) => Insert(0, new ButtonRow { pills }.Sized(340, 24).At(0, 91));
+
     protected override void ArrangeChildren()
     {
         giveUp.Shown = !hub.dungeon_over;

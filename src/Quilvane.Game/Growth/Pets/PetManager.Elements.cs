@@ -14,9 +14,9 @@ public partial class PetManager
     public Label txt_earth_element;
 
     // The same balances on the panel of the element dungeon.
-    public Label? txt_dun_fire_element;
-    public Label? txt_dun_water_element;
-    public Label? txt_dun_earth_element;
+    public Label txt_dun_fire_element;
+    public Label txt_dun_water_element;
+    public Label txt_dun_earth_element;
 
     public int fire_element
     {
@@ -53,12 +53,12 @@ public partial class PetManager
         _ => false,
     };
 
-    private static int Store(int count, string key, Label inWindow, Label? inDungeon)
+    private static int Store(int count, string key, Label inWindow, Label inDungeon)
     {
         count = Math.Clamp(count, 0, MostElements);
         Prefs.SetInt(key, count);
         inWindow.Text = $"{count:N0}";
-        inDungeon?.Text = inWindow.Text;
+        inDungeon.Text = inWindow.Text;
         return count;
     }
 

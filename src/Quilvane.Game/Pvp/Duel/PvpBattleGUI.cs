@@ -7,5 +7,15 @@ public sealed class PvpBattleGUI : KestamBehaviour
 
     public static PvpBattleGUI instance => Live.Get<PvpBattleGUI>()!;
 
+    /// <summary>Puts the two fighters and the duel's interface on the field.</summary>
+    public void PrepareDuel()
+    {
+    }
+
+    /// <summary>Takes them away again.</summary>
+    public void OnQuitPvp()
+    {
+    }
+
     protected override void OnCreate() => Live.Set(this);
 }

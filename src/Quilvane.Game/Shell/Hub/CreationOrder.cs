@@ -1,3 +1,4 @@
+using Quilvane.Game.Dungeons.Elements;
 using Quilvane.Game.EpicSwords.QuickSlots;
 using Quilvane.Game.Growth.Cooking;
 using Quilvane.Game.Growth.Perks;
@@ -29,6 +30,9 @@ public static class CreationOrder
         typeof(SwordStatManager),
         typeof(ArtifactManager),
         typeof(StatManager),
+
+        // A stored element run takes its backdrop from the variant.
+        typeof(Pet_Dungeon),
 
         typeof(MobData),
         typeof(SpawnManager),

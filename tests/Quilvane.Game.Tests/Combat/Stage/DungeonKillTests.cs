@@ -13,6 +13,7 @@ public class DungeonKillTests
         using var game = new HeadlessHost().StartInMain();
         var hub = game.Hub;
         hub.sm.gt = game_type.rift;
+        hub.rift_mgr.highest_rift_stage = 3;
         (hub.rift_mgr.rift_stage, hub.sm.rift_kill_count) = (4, 48);
 
         game.KillMonster();

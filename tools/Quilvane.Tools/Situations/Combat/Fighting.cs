@@ -18,6 +18,16 @@ public static class Fighting
 
     public static HeadlessHost AtBossOf(this HeadlessHost host, int stage, int? highest = null) => host.AtStage(stage, 10, highest);
 
+    /// <summary>Makes this the highest stage ever reached, without the stories of the artifacts on the way.</summary>
+    public static HeadlessGame HavingReached(this HeadlessGame game, int stage)
+    {
+        var hub = game.Hub;
+        foreach (var artifact in hub.artifact_mgr.arti)
+            game.Profile.SetInt(artifact.lockname, 1);
+        game.Profile.SetInt(hub.sm.highestStage_savename, hub.sm.highest_lv = stage);
+        return game;
+    }
+
     /// <summary>Clicks the field, eight times a second.</summary>
     public static void Tap(this HeadlessGame game, int times = 1)
     {

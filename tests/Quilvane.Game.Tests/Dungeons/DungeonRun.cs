@@ -1,0 +1,61 @@
+using System.Numerics;
+using Quilvane.Game.Dungeons.Rift;
+using Quilvane.Tools.Situations.Combat;
+using Quilvane.Tools.Situations.Dungeons;
+using Quilvane.Tools.Situations.Growth;
+using static Quilvane.Game.Combat.Stage.SpawnManager;
+
+namespace Quilvane.Game.Tests.Dungeons;
+
+/// <summary>A row of <see cref="DungeonRunTests"/>: how one mode is entered and won, and what that pays.</summary>
+/// <param name="Index">What its entry stores for the builder.</param>
+/// <param name="Enter">From the field, the player's way, until the doors have opened.</param>
+/// <param name="Kills">How many win a run.</param>
+/// <param name="Wallet">A balance that only this mode's clears raise.</param>
+/// <param name="Pay">What this many clears in a row add to it.</param>
+public sealed record DungeonRun(
+    game_type Mode, int Index, string TicketKey, Action<HeadlessGame> Enter, int Kills,
+    Func<HeadlessGame, BigInteger> Wallet, Func<GameManager, int, BigInteger> Pay)
+{
+    public static IReadOnlyList<DungeonRun> All { get; } =
+    [
+        new(game_type.rift, 1, "rift_ticket", DungeonSituations.EnterRift, 50, game => game.Hub.rift_mgr.rfp, (_, clears) => 5 * clears)
+        {
+            Clock = RiftDungeonManager.Seconds,
+        },
+        new(game_type.rp_dungeon, 3, "rp_ticket", DungeonSituations.EnterCave, 10, game => game.Hub.rm.rp,
+            (hub, clears) => hub.ep.data_rp[hub.sm.highest_lv].rp_acc.Value / 13 * clears),
+        new(game_type.pet_dungeon, 7, "pet_ticket_ea", game => DungeonSituations.EnterElement(game, "water"), 20, game => game.Hub.pm.water_element,
+            (_, clears) => 20 * clears)
+        {
+            Profile = host => host.With("current_week", "mon"),
+        },
+        Seasonal(game_type.halloweenDungeon, 12),
+        Seasonal(game_type.winterDungeon, 13),
+    ];
+
+    /// <summary>The seconds after which a run is lost; 0 for a mode without a clock.</summary>
+    public int Clock { get; init; }
+
+    /// <summary>What else the mode needs of the profile.</summary>
+    public Action<HeadlessHost>? Profile { get; init; }
+
+    public static DungeonRun Of(game_type mode) => All.Single(run => run.Mode == mode);
+
+    /// <summary>A player on an early stage for whom the mode is open, and to whom no ticket drops for hours.</summary>
+    public HeadlessGame Start(int tickets, bool loop = false, bool autoExit = false)
+    {
+        var host = new HeadlessHost().AtStage(3).With(TicketKey, tickets)
+            .With("dungeon_loop", loop ? 1 : 0).With("dungeon_auto_exit", autoExit ? 1 : 0)
+            .With("rift_ticket_time", 9999f).With("rp_dun_ticket_time", 9999f);
+        Profile?.Invoke(host);
+        return host.StartInMain().HavingReached(2000);
+    }
+
+    public void Win(HeadlessGame game) => FoodSituations.Kill(game, Kills);
+
+    // The coins count only while their event runs, so the wallet here is the count of clears.
+    private static DungeonRun Seasonal(game_type season, int index) => new(
+        season, index, $"{season}_ticket_ea", game => DungeonSituations.EnterSeasonal(game, season), 1,
+        game => game.Profile.GetInt($"{season}_enter_count_total"), (_, clears) => clears);
+}
