@@ -18,7 +18,7 @@ public sealed class DungeonHubTests
         game.Restart();
         var dungeons = game.Hub.dungeon_mgr;
         Assert.Equal((true, true), (dungeons.dungeon_loop, dungeons.auto_exit));
-        DungeonSituations.Open(game, "hub_loop");
+        HuntSituations.Visit(game, "hub_loop");
         Assert.Equal((0, true), (game.Profile.GetInt("dungeon_loop"), dungeons.auto_exit));
     }
 
@@ -37,7 +37,7 @@ public sealed class DungeonHubTests
     {
         using var game = new HeadlessHost().StartInMain();
         var dungeons = game.Hub.dungeon_mgr;
-        DungeonSituations.Open(game, "guide", "guide");
+        HuntSituations.Visit(game, "guide", "guide");
         game.Play(1.1);
         Assert.Equal((1, false, 0), (dungeons.guide_tap_count, dungeons.win_dungeon.Shown, EscapeKeyHandler.instance.CurrentStack()));
     }

@@ -36,7 +36,7 @@ public sealed class RiftTests
     public void A_held_arrow_stops_one_past_the_record(int record, int stage)
     {
         using var game = Veteran(record).StartInMain().HavingReached(75);
-        DungeonSituations.Open(game, Texts.GlobalInfo.Rift);
+        HuntSituations.Visit(game, Texts.GlobalInfo.Rift);
         game.Hold(game.Find("rift_arrow_right"), 1);
         Assert.Equal(stage, game.Profile.GetInt("rift_stage"));
     }
@@ -72,7 +72,7 @@ public sealed class RiftTests
     {
         using var game = Veteran(record).With("ruby", rubies).With("rift_ticket", tickets).StartInMain().HavingReached(stage);
         var hub = game.Hub;
-        DungeonSituations.Open(game, Texts.GlobalInfo.Rift, full ? Texts.UiDungeons.FullFastRun : Texts.UiDungeons.FastRun);
+        HuntSituations.Visit(game, Texts.GlobalInfo.Rift, full ? Texts.UiDungeons.FullFastRun : Texts.UiDungeons.FastRun);
         game.Play(0.8);
         Assert.Equal((rubiesAfter, ticketsAfter, points, false), (hub.ruby, hub.rift_mgr.rift_ticket, hub.rift_mgr.rfp, hub.img_cover.Shown));
         Assert.Equal(ticketsAfter > 0, hub.dungeon_mgr.imgOpenDungeonMark[0].Shown);
@@ -82,7 +82,7 @@ public sealed class RiftTests
     public void Without_a_ticket_the_entry_offers_five()
     {
         using var game = Veteran(0).With("rift_ticket", 0).With("ruby", 130).StartInMain().HavingReached(75);
-        DungeonSituations.Open(game, Texts.GlobalInfo.Rift, Texts.GlobalInfo.Enter);
+        HuntSituations.Visit(game, Texts.GlobalInfo.Rift, Texts.GlobalInfo.Enter);
         game.Click(game.Hub.mm.btn_buymsg_buy);
         Assert.Equal((5, 30, 0), (game.Hub.rift_mgr.rift_ticket, game.Hub.ruby, game.Profile.GetInt("current_gt")));
     }

@@ -1,6 +1,7 @@
 using Quilvane.Tools.Situations.Combat;
 using Quilvane.Tools.Situations.Growth;
 using static Quilvane.Game.Combat.Stage.SpawnManager;
+using static Quilvane.Tools.Situations.Dungeons.HuntSituations;
 
 namespace Quilvane.Tools.Situations.Dungeons;
 
@@ -8,10 +9,10 @@ public sealed class DungeonSituations : ISituations
 {
     public IEnumerable<Situation> Situations =>
     [
-        AsVeteran("dungeon-hub", game => Open(game)),
-        Situation.InMain("dungeon-hub-locked", null, game => Open(game.HavingReached(90), "guide")),
-        AsVeteran("rift-page", game => Open(game, Texts.GlobalInfo.Rift)),
-        AsVeteran("rift-fast-run", game => Open(game, Texts.GlobalInfo.Rift, Texts.UiDungeons.FullFastRun)),
+        AsVeteran("dungeon-hub", game => Visit(game)),
+        Situation.InMain("dungeon-hub-locked", null, game => Visit(game.HavingReached(90), "guide")),
+        AsVeteran("rift-page", game => Visit(game, Texts.GlobalInfo.Rift)),
+        AsVeteran("rift-fast-run", game => Visit(game, Texts.GlobalInfo.Rift, Texts.UiDungeons.FullFastRun)),
         AsVeteran("rift-ready", game =>
         {
             EnterRift(game);
@@ -24,10 +25,10 @@ public sealed class DungeonSituations : ISituations
             EnterRift(game);
             game.PlayUntil(() => game.Hub.rift_mgr.win_rift_fail.Shown, atMostSeconds: 110);
         }),
-        AsVeteran("relic-cave-page", game => Open(game, Texts.GlobalInfo.CaveOfEssence)),
+        AsVeteran("relic-cave-page", game => Visit(game, Texts.GlobalInfo.CaveOfEssence)),
         Run("relic-cave-run", EnterCave, kills: 6),
         Run("relic-cave-clear", EnterCave, kills: 10),
-        AsVeteran("element-page", game => Open(game, Texts.GlobalInfo.ElementalRift)),
+        AsVeteran("element-page", game => Visit(game, Texts.GlobalInfo.ElementalRift)),
         Run("element-fire", game => EnterElement(game, "fire"), kills: 8),
         Run("element-water", game => EnterElement(game, "water"), kills: 14),
         Run("element-earth-clear", game => EnterElement(game, "earth"), kills: 20),
@@ -36,20 +37,13 @@ public sealed class DungeonSituations : ISituations
         Run("seasonal-clear", game => EnterSeasonal(game, game_type.winterDungeon), kills: 1),
     ];
 
-    /// <summary>Opens the hub, then clicks what is named.</summary>
-    public static void Open(HeadlessGame game, params string[] clicks)
-    {
-        foreach (string target in (string[])[Texts.UiMenus.Dungeons, .. clicks])
-            game.Click(target);
-    }
-
     public static void EnterRift(HeadlessGame game) => Enter(game, Texts.GlobalInfo.Rift);
 
     public static void EnterCave(HeadlessGame game) => Enter(game, Texts.GlobalInfo.CaveOfEssence);
 
     public static void EnterElement(HeadlessGame game, string element)
     {
-        Open(game, Texts.GlobalInfo.ElementalRift, $"enter_{element}_element");
+        Visit(game, Texts.GlobalInfo.ElementalRift, $"enter_{element}_element");
         game.Click(game.Hub.mm.btn_buymsg_buy);
         game.PassDoors();
     }
@@ -62,7 +56,7 @@ public sealed class DungeonSituations : ISituations
 
     private static void Enter(HeadlessGame game, string dungeon)
     {
-        Open(game, dungeon, Texts.GlobalInfo.Enter);
+        Visit(game, dungeon, Texts.GlobalInfo.Enter);
         game.PassDoors();
     }
 
