@@ -33,6 +33,20 @@ public sealed class DungeonHubTests
     }
 
     [Fact]
+    public void A_clock_that_runs_out_behind_the_closing_doors_starts_no_new_run()
+    {
+        using var game = new HeadlessHost().With("dungeon_loop", 1).StartInMain().HavingReached(75);
+        var hub = game.Hub;
+        DungeonSituations.EnterRift(game);
+        game.Play(3);
+        game.Escape();
+        game.Click("Button_Exit");
+        hub.rift_mgr.rift_time = 0.05f;
+        game.Play(4);
+        Assert.Equal((true, 4), (hub.sm.IsField, hub.rift_mgr.rift_ticket));
+    }
+
+    [Fact]
     public void Poking_the_guide_counts_once_and_closes_the_hub()
     {
         using var game = new HeadlessHost().StartInMain();

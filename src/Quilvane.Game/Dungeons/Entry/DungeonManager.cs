@@ -155,6 +155,10 @@ public sealed partial class DungeonManager : KestamBehaviour
 
     private IEnumerator<Wait> Cor_Covered_Wait(string message, float seconds, Action then)
     {
+        // A clock may run out just after the player has given up, and the loop must not fetch him back.
+        if (gm.AreDoorsClosing)
+            yield break;
+
         gm.img_dungeon_loop_cover.Show();
         gm.mm.Pop_Message(message);
         yield return Wait.RealSeconds(seconds);

@@ -46,9 +46,7 @@ public partial class RiftDungeonManager
         }
         while (rift_time > 0);
 
-        // A stopped player is already leaving, and the loop must not fetch him back.
-        if (gm.player.ps != player_state.stop)
-            Fail();
+        Fail();
     }
 
     private void Fail()

@@ -9,6 +9,8 @@ public partial class GameManager
     public Animator ani_loading_door_left;
     public Animator ani_loading_door_right;
 
+    public bool AreDoorsClosing => win_loading_door.Children[0].Shown;
+
     /// <summary>Closes the doors, behind which the scene is reset to the mode that is stored under <see cref="gt_savename"/>.</summary>
     public void GoToMain()
     {
