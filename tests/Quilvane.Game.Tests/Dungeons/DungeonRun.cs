@@ -1,5 +1,7 @@
 using System.Numerics;
 using Quilvane.Game.Dungeons.Rift;
+using Quilvane.Game.Dungeons.Tower;
+using Quilvane.Game.EpicSwords.Draws;
 using Quilvane.Tools.Situations.Combat;
 using Quilvane.Tools.Situations.Dungeons;
 using Quilvane.Tools.Situations.Growth;
@@ -30,12 +32,31 @@ public sealed record DungeonRun(
         {
             Profile = host => host.With("current_week", "mon"),
         },
+        new(game_type.jewel_dungeon, 6, "jd_ticket", HuntSituations.EnterMine, 10, game => game.Hub.ultimate_stone, (_, clears) => 10 * clears),
+        new(game_type.swordDungeon, 11, "sword_dungeon_ticket_ea", HuntSituations.EnterSwordDungeon, 10,
+            _ => EpicSwordGachaManager.instance.cheapGacha, (_, clears) => clears),
+        new(game_type.bounty_hunt, 4, "bounty_ticket", HuntSituations.EnterBounty, 1, game => game.Hub.bhm.bp, (_, clears) => 2000 * clears)
+        {
+            Clock = 30,
+            TimeOutPay = 500,
+        },
+
+        // Floor 6 pays 100,000 exp the first time, and the loop then repeats it.
+        new(game_type.tower, 10, TowerDungeonManager.TicketKey, HuntSituations.EnterTower, 5, game => game.Hub.exp,
+            (_, clears) => clears == 0 ? 0 : 100_000 + 50_000 * (clears - 1))
+        {
+            Clock = 30,
+            Profile = host => host.With(TowerDungeonManager.HighestFloorKey, 5),
+        },
         Seasonal(game_type.halloweenDungeon, 12),
         Seasonal(game_type.winterDungeon, 13),
     ];
 
     /// <summary>The seconds after which a run is lost; 0 for a mode without a clock.</summary>
     public int Clock { get; init; }
+
+    /// <summary>What a run that is lost on time still adds to the wallet.</summary>
+    public int TimeOutPay { get; init; }
 
     /// <summary>What else the mode needs of the profile.</summary>
     public Action<HeadlessHost>? Profile { get; init; }
@@ -52,7 +73,12 @@ public sealed record DungeonRun(
         return host.StartInMain().HavingReached(2000);
     }
 
-    public void Win(HeadlessGame game) => FoodSituations.Kill(game, Kills);
+    public void Win(HeadlessGame game)
+    {
+        FoodSituations.Kill(game, Kills);
+        if (game.Hub.mm.win_get_item_list.Shown && !game.Hub.dungeon_mgr.dungeon_loop)
+            game.Escape();
+    }
 
     // The coins count only while their event runs, so the wallet here is the count of clears.
     private static DungeonRun Seasonal(game_type season, int index) => new(

@@ -44,7 +44,7 @@ public sealed class DungeonRunTests
         Assert.NotEqual(player_state.battle, game.Hub.player.ps);
         game.Click(Texts.GlobalInfo.Exit);
         game.PassDoors();
-        AssertBackInField(game, run, tickets: 1, clears: 0);
+        AssertBackInField(game, run, tickets: 1, clears: 0, run.TimeOutPay);
     }
 
     [Theory]
@@ -103,10 +103,10 @@ public sealed class DungeonRunTests
         Assert.Equal(run.Pay(game.Hub, 1), run.Wallet(game));
     }
 
-    private static void AssertBackInField(HeadlessGame game, DungeonRun run, int tickets, int clears)
+    private static void AssertBackInField(HeadlessGame game, DungeonRun run, int tickets, int clears, int extraPay = 0)
     {
         var hub = game.Hub;
-        Assert.Equal((tickets, run.Pay(hub, clears)), (game.Profile.GetInt(run.TicketKey), run.Wallet(game)));
+        Assert.Equal((tickets, run.Pay(hub, clears) + extraPay), (game.Profile.GetInt(run.TicketKey), run.Wallet(game)));
         Assert.Equal((game_type.field, player_state.battle, 0), (hub.sm.gt, hub.player.ps, EscapeKeyHandler.instance.CurrentStack()));
         Node[] leftovers = [hub.img_dungeon_loop_cover, hub.sm.obj_ready, hub.dungeon_mgr.btn_dungeon_loop, .. hub.dungeon_mgr.dungeonUiBase.Children];
         Assert.DoesNotContain(leftovers, node => node.Shown);
