@@ -1,41 +1,102 @@
+using System.Text.Json;
+using Quilvane.Game.EpicSwords.Collection;
 using Quilvane.Game.EpicSwords.Perks;
 
 namespace Quilvane.Game.EpicSwords;
 
-/// <summary>The epic swords that the player has, and the stat factors that they give.</summary>
-public sealed class EpicSwordManager : KestamBehaviour
+/// <summary>Owns the player's epic swords: loads and saves them, applies each step of growth, and exports their stat factors.</summary>
+public sealed partial class EpicSwordManager : KestamBehaviour
 {
-    public readonly string EMPTY_SWORD_ID = "none";
-    public readonly PerkFunctionHandler perkHandler = new();
+    /// <summary>The empty value of every sword id.</summary>
+    public const string None = "none";
+
+    public const string curEquipSwordSaveName = "current_equip_sword_id";
+    public const string userEpicSwordInventorySaveName = "user_epicsword_inventory";
+
+    public readonly string EMPTY_SWORD_ID = None;
+    public readonly ItemBundleUtility itemUtil = new();
+
+    public EpicSwordUISystem uiSystem;
+    public List<EpicSword> userEpicSwordInventory = [];
+    public string CurEqupippedSwordId = None;
+    public string CurSelectingSwordId = None;
+    public string CurEqupippedPvpSwordId = None;
+    public EpicSwordDataHolder dataHolder;
+    public HonDealer honDealer;
+    public PerkFunctionHandler perkHandler;
+    public bool IsDataReady;
 
     public static EpicSwordManager instance => Live.Get<EpicSwordManager>()!;
 
-    public string CurEqupippedPvpSwordId => EMPTY_SWORD_ID;
+    public EpicSwordDataHolder DataHolder => dataHolder;
 
-    /// <summary>Adds one hon to the sword with that id.</summary>
-    public void AddHon(string id)
+    public EpicSwordInfo GetEpicSwordInfo(string id) => dataHolder.GetEpicSwordInfo(id);
+
+    public List<EpicSwordInfo> GetSwordInfoFromSheetData(EpicSwordRankType rank) => dataHolder.GetTotalSwordInfo(rank);
+
+    public int GetSwordIndex(string id) => dataHolder.GetIndex(id);
+
+    public string GetSwordId(int position) => dataHolder.GetSwordId(position);
+
+    public List<string> GetTotalAllSwordId() => dataHolder.GetTotalSwordIds();
+
+    public string GetAtkString(EpicSword sword, AtkStatType kind) => dataHolder.GetSwordAtkString(sword, kind);
+
+    public Dictionary<string, SwordPerkInfo> GetPerkInfoDictionary() => dataHolder.swordPerkInfo;
+
+    public EpicSwordRankType ParseToRankType(string text) => dataHolder.ParseToRankType(text);
+
+    public void Save(bool cloud)
     {
+        Prefs.SetString(userEpicSwordInventorySaveName, JsonSerializer.Serialize(userEpicSwordInventory));
+        Prefs.SetString(curEquipSwordSaveName, CurEqupippedSwordId);
+        if (cloud)
+            SaveCloud();
     }
 
-    /// <summary>Whether the sword with that id has been crafted.</summary>
-    public bool IsHave(string id) => false;
+    public void SaveCloud() => Manager.SaveCloudData();
 
-    public EpicSwordInfo GetEpicSwordInfo(string id) => gm.ep.data_epic_sword_info[GetSwordIndex(id)];
+    /// <summary>The summary of the collection that goes to the game's server.</summary>
+    public string GetCustomStringForUploadData() =>
+        string.Concat(userEpicSwordInventory.Select(sword => $"+{sword.UpgradeCount}/{sword.Id}/{sword.Level}/({sword.Hon})     "));
 
-    public string GetSwordId(int position) => gm.ep.data_epic_sword_info[position].sword_id;
+    /// <summary>For developers: reloads what is stored, and lists it.</summary>
+    public string GetStringInfoForTest()
+    {
+        Load();
+        return $"Equipped: {CurEqupippedSwordId}\n{GetCustomStringForUploadData()}";
+    }
 
-    public int GetSwordIndex(string id) => gm.ep.data_epic_sword_info.FindIndex(sword => sword.sword_id == id);
+    protected override void OnCreate()
+    {
+        Live.Set(this);
+        SetDataHolder();
+        IsDataReady = true;
+        perkHandler = new PerkFunctionHandler();
+        Load();
+        Recollect(OriginSystemType.EpicSword_EquipSword);
+        if (gm.first_count)
+            gm.Count_Attack_Power();
+        perkHandler.OnPerkChange();
+    }
 
-    /// <summary>The equipped sword's attack factor; none without an equipped sword.</summary>
-    public StatFactor? ExportCurSwordEquipStatFactor(StatType statType) => null;
+    protected override void OnFirstFrame()
+    {
+        honDealer = new HonDealer(this);
+    }
 
-    /// <summary>The passive factor of one sword; none when it is not in the inventory.</summary>
-    public StatFactor? ExportSwordPassiveStatFactor(string id) => null;
+    private void SetDataHolder()
+    {
+        var tables = gm.ep;
+        dataHolder = new EpicSwordDataHolder(
+            tables.data_epic_sword_info, tables.data_epic_sword_lv_atk, tables.data_epic_sword_upgrade_atk, tables.data_req_level,
+            tables.data_req_upg, tables.data_req_mastery, tables.data_req_evol, tables.data_sword_perk_info);
+    }
 
-    /// <summary>The passive factors of the crafted swords.</summary>
-    public List<StatFactor> ExportSwordPassiveStatFactors() => [];
-
-    public List<StatFactor> ExportPerkStatFactor() => perkHandler.ExportEquipPerkStatFactors();
-
-    protected override void OnCreate() => Live.Set(this);
+    private void Load()
+    {
+        string inventory = Prefs.GetString(userEpicSwordInventorySaveName);
+        userEpicSwordInventory = inventory == "" ? [] : JsonSerializer.Deserialize<List<EpicSword>>(inventory) ?? [];
+        CurEqupippedSwordId = Prefs.GetString(curEquipSwordSaveName) is { Length: > 0 } id ? id : None;
+    }
 }

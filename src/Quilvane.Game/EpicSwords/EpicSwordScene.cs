@@ -1,3 +1,4 @@
+using Quilvane.Game.EpicSwords.Collection;
 using Quilvane.Game.EpicSwords.Draws;
 using Quilvane.Game.EpicSwords.QuickSlots;
 using Quilvane.Game.EpicSwords.Unlock;
@@ -9,7 +10,7 @@ public static class EpicSwordScene
 {
     public static void Build(MainScreen screen)
     {
-        screen.Add(new EpicSwordManager(), new EpicSwordGachaManager(), new EpicSwordQuickSlot(), new EpicSwordTutorial());
-        screen.Add(new EpicSwordUISystem(screen.Menus.EpicSwords));
+        CollectionScene.Build(screen);
+        screen.Add(new EpicSwordGachaManager(), new EpicSwordQuickSlot(), new EpicSwordTutorial());
     }
 }

@@ -58,7 +58,7 @@ public sealed class SwordDungeonManager : KestamBehaviour
         ticket--;
         Prefs.Increment(ENTER_COUNT_SAVENAME);
         gm.dungeon_mgr.EnterMode(DUNGEON_TYPE_NUMBER);
-        EpicSwordUISystem.instance.CloseEpicSwordWindow();
+        EpicSwordManager.instance.uiSystem.CloseEpicSwordWindow();
     }
 
     public void SettingDungeon()

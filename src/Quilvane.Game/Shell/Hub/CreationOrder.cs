@@ -1,4 +1,5 @@
 using Quilvane.Game.Dungeons.Elements;
+using Quilvane.Game.EpicSwords;
 using Quilvane.Game.EpicSwords.QuickSlots;
 using Quilvane.Game.Growth.Cooking;
 using Quilvane.Game.Growth.Perks;
@@ -19,6 +20,9 @@ public static class CreationOrder
         typeof(GameManager),
         typeof(LanguageManager),
         typeof(EscapeKeyHandler),
+
+        // The sword skins ask which epic swords are crafted, and the stats read their factors.
+        typeof(EpicSwordManager),
 
         // The equipped perk tree takes over a skill slot, and the stats and the first monster ask the perks.
         typeof(SkillManager),

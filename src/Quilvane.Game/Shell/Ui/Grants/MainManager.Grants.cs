@@ -100,6 +100,7 @@ public partial class MainManager
     {
         for (int i = 0; i < ea; i++)
             EpicSwordManager.instance.AddHon(swordId);
+        EpicSwordManager.instance.Save(cloud: false);
     }
 
     private static void GrantSkin(SkinManager skins, int num)
