@@ -1,4 +1,6 @@
 using Quilvane.Game.Helpers.Pieces;
+using Quilvane.Game.Helpers.Roster;
+using Quilvane.Game.Helpers.Views;
 
 namespace Quilvane.Game.Helpers;
 
@@ -8,6 +10,14 @@ public static class HelpersScene
     public static void Build(MainScreen screen)
     {
         var hub = screen.Hub;
-        screen.Add(hub.melee_helper_mgr, hub.range_helper_mgr, hub.helper_box_mgr, hub.helper_ex, new HelperSelectManager());
+        foreach (var roster in new[] { hub.melee_helper_mgr, hub.range_helper_mgr })
+        {
+            HelperFieldScene.Build(screen, roster);
+            screen.Windows.Add(new HelperWindow(roster));
+        }
+
+        RosterPage.Build(screen);
+        screen.Add(new HelperSuperManager(), new FollowerManager());
+        screen.Add(hub.helper_box_mgr, hub.helper_ex, new HelperSelectManager());
     }
 }

@@ -12,7 +12,6 @@ public sealed class WiringCheck : IContentCheck
 
         "EpicSwordQuickSlot.obj_QuickSlot",
 
-        "HelperManager.",
 
         "NumberChanger.txt_nc_result",
 

@@ -191,7 +191,7 @@ public partial class GameManager
         source.Play(Assets.Clip(soulCritSoundPath));
     }
 
-    private void ShakeOnHit()
+    public void ShakeOnHit()
     {
         DoCameraShake(HitShakeSeconds);
         player.mob.m_shake.shake = FlinchSeconds;

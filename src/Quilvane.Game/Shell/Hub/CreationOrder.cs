@@ -6,6 +6,7 @@ using Quilvane.Game.Growth.Perks;
 using Quilvane.Game.Growth.Pets;
 using Quilvane.Game.Growth.Relics;
 using Quilvane.Game.Growth.Skills;
+using Quilvane.Game.Helpers.Roster;
 using Quilvane.Game.Stats.Artifacts;
 using Quilvane.Game.Stats.Menu;
 using Quilvane.Game.Stats.Singles;
@@ -20,6 +21,9 @@ public static class CreationOrder
         typeof(GameManager),
         typeof(LanguageManager),
         typeof(EscapeKeyHandler),
+
+        // Stats, the sword and its skins count the helpers' passives as they load.
+        typeof(HelperManager),
 
         // The sword skins ask which epic swords are crafted, and the stats read their factors.
         typeof(EpicSwordManager),
