@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Quilvane.Game.EpicSwords.Collection;
+using Quilvane.Game.EpicSwords.Merging;
 using Quilvane.Game.EpicSwords.Perks;
 
 namespace Quilvane.Game.EpicSwords;
@@ -17,6 +18,7 @@ public sealed partial class EpicSwordManager : KestamBehaviour
     public readonly ItemBundleUtility itemUtil = new();
 
     public EpicSwordUISystem uiSystem;
+    public readonly EpicSwordMerger merger = new();
     public List<EpicSword> userEpicSwordInventory = [];
     public string CurEqupippedSwordId = None;
     public string CurSelectingSwordId = None;

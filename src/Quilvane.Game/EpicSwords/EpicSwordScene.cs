@@ -11,6 +11,7 @@ public static class EpicSwordScene
     public static void Build(MainScreen screen)
     {
         CollectionScene.Build(screen);
-        screen.Add(new EpicSwordGachaManager(), new EpicSwordQuickSlot(), new EpicSwordTutorial());
+        DrawsScene.Build(screen);
+        screen.Add(new EpicSwordQuickSlot(), new EpicSwordTutorial());
     }
 }

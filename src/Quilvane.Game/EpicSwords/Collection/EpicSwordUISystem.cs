@@ -11,5 +11,7 @@ public sealed partial class EpicSwordUISystem : KestamBehaviour
 
     public bool isEpicSwordWindowOpen() => EpicSwordWindowObject.Shown;
 
+    public void ChangeMergeRank(int rank) => mergeHonSlotKey = [.. Enumerable.Repeat("none", rank == (int)EpicSwordRankType.S ? 2 : 5)];
+
     public void CloseEpicSwordWindow() => EpicSwordWindowObject.Hide();
 }
