@@ -1,4 +1,6 @@
 using Quilvane.Game.EpicSwords.Draws;
+using Quilvane.Game.EpicSwords.Unlock;
+using Quilvane.Tools.Situations.Combat;
 
 namespace Quilvane.Tools.Situations.EpicSwords;
 
@@ -6,7 +8,7 @@ namespace Quilvane.Tools.Situations.EpicSwords;
 public static class Drawing
 {
     public static HeadlessHost WithStones(this HeadlessHost host, int sealedSwords = 0, int points = 0, int cheap = 0) => host
-        .With("highest_lv", 750)
+        .AtStage(44)
         .With("tutorial_epic_sword_system", 1)
         .With(EpicSwordGachaManager.NORMAL_GACHA_EA_SAVENAME, sealedSwords)
         .With(EpicSwordGachaManager.BONUS_GACHA_POINT_SAVENAME, points)
@@ -28,9 +30,11 @@ public static class Drawing
 
     public static void OpenStonesPage(this HeadlessGame game)
     {
+        // Set only now: a profile that starts this far on is first told the stories of all its artifacts.
+        game.Hub.sm.highest_lv = EpicSwordTutorial.SYSTEM_UNLOCK_REQUIRE_LV;
         game.Click(Texts.UiMenus.EpicSwords);
         game.Play(0.25);
-        if (game.Shows(Texts.UiEpicDraws.Tab))
+        if (!EpicSwordGachaManager.instance.winGachaMenu.IsShownInHierarchy)
             game.Click(Texts.UiEpicDraws.Tab);
         game.Play(0.25);
     }
