@@ -32,7 +32,7 @@ public sealed record DrawOffer(EGachaType Type, string Item, string Name, Resour
 
         CurrencyPill Pill(Resourse_Type kind, List<Label> labels)
         {
-            var pill = new CurrencyPill(kind.ToString(), out var amount, pillWidth);
+            var pill = new CurrencyPill(kind.ToString(), out var amount, pillWidth) { Color = Palette.Row };
             labels.Add(amount);
             return pill;
         }

@@ -38,7 +38,7 @@ public sealed class StoneView : Node
         var plate = new Plate
         {
             new Image().Sized(34, 34).Pinned(left: 2).Into(out Stone.imgHon),
-            Labels.Strong("", 12).Wrapping().Pinned(36, 2, 6, 2).Into(out Stone.txtHonName),
+            Labels.Strong("", 12).Wrapping().Pinned(40, 2, 6, 2).Into(out Stone.txtHonName),
         };
         var prize = new Node { sword.At(0, 28), badge.Sized(34, 34).At(44, -46).Holding(letter), plate.Sized(140, 38).At(0, -108).With(new PopIn()) };
         return prize.With(new OnEnableEventHandler { OnEnableCallback = ShowRank });
