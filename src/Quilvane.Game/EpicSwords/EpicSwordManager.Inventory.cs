@@ -1,4 +1,5 @@
 using Quilvane.Game.EpicSwords.Collection;
+using Quilvane.Game.EpicSwords.QuickSlots;
 
 namespace Quilvane.Game.EpicSwords;
 
@@ -65,6 +66,8 @@ public sealed partial class EpicSwordManager
 
         SetEquipped(id);
         EpicSwordUiEffect.instance.Effect_Equip();
+        EpicSwordAutoSkinChanger.instance.CheckAutoSkinChange(id);
+        EpicSwordQuickSlot.instance.PlaceEquipMark();
     }
 
     public void UnEquip() => SetEquipped(None);

@@ -26,6 +26,7 @@ public sealed partial class EpicSwordManager : KestamBehaviour
     public EpicSwordDataHolder dataHolder;
     public HonDealer honDealer;
     public PerkFunctionHandler perkHandler;
+    public EpicSwordResourcesHolder resourceHolder;
     public bool IsDataReady;
 
     public static EpicSwordManager instance => Live.Get<EpicSwordManager>()!;
@@ -74,7 +75,7 @@ public sealed partial class EpicSwordManager : KestamBehaviour
         Live.Set(this);
         SetDataHolder();
         IsDataReady = true;
-        perkHandler = new PerkFunctionHandler();
+        perkHandler = new PerkFunctionHandler(this);
         Load();
         Recollect(OriginSystemType.EpicSword_EquipSword);
         if (gm.first_count)
@@ -85,6 +86,7 @@ public sealed partial class EpicSwordManager : KestamBehaviour
     protected override void OnFirstFrame()
     {
         honDealer = new HonDealer(this);
+        resourceHolder = new EpicSwordResourcesHolder(this);
     }
 
     private void SetDataHolder()

@@ -1,5 +1,6 @@
 using Quilvane.Game.EpicSwords.Collection;
 using Quilvane.Game.EpicSwords.Draws;
+using Quilvane.Game.EpicSwords.Perks;
 using Quilvane.Game.EpicSwords.QuickSlots;
 using Quilvane.Game.EpicSwords.Unlock;
 
@@ -12,6 +13,8 @@ public static class EpicSwordScene
     {
         CollectionScene.Build(screen);
         DrawsScene.Build(screen);
-        screen.Add(new EpicSwordQuickSlot(), new EpicSwordTutorial());
+        PerkEffectsScene.Build(screen);
+        QuickSlotsScene.Build(screen);
+        UnlockScene.Build(screen);
     }
 }

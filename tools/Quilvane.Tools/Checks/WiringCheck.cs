@@ -10,8 +10,6 @@ public sealed class WiringCheck : IContentCheck
     [
         "DevManager.txt_debug",
 
-        "EpicSwordQuickSlot.obj_QuickSlot",
-
 
         "NumberChanger.txt_nc_result",
 

@@ -31,6 +31,9 @@ public sealed class SwordDungeonManager : KestamBehaviour
     public Label txtTicketMain = new();
     public Label txtTicketDungeon;
 
+    /// <summary>The glow on the way in, which a help text puts out while it is open.</summary>
+    public Node? objEnterParticle;
+
     public static SwordDungeonManager instance => Live.Get<SwordDungeonManager>()!;
 
     /// <summary>Grants may take it past the daily number.</summary>

@@ -1,12 +1,29 @@
 namespace Quilvane.Game.EpicSwords.Perks;
 
-/// <summary>Passes combat events on to the perks that wait for them.</summary>
+public delegate void OnGameEvent(GameEventType eventType);
+
+/// <summary>Passes combat events on to the perks that wait for them. It outlives every scene.</summary>
 public sealed class GameEventDetector
 {
+    public readonly Dictionary<GameEventType, OrderedDictionary<string, OnGameEvent>> GameEventSet = [];
+
     public static GameEventDetector Instance => Live.GetOrCreate<GameEventDetector>();
 
-    /// <summary>Calls every callback registered for the event.</summary>
-    public void OnEventInvoke(GameEventType type)
+    /// <summary>Replaces a callback that has the same id.</summary>
+    public void Add(GameEventType eventType, string uniqueId, OnGameEvent eventSubscribingMethod)
     {
+        GameEventSet.TryAdd(eventType, []);
+        GameEventSet[eventType][uniqueId] = eventSubscribingMethod;
+    }
+
+    public void Remove(GameEventType eventType, string uniqueId) => GameEventSet.GetValueOrDefault(eventType)?.Remove(uniqueId);
+
+    public void OnEventInvoke(GameEventType eventType)
+    {
+        if (!GameEventSet.TryGetValue(eventType, out var callbacks))
+            return;
+
+        foreach (var callback in callbacks.Values)
+            callback(eventType);
     }
 }

@@ -1,3 +1,4 @@
+using Quilvane.Game.EpicSwords;
 using Quilvane.Game.EpicSwords.QuickSlots;
 using Quilvane.Game.Pvp.Duel;
 
@@ -100,5 +101,6 @@ public partial class GameManager : Behaviour
         st_soulatk_mult.Refresh();
         st_atk_speed.Refresh();
         First_Counter();
+        EpicSwordManager.instance.perkHandler.FlushNotYetAppliedStat();
     }
 }

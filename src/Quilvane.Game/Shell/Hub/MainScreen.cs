@@ -47,6 +47,9 @@ public sealed class MainScreen
     /// <summary>The list in the dungeon menu, to which each play mode adds its entry.</summary>
     public DungeonHub DungeonHub { get; }
 
+    /// <summary>The column of switches in the options.</summary>
+    public Section DisplayOptions { get; } = new(Texts.UiOptions.Display);
+
     /// <summary>Centred windows. The one shown last is on top.</summary>
     public Node Windows { get; } = Layer("Windows");
 

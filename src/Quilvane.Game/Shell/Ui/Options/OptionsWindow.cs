@@ -17,9 +17,9 @@ public static class OptionsWindow
         {
             new Row(8)
             {
-                Display(om).Growing().Stretched(),
+                screen.DisplayOptions.Holding(DisplaySwitches(om)).Growing().Stretched(),
                 new Column(8) { Sound(om, volumes), Machine(hub) }.Growing(1.15f),
-            }.High(242),
+            }.High(272),
             Labels.Quiet().Into(out om.txt_term),
             new ButtonRow
             {
@@ -36,8 +36,8 @@ public static class OptionsWindow
         screen.Add(om, volumes);
     }
 
-    private static Section Display(OptionManager om) => new(Texts.UiOptions.Display)
-    {
+    private static Node[] DisplaySwitches(OptionManager om) =>
+    [
         (om.tgl_dmg_info = new Switch(Texts.UiOptions.DamageNumbers, om.Change_Dmg_Info)),
         (om.tgl_crit_bubble = new Switch(Texts.UiOptions.CritBubble, om.Change_Crit_Bubble)),
         (om.tglSkillBubble = new Switch(Texts.UiOptions.SkillBubble, om.ChangeSkillBubble)),
@@ -45,7 +45,7 @@ public static class OptionsWindow
         (om.tgl_bg_wall = new Switch(Texts.UiOptions.Scenery, om.Change_Bg_Wall)),
         (om.tgl_btn_reflect = new Switch(Texts.UiOptions.Mirror, om.Change_Btn_Reflect) { TipButton(Texts.Tip.Mirror).Pinned(right: 48) }),
         Notifications(),
-    };
+    ];
 
     private static LivelyButton TipButton(TextRow tip) => new LivelyButton(() =>
     {
