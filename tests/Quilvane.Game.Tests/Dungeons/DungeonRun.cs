@@ -48,6 +48,14 @@ public sealed record DungeonRun(
             Clock = 30,
             Profile = host => host.With(TowerDungeonManager.HighestFloorKey, 5),
         },
+
+        // Its tickets are the day's free entries. Each kill drops 1 to 5, and the clear adds 10.
+        new(game_type.food_dungeon, 8, "food_dungeon_enter_count", game => FoodSituations.Hunt(game, kills: 0), 10,
+            game => game.Hub.food_mgr.food_material, (_, clears) => 20 * clears)
+        {
+            CountsUsedOf = 5,
+            Luck = 40,
+        },
         Seasonal(game_type.halloweenDungeon, 12),
         Seasonal(game_type.winterDungeon, 13),
     ];
@@ -58,6 +66,12 @@ public sealed record DungeonRun(
     /// <summary>What a run that is lost on time still adds to the wallet.</summary>
     public int TimeOutPay { get; init; }
 
+    /// <summary>The most that chance adds to the pay of one clear.</summary>
+    public int Luck { get; init; }
+
+    /// <summary>For a mode whose key counts the entries used: how many a day has.</summary>
+    public int? CountsUsedOf { get; init; }
+
     /// <summary>What else the mode needs of the profile.</summary>
     public Action<HeadlessHost>? Profile { get; init; }
 
@@ -66,11 +80,19 @@ public sealed record DungeonRun(
     /// <summary>A player on an early stage for whom the mode is open, and to whom no ticket drops for hours.</summary>
     public HeadlessGame Start(int tickets, bool loop = false, bool autoExit = false)
     {
-        var host = new HeadlessHost().AtStage(3).With(TicketKey, tickets)
+        var host = new HeadlessHost().AtStage(3).With(TicketKey, CountsUsedOf - tickets ?? tickets)
             .With("dungeon_loop", loop ? 1 : 0).With("dungeon_auto_exit", autoExit ? 1 : 0)
             .With("rift_ticket_time", 9999f).With("rp_dun_ticket_time", 9999f);
         Profile?.Invoke(host);
         return host.StartInMain().HavingReached(2000);
+    }
+
+    public int TicketsLeft(HeadlessGame game) => CountsUsedOf - game.Profile.GetInt(TicketKey) ?? game.Profile.GetInt(TicketKey);
+
+    public void AssertPaid(HeadlessGame game, int clears, int extraPay = 0)
+    {
+        var least = Pay(game.Hub, clears) + extraPay;
+        Assert.InRange(Wallet(game), least, least + Luck * clears);
     }
 
     public void Win(HeadlessGame game)

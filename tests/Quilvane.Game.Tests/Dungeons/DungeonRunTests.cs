@@ -100,13 +100,14 @@ public sealed class DungeonRunTests
         game.Restart();
         Assert.Equal(mode, game.Hub.sm.gt);
         run.Win(game);
-        Assert.Equal(run.Pay(game.Hub, 1), run.Wallet(game));
+        run.AssertPaid(game, clears: 1);
     }
 
     private static void AssertBackInField(HeadlessGame game, DungeonRun run, int tickets, int clears, int extraPay = 0)
     {
         var hub = game.Hub;
-        Assert.Equal((tickets, run.Pay(hub, clears) + extraPay), (game.Profile.GetInt(run.TicketKey), run.Wallet(game)));
+        Assert.Equal(tickets, run.TicketsLeft(game));
+        run.AssertPaid(game, clears, extraPay);
         Assert.Equal((game_type.field, player_state.battle, 0), (hub.sm.gt, hub.player.ps, EscapeKeyHandler.instance.CurrentStack()));
         Node[] leftovers = [hub.img_dungeon_loop_cover, hub.sm.obj_ready, hub.dungeon_mgr.btn_dungeon_loop, .. hub.dungeon_mgr.dungeonUiBase.Children];
         Assert.DoesNotContain(leftovers, node => node.Shown);
