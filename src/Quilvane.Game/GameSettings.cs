@@ -9,6 +9,12 @@ public sealed record GameSettings
     /// <summary>Uploads, ranking, bans and what an operator queues. With none, it is the host's own server, as for the time.</summary>
     public string GameApiServer { get; init; } = "";
 
+    /// <summary>The PvP league, whose root is "/api/pvp" under this address. With none, it is the host's own server.</summary>
+    public string PvpServer { get; init; } = "";
+
+    /// <summary>The league that the developer panel can switch to, in the same form.</summary>
+    public string PvpTestServer { get; init; } = "";
+
     /// <summary>The first two are asked before the time server is. With none, only the time server is asked.</summary>
     public string[] NtpServers { get; init; } = ["pool.ntp.org", "time.cloudflare.com"];
 

@@ -4,6 +4,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Quilvane.Server.Api;
+using Quilvane.Server.Pvp;
 using Quilvane.Server.Storage;
 using Quilvane.Server.Time;
 
@@ -34,6 +35,7 @@ public sealed class GameServer : IDisposable
         {
             app.MapTimeService();
             app.MapGameApi();
+            app.MapLeague();
             app.Start();
             return new GameServer(app);
         }

@@ -20,6 +20,8 @@ public sealed class LocalServer : IDisposable
         {
             TimeServer = OrLocal(settings.TimeServer),
             GameApiServer = OrLocal(settings.GameApiServer),
+            PvpServer = OrLocal(settings.PvpServer),
+            PvpTestServer = OrLocal(settings.PvpTestServer),
         };
     }
 

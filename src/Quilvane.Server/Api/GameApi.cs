@@ -11,7 +11,6 @@ namespace Quilvane.Server.Api;
 internal static class GameApi
 {
     private const string User = "/api/v1/users/{id}";
-    private const int BoardLength = 100;
 
     private static readonly string[] PatchCounters = ["total_sword_dungeon_clear_count", "total_cheapgacha_use_count"];
 
@@ -49,13 +48,11 @@ internal static class GameApi
         if (!int.TryParse(request.Query["score"], out int score))
             throw new BadHttpRequestException("The score must be an integer.");
 
-        var board = store.RankedPlayers().Concat(Rivals.All).OrderByDescending(one => one.Score).ToList();
-        int RankOf(int stage) => 1 + board.TakeWhile(other => other.Score > stage).Count();
+        var board = new Board(store.RankedPlayers().Concat(Rivals.All));
         return new
         {
-            myRank = RankOf(score),
-            topRank = board.Take(BoardLength)
-                .Select(one => new { rank = RankOf(one.Score), nick_name = one.Name, score = one.Score, costume = one.Costume }),
+            myRank = board.RankOf(score),
+            topRank = board.Top.Select(one => new { rank = board.RankOf(one.Score), nick_name = one.Name, score = one.Score, costume = one.Costume }),
         };
     }
 }

@@ -43,6 +43,9 @@ public sealed partial class GameApiStore
     public void SetBanned(string player, bool banned) =>
         database.Transact(sql => Set(sql, player, BanField, new TypedValue(TypedValue.Boolean, banned ? "y" : "n")));
 
+    internal static HashSet<string> BannedPlayers(Sql sql) =>
+        [.. sql.Rows($"SELECT player FROM fields WHERE name = {BanField} AND value = 'y'", row => row.GetString(0))];
+
     /// <summary>Replaces the given fields and leaves the player's others. The <paramref name="counters"/> among them are added instead.</summary>
     internal void Merge(string player, Dictionary<string, TypedValue> fields, string[] counters, DateTimeOffset now) => database.Transact(sql =>
     {
@@ -60,7 +63,7 @@ public sealed partial class GameApiStore
     /// <summary>The players who have a stage to show and are not banned.</summary>
     internal List<Contender> RankedPlayers() => database.Transact(sql => sql.Rows(
         $"""
-        SELECT coalesce(nick.value, 'user'), CAST(stage.value AS INTEGER), coalesce(costume.value, '0/0/0/0/1/0')
+        SELECT coalesce(nick.value, {Contender.PlainName}), CAST(stage.value AS INTEGER), coalesce(costume.value, {Contender.PlainCostume})
         FROM fields stage
         LEFT JOIN fields nick ON nick.player = stage.player AND nick.name = 'nick_name'
         LEFT JOIN fields costume ON costume.player = stage.player AND costume.name = 'costume'

@@ -11,26 +11,35 @@ public static class Rivals
     private const int Helmets = 48;
     private const int Costumes = 25;
     private const int Backs = 39;
-    private const int LevelSwords = 207;
+    internal const int LevelSwords = 207;
 
     /// <summary>The same on every server, the highest stage first.</summary>
-    public static IReadOnlyList<Contender> All { get; } = Generate(new Random(7450));
+    public static IReadOnlyList<Contender> All { get; } =
+        Generate(Count, seed: 7450, standing => (int)(LowestStage + (HighestStage - LowestStage) * Math.Pow(standing, 2.5)));
 
-    private static Contender[] Generate(Random random)
+    /// <summary>A board of rivals, the best first. Once the names run out they come round again with a number.</summary>
+    /// <param name="scoreAt">The score of a standing, which runs from 0 at the bottom of the board to 1 at its top.</param>
+    internal static Contender[] Generate(int count, int seed, Func<double, int> scoreAt)
     {
         string[] heads = ["Ash", "Bramble", "Cinder", "Dusk", "Ember", "Fern", "Gale", "Hollow", "Iron", "Moss", "Night", "Rook", "Salt", "Thorn", "Wren"];
         string[] tails = ["bell", "brand", "crest", "fang", "foot", "hart", "mantle", "mere", "song", "spur", "ward", "wick"];
         string[] names = [.. heads.SelectMany(head => tails.Select(tail => head + tail))];
+        var random = new Random(seed);
         random.Shuffle(names);
-        return [.. names.Take(Count).Select((name, place) => Rival(name, 1 - (place + 0.8 * random.NextDouble()) / Count, random))];
+        return [.. Enumerable.Range(0, count).Select(Rival)];
+
+        Contender Rival(int place)
+        {
+            var (round, name) = Math.DivRem(place, names.Length);
+            double standing = 1 - (place + 0.8 * random.NextDouble()) / count;
+            return new Contender(round == 0 ? names[name] : $"{names[name]}{round * 5 + name % 5}", scoreAt(standing), Costume(standing, random));
+        }
     }
 
-    /// <param name="standing">From 0 at the bottom of the board to 1 at its top.</param>
-    private static Contender Rival(string name, double standing, Random random)
+    private static string Costume(double standing, Random random)
     {
-        int stage = (int)(LowestStage + (HighestStage - LowestStage) * Math.Pow(standing, 2.5));
         int Worn(int skins) => random.Next((int)Math.Ceiling(skins * Math.Min(1, 0.2 + standing)));
         int sword = 1 + (int)((LevelSwords - 2) * standing);
-        return new Contender(name, stage, $"{Worn(Helmets)}/{Worn(Costumes)}/{Worn(Backs)}/0/{sword}/0");
+        return $"{Worn(Helmets)}/{Worn(Costumes)}/{Worn(Backs)}/0/{sword}/0";
     }
 }

@@ -42,7 +42,8 @@ public sealed record TypedValue(string Type, string Text)
         }
     }
 
-    private static TypedValue? Parse(string json)
+    /// <summary>None for a text that is no typed value.</summary>
+    internal static TypedValue? Parse(string json)
     {
         try
         {

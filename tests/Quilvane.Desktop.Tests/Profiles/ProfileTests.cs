@@ -54,6 +54,8 @@ public sealed class ProfileTests : IDisposable
             Assert.True(new Uri(server.Settings.TimeServer).IsLoopback);
             Assert.Contains("unix-time", await http.GetStringAsync(server.Settings.TimeServer + "/unix-time"));
             Assert.Contains("1.18", await http.GetStringAsync(server.Settings.GameApiServer + "/api/current_version"));
+            foreach (string league in new[] { server.Settings.PvpServer, server.Settings.PvpTestServer })
+                Assert.Contains("ticket_count", await http.GetStringAsync(league + "/api/pvp/me/info"));
         }
 
         File.WriteAllText(Path.Combine(folder, "settings.json"), """{ "timeServer": "http://friend.example:7450", /* ours */ }""");

@@ -36,7 +36,13 @@ public sealed class HeadlessHost
     }
 
     /// <summary>What a host starts with: every address leads to <see cref="Web"/>. Vary it with <c>with</c>.</summary>
-    public static GameSettings Settings => new() { TimeServer = HeadlessWeb.Address, GameApiServer = HeadlessWeb.Address };
+    public static GameSettings Settings => new()
+    {
+        TimeServer = HeadlessWeb.Address,
+        GameApiServer = HeadlessWeb.Address,
+        PvpServer = HeadlessWeb.Address,
+        PvpTestServer = HeadlessWeb.Address,
+    };
 
     /// <summary>Replace one before the game starts to test against another.</summary>
     public ServiceSet Services { get; } = new();

@@ -1,0 +1,229 @@
+using Quilvane.Server.Api;
+using static Quilvane.Server.Tests.Pvp.ServedLeague;
+
+namespace Quilvane.Server.Tests.Pvp;
+
+public sealed class LeagueTests : IDisposable
+{
+    private readonly ServedLeague league = new();
+
+    public void Dispose() => league.Dispose();
+
+    [Fact]
+    public async Task A_newcomer_gets_every_group_that_the_game_demands()
+    {
+        long now = league.Clock.Now.ToUnixTimeMilliseconds();
+        long end = league.Clock.Now.AddDays(13.5).ToUnixTimeMilliseconds();
+
+        Assert.Equal(
+            $$$"""
+            {"request_info":{"message":"create_new_user","is_success":true},
+            "season_info":{"cur_season":1,"season_end_time":{{{end}}},"rest_end_time":{{{end}}},"season_is_active":true,"season_is_rest":false},
+            "config":{"tier_reward_standard":"0,1000,1200,1400,1600,1800,2000"},
+            "user_info":{"ticket_count":10,"last_time_refill_ticket":{{{now}}},"win":0,"lose":0,"draw":0,"win_streak":0},
+            "duel_info":{"result_score":1000,"origin_score":1000}}
+            """.ReplaceLineEndings(""),
+            (await league.Get("a/b %2F?", "info")).Root.GetRawText());
+        Assert.Equal(("get_user_info", true), (await league.Get("a/b %2F?", "info")).Case);
+    }
+
+    [Theory]
+    [InlineData("win", "user_win_duel", 1024, "2 1 0 2")]
+    [InlineData("lose", "user_lost_duel", 992, "1 2 0 0")]
+    [InlineData("draw", "user_draw_duel", 1008, "1 1 1 0")]
+    public async Task A_result_against_a_stronger_player_is_booked_once(string word, string message, int score, string record)
+    {
+        await league.Update("b", Fields());
+        await league.Duel("b", "draw");
+        await league.Duel("a", "lose");
+        await league.Duel("a", "win");
+        league.SetScore("a", 1000);
+        league.SetScore("b", 1200);
+        await league.Get("a", "startpvp");
+
+        var (first, second) = (await league.Get("a", word), await league.Get("a", word));
+
+        Assert.Equal(((message, true), 1000, score, record), (first.Case, first.Number("duel_info", "origin_score"), first.Score, first.Record));
+        Assert.Equal((("user_not_in_duel", false), score, record), (second.Case, second.Score, second.Record));
+    }
+
+    [Fact]
+    public async Task Only_a_second_start_is_a_dodge_and_it_costs_a_loss_but_no_ticket()
+    {
+        await league.Get("a", "startpvp");
+        await league.Update("a", Fields());
+        Assert.Equal("0 0 0 0", (await league.Get("a", "info")).Record);
+        league.Restart();
+
+        var dodge = await league.Get("a", "startpvp");
+
+        Assert.Equal((("user_dodged_last_duel", false), 984, 9, "0 1 0 0"), (dodge.Case, dodge.Score, dodge.Tickets, dodge.Record));
+        Assert.Equal(("user_begin_duel", true), (await league.Get("a", "startpvp")).Case);
+    }
+
+    [Fact]
+    public async Task The_score_stops_at_zero()
+    {
+        await league.Update("b", Fields());
+        await league.Duel("b", "lose");
+        await league.Duel("a", "lose");
+        await league.Duel("a", "lose");
+        league.SetScore("a", 5);
+        league.SetScore("b", 5);
+
+        Assert.Equal(0, (await league.Duel("a", "lose")).End.Score);
+    }
+
+    [Fact]
+    public async Task Tickets_run_out_return_by_the_half_hour_and_can_be_bought()
+    {
+        await league.Get("a", "info");
+        var emptied = league.Clock.Now += TimeSpan.FromMinutes(100);
+        for (int left = 9; left >= 0; left--)
+        {
+            Assert.Equal(left, (await league.Get("a", "startpvp")).Tickets);
+            await league.Get("a", "win");
+        }
+
+        league.Clock.Now = emptied.AddMinutes(30).AddMilliseconds(-1);
+        Assert.Equal(("user_has_no_ticket", false), (await league.Get("a", "startpvp")).Case);
+
+        league.Clock.Now = emptied.AddMinutes(89);
+        var bought = await league.Get("a", "buyticket");
+        Assert.Equal((("user_buy_ticket", true), 7), (bought.Case, bought.Tickets));
+        Assert.Equal(emptied.AddMinutes(60).ToUnixTimeMilliseconds(), bought.Value("user_info", "last_time_refill_ticket").GetInt64());
+
+        league.Clock.Now += TimeSpan.FromDays(1);
+        Assert.Equal(15, (await league.Get("a", "buyticket")).Tickets);
+        league.Clock.Now += TimeSpan.FromDays(1);
+        Assert.Equal(15, (await league.Get("a", "info")).Tickets);
+    }
+
+    [Fact]
+    public async Task Each_season_with_a_duel_is_renewed_once_with_its_final_rank()
+    {
+        long end = (await league.Get("idle", "info")).Value("season_info", "season_end_time").GetInt64();
+        foreach (var (id, score) in new[] { ("a", 2500), ("b", 2600) })
+        {
+            await league.Duel(id, "win");
+            league.SetScore(id, score);
+        }
+
+        league.Clock.Now = DateTimeOffset.FromUnixTimeMilliseconds(end - 1);
+        Assert.Equal(("get_user_info", true), (await league.Get("a", "info")).Case);
+        league.Clock.Now += TimeSpan.FromMilliseconds(1);
+        var (start, lost) = await league.Duel("b", "lose");
+        Assert.Equal((("user_begin_duel", true), 2, 1000, "0 0 0 0"), (start.Case, start.Number("season_info", "cur_season"), start.Score, start.Record));
+
+        var together = await Task.WhenAll(league.Get("a", "info"), league.Update("a", Fields()), league.Get("a", "info"));
+        Assert.Equal((2, true, 2500), Renewal(Assert.Single(together, reply => reply.Case == ("user_season_renew", true))));
+
+        league.Restart();
+        league.Clock.Now += TimeSpan.FromDays(60);
+        Assert.Equal((1, true, 2600), Renewal(await league.Update("b", Fields())));
+        var (rank, isRanker, finalScore) = Renewal(await league.Get("b", "info"));
+        Assert.Equal((true, false, lost.Score), (rank > 1000, isRanker, finalScore));
+        foreach (string id in new[] { "a", "b", "idle" })
+            Assert.Equal(("get_user_info", true), (await league.Get(id, "info")).Case);
+
+        static (int, bool, int) Renewal(Reply reply) => (
+            reply.Number("season_renew_info", "ranking"),
+            reply.Value("season_renew_info", "is_ranker").GetBoolean(),
+            reply.Number("season_renew_info", "legacy_score"));
+    }
+
+    [Fact]
+    public async Task Two_players_meet_each_other_but_nobody_far_off_or_banned()
+    {
+        var ann = Fields(("epicSword_Id", "3_a"), ("epicSword_Lv", 12), ("epicSword_Upgrade", 7));
+        await league.Update("a", ann);
+        await league.Update("b", Fields(("nick_name", "Bo"), ("skin", "1/2/3/0/9999/0")));
+        await league.Update("veteran", Fields(("base_Lv", 90)));
+        await league.Update("cheat", Fields());
+        new GameApiStore(league.Database).SetBanned("cheat", true);
+
+        for (int duel = 0; duel < 12; duel++)
+        {
+            var enemy = (await league.Duel("a", "draw")).Start;
+            Assert.NotEqual("Ann", enemy.Text("enemy_data", "nick_name"));
+            Assert.Equal(duel % 2 == 0, (enemy.Text("enemy_data", "nick_name"), enemy.Text("enemy_data", "skin")) == ("Bo", "0/0/0/0/1/0"));
+        }
+
+        var met = await league.Get("b", "startpvp");
+        var expected = ann.Where(field => field.Key != "version").Select(field => $"{field.Key.ToLowerInvariant()}={field.Value}")
+            .Concat(["base_defcritlv=0", "base_defsoullv=0", "current_epicsword=none", "score=1000"]);
+        Assert.Equal(expected.Order(), met.Root.GetProperty("enemy_data").EnumerateObject().Select(key => $"{key.Name}={key.Value}").Order());
+        Assert.Equal(("user_is_not_active", false), (await league.Get("cheat", "startpvp")).Case);
+    }
+
+    [Theory]
+    [InlineData(30, "none", 0, 0)]
+    [InlineData(60, "2_b", 15, 20)]
+    [InlineData(100, "9_s", 40, 100)]
+    public async Task Rivals_are_legal_near_the_challenger_and_stronger_further_up(int level, string sword, int swordLevel, int upgrade)
+    {
+        await league.Update("a", Fields(("base_Lv", level), ("epicSword_Id", sword), ("epicSword_Lv", swordLevel), ("epicSword_Upgrade", upgrade)));
+        await league.Duel("a", "draw");
+        var strengths = new List<double>();
+        foreach (int score in new[] { 750, 1100, 1500, 2200 })
+        {
+            var rivals = new List<Reply>();
+            for (int duel = 0; duel < 15; duel++)
+            {
+                league.SetScore("a", score);
+                rivals.Add((await league.Duel("a", "draw")).Start);
+            }
+
+            Assert.All(rivals, rival =>
+            {
+                Assert.InRange(rival.Enemy("score"), score - 100, score + 100);
+                Assert.InRange(rival.Enemy("base_Lv"), level * 0.75, Math.Min(100, level * 1.25));
+                Assert.InRange(Stats.Max(rival.Enemy), 1, 100);
+                Assert.InRange(Stats.Sum(rival.Enemy), 1, rival.Enemy("base_Lv") * 5);
+                Assert.Matches(@"^(none|\d_[sabc])$", rival.Text("enemy_data", "epicsword_id"));
+                Assert.Matches(@"^(\d+/){5}0$", rival.Text("enemy_data", "skin"));
+                Assert.InRange(rival.Enemy("epicSword_Lv"), 0, 40);
+                Assert.InRange(rival.Enemy("epicSword_Upgrade"), 0, 100);
+            });
+            strengths.Add(rivals.Average(rival => rival.Enemy("base_Lv") * (500.0 + Stats.Sum(rival.Enemy)) * (20 + rival.Enemy("epicSword_Lv"))));
+        }
+
+        Assert.Equal(strengths.Distinct().Order(), strengths);
+    }
+
+    [Fact]
+    public async Task The_board_shows_the_best_hundred_of_players_and_rivals()
+    {
+        await league.Update("a", Fields());
+        await league.Duel("a", "win");
+        league.SetScore("a", 2400);
+
+        var (mine, newcomer) = (await league.Get("a", "rank"), await league.Get("b", "rank"));
+
+        var rows = mine.Value("rank_info", "top_rank").EnumerateArray().ToList();
+        Assert.Equal((("get_ranking_data", true), 1, 100), (mine.Case, mine.Number("rank_info", "my_rank"), rows.Count));
+        Assert.Equal("""{"rank":1,"nick_name":"Ann","score":2400,"skin":"1/2/3/0/4/0"}""", rows[0].GetRawText());
+        Assert.InRange(newcomer.Number("rank_info", "my_rank"), 1000, 2000);
+    }
+
+    [Fact]
+    public async Task Malformed_requests_are_refused_in_the_body_and_store_nothing()
+    {
+        await league.Update("a", Fields());
+        (string, object)[] faults =
+        [
+            ("base_Lv", 0), ("base_Lv", 101), ("base_Lv", "9999999999"), ("base_HpLv", -1), ("base_RegenLv", 101), ("base_AtkLv", "many"),
+            ("epicSword_Id", "10_s"), ("epicSword_Lv", 41), ("epicSword_Upgrade", 101),
+        ];
+        foreach (var fault in faults)
+            Assert.Equal(("update_user_info", false), (await league.Update("a", Fields(("nick_name", "Eve"), fault))).Case);
+        foreach (string body in new[] { "", "junk", "null", "[]", "{}", """{"base_Lv":30}""", """{"skin":null,"SKIN":"x"}""" })
+            Assert.Equal(("update_user_info", false), (await league.Send(HttpMethod.Put, "a/update", body)).Case);
+
+        Assert.Equal(("user_not_exist", false), (await league.Send(HttpMethod.Get, "info")).Case);
+        Assert.Equal(("user_not_exist", false), (await league.Get(new string('x', 257), "info")).Case);
+        Assert.Equal(("unhandled_unknown_case", false), (await league.Get("a", "surrender")).Case);
+        Assert.Equal(("unhandled_unknown_case", false), (await league.Send(HttpMethod.Post, "a/buyticket")).Case);
+        Assert.Equal("Ann", (await league.Get("b", "startpvp")).Text("enemy_data", "nick_name"));
+    }
+}

@@ -1,0 +1,105 @@
+using System.Net;
+using System.Text;
+using System.Text.Json;
+using Quilvane.Server.Storage;
+
+namespace Quilvane.Server.Tests.Pvp;
+
+/// <summary>A real server on a set clock, asked as the game asks it.</summary>
+internal sealed class ServedLeague : IDisposable
+{
+    public static readonly string[] Stats =
+    [
+        "base_AtkLv", "base_HpLv", "base_AtkSpdLv", "base_DefLv", "base_CritChanceLv",
+        "base_SoulChargeLv", "base_CritAtkLv", "base_SoulAtkLv", "base_DodgeLv", "base_RegenLv",
+    ];
+
+    private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
+    private GameServer server;
+
+    public ServedLeague() => server = Start();
+
+    public SetClock Clock { get; } = new() { Now = new DateTimeOffset(2027, 3, 3, 12, 0, 0, TimeSpan.FromHours(9)) };
+    public ServerDatabase Database { get; } = ServerDatabase.InMemory();
+
+    /// <summary>A build of level 30 whose stats are 1 to 10, with some members changed.</summary>
+    public static Dictionary<string, object> Fields(params (string Key, object Value)[] changes)
+    {
+        var fields = new Dictionary<string, object>(Stats.Select((key, index) => KeyValuePair.Create<string, object>(key, index + 1)))
+        {
+            ["nick_name"] = "Ann",
+            ["skin"] = "1/2/3/0/4/0",
+            ["version"] = "1.18",
+            ["base_Lv"] = 30,
+            ["epicSword_Lv"] = 0,
+            ["epicSword_Upgrade"] = 0,
+            ["epicSword_Id"] = "none",
+        };
+        foreach (var (key, value) in changes)
+            fields[key] = value;
+        return fields;
+    }
+
+    public Task<Reply> Get(string id, string word) => Send(HttpMethod.Get, $"{Uri.EscapeDataString(id)}/{word}");
+
+    public Task<Reply> Update(string id, Dictionary<string, object> fields) => Send(
+        HttpMethod.Put,
+        $"{Uri.EscapeDataString(id)}/update",
+        JsonSerializer.Serialize(fields.ToDictionary(
+            field => field.Key, field => $$"""{"type" : "{{(field.Value is int ? "integer" : "string")}}","value" : "{{field.Value}}"}""")));
+
+    public async Task<Reply> Send(HttpMethod method, string path, string? body = null)
+    {
+        using var request = new HttpRequestMessage(method, new Uri(server.Address, $"/api/pvp/{path}?agent=android&version=1.18"));
+        if (body is not null)
+        {
+            request.Content = new StringContent(body, Encoding.UTF8, "application/json");
+            request.Headers.TransferEncodingChunked = true;
+        }
+
+        using var response = await http.SendAsync(request);
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        return new Reply(JsonElement.Parse(await response.Content.ReadAsStringAsync()));
+    }
+
+    /// <summary>Waits for a ticket, so that any number of duels can follow each other.</summary>
+    public async Task<(Reply Start, Reply End)> Duel(string id, string result)
+    {
+        Clock.Now += TimeSpan.FromMinutes(30);
+        return (await Get(id, "startpvp"), await Get(id, result));
+    }
+
+    public void SetScore(string id, int score) =>
+        Assert.Equal(1, Database.Transact(sql => sql.Run($"UPDATE league_standings SET score = {score} WHERE player = {id}")));
+
+    public void Restart()
+    {
+        server.Dispose();
+        server = Start();
+    }
+
+    public void Dispose()
+    {
+        http.Dispose();
+        server.Dispose();
+        Database.Dispose();
+    }
+
+    private GameServer Start() => GameServer.Start(new ServerOptions { Clock = Clock, Database = Database });
+
+    internal sealed record Reply(JsonElement Root)
+    {
+        public (string, bool) Case => (Text("request_info", "message"), Value("request_info", "is_success").GetBoolean());
+        public int Tickets => Number("user_info", "ticket_count");
+        public int Score => Number("duel_info", "result_score");
+        public string Record => string.Join(' ', new[] { "win", "lose", "draw", "win_streak" }.Select(key => Text("user_info", key)));
+
+        public JsonElement Value(string group, string key) => Root.GetProperty(group).GetProperty(key);
+
+        public string Text(string group, string key) => Value(group, key).ToString();
+
+        public int Number(string group, string key) => Value(group, key).GetInt32();
+
+        public int Enemy(string key) => Number("enemy_data", key.ToLowerInvariant());
+    }
+}
