@@ -26,8 +26,12 @@ public sealed class RandomGenerator
     /// <summary>From 0 to 1, both included.</summary>
     public float Value => (Next() >> 8) / (float)0xFFFFFF;
 
+    public int LastSeed { get; private set; }
+
     public void Seed(int seed)
     {
+        LastSeed = seed;
+
         // SplitMix64 spreads the seed, so that neighbouring seeds give unrelated draws.
         ulong spread = (uint)seed;
         (x, y, z, w) = (Mix(), Mix(), Mix(), Mix() | 1);

@@ -12,6 +12,8 @@ public static class Rng
     /// <inheritdoc cref="RandomGenerator.Value"/>
     public static float Value => Shared.Value;
 
+    public static int LastSeed => Shared.LastSeed;
+
     private static RandomGenerator Shared => Runtime.Current.Random;
 
     public static void Seed(int seed) => Shared.Seed(seed);

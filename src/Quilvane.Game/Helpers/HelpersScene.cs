@@ -1,3 +1,4 @@
+using Quilvane.Game.Helpers.Expeditions;
 using Quilvane.Game.Helpers.Pieces;
 using Quilvane.Game.Helpers.Roster;
 using Quilvane.Game.Helpers.Views;
@@ -18,6 +19,7 @@ public static class HelpersScene
 
         RosterPage.Build(screen);
         screen.Add(new HelperSuperManager(), new FollowerManager());
-        screen.Add(hub.helper_box_mgr, hub.helper_ex, new HelperSelectManager());
+        BoxesPage.Build(screen);
+        ExpeditionsPage.Build(screen);
     }
 }

@@ -46,7 +46,7 @@ public sealed class MeditationManager : KestamBehaviour
 
     public void AskGetReward()
     {
-        DistrustClockIfOffline();
+        ReliableClock.instance.DistrustIfOffline();
         if (BlocksDue >= 1)
             gm.mm.Open_Buy_Message(buy_message_type.get, "player_stat_auto_soul", gm.lm.soul, "soul", 0, GetReward);
         gm.Play_SoundEff("click");
@@ -54,7 +54,7 @@ public sealed class MeditationManager : KestamBehaviour
 
     public void GetReward()
     {
-        DistrustClockIfOffline();
+        ReliableClock.instance.DistrustIfOffline();
         if (!IsReady)
             return;
 
@@ -125,15 +125,5 @@ public sealed class MeditationManager : KestamBehaviour
         ClearCountText.Text = $"x{kills}";
         ProgressFilledImage.FillAmount = blocks - (int)blocks;
         InfoText.Text = $"{gm.bigIntStringfier.Stringfy(gm.sm.nonBuffedDropSoul)} x {kills}";
-    }
-
-    private void DistrustClockIfOffline()
-    {
-        if (Services.Device.IsNetworkReachable)
-            return;
-
-        ReliableClock.instance.SetNotReliable();
-        ReliableClock.instance.RequestTimeNotToDuplicate();
-        gm.mm.Pop_Message(gm.lm.internet_check);
     }
 }

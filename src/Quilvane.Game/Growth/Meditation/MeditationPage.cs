@@ -50,16 +50,7 @@ public static class MeditationPage
         return new Card
         {
             new Column(4) { new AmountRow("soul", out meditation.InfoText, 18), minute }.Pinned(12, 9, 140, 6),
-            new ClaimButton(meditation).Sized(118, 48).Pinned(right: 10),
+            new ReadyButton(Texts.UiMeditation.Claim, meditation.AskGetReward, () => meditation.BlocksDue >= 1).Sized(118, 48).Pinned(right: 10),
         }.High(72);
-    }
-
-    private sealed class ClaimButton(MeditationManager meditation) : ActionButton(Texts.UiMeditation.Claim, meditation.AskGetReward)
-    {
-        protected override void Draw(Painter painter)
-        {
-            Face = meditation.BlocksDue >= 1 ? Palette.Buy : Palette.Muted;
-            base.Draw(painter);
-        }
     }
 }

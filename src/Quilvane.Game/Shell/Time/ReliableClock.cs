@@ -29,6 +29,16 @@ public sealed class ReliableClock : Behaviour
 
     public void SetNotReliable() => isReliable = false;
 
+    /// <summary>Before a claim: without a network the clock is asked anew, and the player is told.</summary>
+    public void DistrustIfOffline()
+    {
+        if (Services.Device.IsNetworkReachable)
+            return;
+        SetNotReliable();
+        RequestTimeNotToDuplicate();
+        Manager.Messaging(GameManager.instance.lm.internet_check);
+    }
+
     public void ClearNtpLoop()
     {
         ntpLoop?.Stop();

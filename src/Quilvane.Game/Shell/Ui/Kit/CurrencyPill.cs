@@ -7,6 +7,8 @@ public class CurrencyPill : Box
     {
         Size = new Vec2(width, 24);
         Add(new Icon(icon, 27).Pinned(left: -3));
-        Add(amount = Labels.Strong("0").AlignedRight().Pinned(left: 26, right: 10));
+        Add(Amount = amount = Labels.Strong("0").AlignedRight().Pinned(left: 26, right: 10));
     }
+
+    protected Label Amount { get; }
 }
