@@ -51,10 +51,12 @@ public sealed class HelperFieldScene
 
     private void AddFigure()
     {
-        stand.At(EffectsScene.BearerX - (ranged ? 2.25 : 1.15), Resetter.GroundY).Scaled(Camera.Pixel * FigureScale).Ordered(FieldOrder.BehindActors);
+        stand.At(EffectsScene.BearerX - (ranged ? 2.15 : 1.1), Resetter.GroundY).Scaled(Camera.Pixel * FigureScale).Ordered(FieldOrder.BehindActors);
         target.At(2.5, Resetter.GroundY).Scaled(Camera.Pixel).Ordered(FieldOrder.Hits);
         roster.color_helper_dmg = ranged ? Palette.Soul : Palette.Gain;
-        roster.ani_helper = new Animator();
+
+        // A lunge would otherwise vanish behind the Bearer.
+        roster.ani_helper = new Animator { SortingOrder = ranged ? null : FieldOrder.SwordLines - 1 };
         roster.eff_skill_base = Effect("summon");
         roster.effSpell = Flash("eff_touch").At(35, 35).Scaled(0.4);
         stand.Add([roster.eff_skill_base, roster.ani_helper, roster.effSpell]);
@@ -67,8 +69,8 @@ public sealed class HelperFieldScene
     /// <summary>The skill's icon under the feet and its shout over the head.</summary>
     private void AddSigns()
     {
-        roster.gauge_skill_cool = new CoolShade { Radius = 7 };
-        roster.obj_active_skill = new Node { new Image().Filling().Into(out roster.img_active_skill), roster.gauge_skill_cool }.Sized(30, 30).At(0, -24).Hidden();
+        roster.gauge_skill_cool = new CoolShade { Radius = 5, Color = Palette.Dim };
+        roster.obj_active_skill = new Node { new Image().Filling().Into(out roster.img_active_skill), roster.gauge_skill_cool }.Sized(24, 24).At(0, -13).Hidden();
         roster.obj_chat_bubble = new Row
         {
             new Box(Color.White, 9) { OutlineColor = Palette.Ink, OutlineWidth = 2 }.Filling(),
