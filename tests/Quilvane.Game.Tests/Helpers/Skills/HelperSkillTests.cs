@@ -35,6 +35,7 @@ public sealed class HelperSkillTests
         var (hub, skill) = (game.Hub, helper.skill!);
         helper.helper_mgr.Stop_Atk();
         game.PlayUntil(() => skill.cooltime <= 1, helper.skill_cool);
+        hub.Count_Drop_Soul();
         var (hp, souls, uses) = (hub.mob.hp, hub.soul, hub.info.total_skill);
         var unit = watched switch { "dealt" => helper.helper_crit_dmg, "souls" => hub.no_buffed_drop_soul, _ => Watched() };
 

@@ -14,13 +14,24 @@ public sealed class RosterSituations : ISituations
         Situation.InMain("helper-window", Company, game => game.OpenRoster("helper_m2")),
         Situation.InMain("helper-window-locked", Company, game => game.OpenRoster(Texts.UiHelpers.Ranged, "helper_r7", "helper_skill_3")),
         Situation.InMain("helper-window-top", Company, game => game.OpenRoster("helper_m1", "helper_skill_1")),
-        Situation.InMain("helper-skills", Company, game =>
-        {
-            game.Hub.melee_helper_mgr.current_helper.skill!.cooltime = game.Hub.range_helper_mgr.current_helper.skill!.cooltime = 1;
-            game.PlayUntil(() => game.Hub.range_helper_mgr.obj_chat_bubble.Shown);
-            game.Step(14);
-        }),
+        .. Enumerable.Range(1, HelperManager.RosterSize).Select(Casting),
     ];
+
+    /// <summary>Both helpers of this number in the middle of their skills.</summary>
+    private static Situation Casting(int number) => Situation.InMain(
+        "helper-skills-" + number,
+        host => host.ForRoster().WithSummoned("m" + number, 3, 20).WithSummoned("r" + number, 3, 20),
+        game =>
+        {
+            game.Play(1);
+            foreach (var roster in new[] { game.Hub.melee_helper_mgr, game.Hub.range_helper_mgr })
+            {
+                roster.current_helper.skill!.Do_Active_Skill();
+                roster.current_helper.skill.DoActiveSkillManually();
+            }
+
+            game.Step(13);
+        });
 
     private static void Company(HeadlessHost host)
     {
