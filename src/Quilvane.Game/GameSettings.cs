@@ -34,4 +34,5 @@ public sealed record GameSettings
     public string NoticeLink { get; init; } = "";
     public string AndroidStoreLink { get; init; } = "";
     public string AppStoreLink { get; init; } = "";
+    public string KoreanAppStoreLink { get; init; } = "";
 }

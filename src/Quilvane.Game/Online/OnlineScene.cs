@@ -1,4 +1,5 @@
 using Quilvane.Game.Online.Push;
+using Quilvane.Game.Online.Updates;
 
 namespace Quilvane.Game.Online;
 
@@ -9,5 +10,6 @@ public static class OnlineScene
     {
         var hub = screen.Hub;
         screen.Add(hub.cloud, hub.server, hub.gpgs, hub.rank_mgr, new FCM());
+        UpdateWindow.Build(screen);
     }
 }
