@@ -45,12 +45,17 @@ public sealed class HelperCard : Card
         Enumerable.Range(0, HelperManager.StarCount).Select(index => new Icon("star", size).Named($"star ({index})")),
     }.High(size).With(row => row.Justify = 0.5);
 
+    protected override void Draw(Painter painter)
+    {
+        OutlineColor = helper.IsSummoned ? Palette.Gold : Color.Clear;
+        base.Draw(painter);
+    }
+
     protected override void ArrangeChildren()
     {
         bool locked = helper.grade == 0;
         (name.Text, level.Text, padlock.Shown) = (helper.GetHelperName(), locked ? "" : $"Lv{helper.lv}", locked);
         figure.Color = locked ? NotRecruited : Color.White;
-        OutlineColor = helper.IsSummoned ? Palette.Gold : Color.Clear;
         equip.Face = helper.CanUnlock ? Palette.Buy : locked ? Palette.Muted : helper.IsSummoned ? Palette.Ruby : Palette.Violet;
         base.ArrangeChildren();
     }

@@ -77,7 +77,7 @@ public sealed class HelperFieldScene
             Labels.Strong("", 12).Colored(Palette.Ink).Snug().Into(out roster.txt_chat_bubble),
             new ObjectTimer(BubbleSeconds),
             new PopIn(),
-        }.Fitting(9, 0).High(24).At(30, ranged ? 138 : 112).Ordered(FieldOrder.Hits).Hidden();
+        }.Fitting(9, 0).High(24).At(30, ranged ? 142 : 116).Ordered(FieldOrder.Hits + 1).Hidden();
         stand.Add([roster.obj_active_skill, roster.obj_chat_bubble]);
     }
 
