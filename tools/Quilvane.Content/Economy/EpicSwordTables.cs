@@ -33,7 +33,7 @@ public sealed class SwordUpgradeAtkTable() : EpicSwordTable("SwordUpgradeFieldAt
 /// <summary>Row n is the price of level n + 1.</summary>
 public sealed class SwordLevelRequirementTable() : EpicSwordTable("SwordLevelRequirement", lastRow: 39)
 {
-    protected override IEnumerable<Column> Columns => [new("req_lv_exp", row => 10 * row * (row + 4))];
+    protected override IEnumerable<Column> Columns => [new("req_lv_exp", row => 50 * row * (row + 4))];
 }
 
 public sealed class SwordUpgradeRequirementTable() : EpicSwordTable("SwordUpgradeRequirement", lastRow: 99)

@@ -18,11 +18,11 @@ internal static class RichText
         while (!text.IsEmpty)
         {
             int length;
-            if (text.StartsWith(OpeningTag) && (length = text.IndexOf('>') + 1) > 0 && TryColor(text[OpeningTag.Length..(length - 1)], out var color))
+            if (text.StartsWith(OpeningTag, StringComparison.OrdinalIgnoreCase) && (length = text.IndexOf('>') + 1) > 0 && TryColor(text[OpeningTag.Length..(length - 1)], out var color))
             {
                 colors.Push(color);
             }
-            else if (text.StartsWith(ClosingTag) && colors.TryPop(out _))
+            else if (text.StartsWith(ClosingTag, StringComparison.OrdinalIgnoreCase) && colors.TryPop(out _))
             {
                 length = ClosingTag.Length;
             }
