@@ -15,6 +15,7 @@ public static class EpicSwordScene
         DrawsScene.Build(screen);
         PerkEffectsScene.Build(screen);
         QuickSlotsScene.Build(screen);
+        DungeonGatePage.Build(screen);
         UnlockScene.Build(screen);
     }
 }

@@ -28,7 +28,7 @@ public sealed class SwordDungeonManager : KestamBehaviour
 
     public Node objDungeonUI;
     public Node objClearUI;
-    public Label txtTicketMain = new();
+    public Label txtTicketMain;
     public Label txtTicketDungeon;
 
     /// <summary>The glow on the way in, which a help text puts out while it is open.</summary>

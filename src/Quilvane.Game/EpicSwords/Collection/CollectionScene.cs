@@ -1,17 +1,17 @@
-using Quilvane.Game.EpicSwords.Merging;
-
 namespace Quilvane.Game.EpicSwords.Collection;
 
-/// <summary>Puts the collection and its window into the main scene.</summary>
+/// <summary>Puts the collection and its page of the epic sword menu into the main scene.</summary>
 public static class CollectionScene
 {
+    private const int Place = 0;
+
     public static void Build(MainScreen screen)
     {
-        var window = new EpicSwordUISystem { EpicSwordWindowObject = screen.Menus.EpicSwords };
-        var effects = new EpicSwordUiEffect();
-        screen.Windows.Add(new Node { (window.Info_Sword_Img = new Image()), (effects.effEquip = new Image()) }.Hidden());
+        var menu = screen.Menus.EpicSwords;
+        var window = new EpicSwordUISystem { EpicSwordWindowObject = menu, Button_Open_Sword = menu.Button };
         var manager = new EpicSwordManager { uiSystem = window };
-        screen.Windows.Add(MergeResult.Build(manager.merger).Hidden());
+        var effects = new EpicSwordUiEffect();
+        menu.AddPage(Place, Texts.UiEpicSwords.Swords, new CollectionPage(window, effects, new SwordTabs(window, manager.merger).Build()));
         screen.Add(manager, manager.merger, window, effects);
     }
 }

@@ -85,7 +85,7 @@ public sealed class EpicSwordMerger : KestamBehaviour
         Manager.GetItem(recipe.Result, 1, Rng.Range(0, SwordsPerRank));
         Prefs.SetInt(recipe.CountKey, Prefs.GetInt(recipe.CountKey) + 1);
 
-        manager.uiSystem.ChangeMergeRank((int)curSelectRank);
+        manager.uiSystem.ChangeMergeRank(curSelectRank);
         manager.Save(true);
         WorldEffect.instace.ActiveUiEffect(EWorldEffectType.fireWork, Vec2.Zero, 1);
         gm.as_cash.Play();
