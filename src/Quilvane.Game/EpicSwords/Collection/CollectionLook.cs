@@ -6,6 +6,10 @@ public static class CollectionLook
     /// <summary>The swords are drawn upright, and lie across their square tiles.</summary>
     public const float Slant = -45;
 
+    /// <summary>Lets a sword's caption wrap before its level, and not in the middle of it.</summary>
+    public static Label ForSwordCaption(this Label label) =>
+        label.AlignedLeft().Wrapping().With(caption => caption.Markup = text => text.Replace("(Lv.", " (Lv."));
+
     public static string FrameOf(EpicSwordRankType rank) => $"EpicSwordRank/frame_{rank}";
 
     public static Color ColorOf(EpicSwordRankType rank) => Color.Hex(rank switch

@@ -63,7 +63,7 @@ public sealed class CollectionPage : Node
             (window.Info_Hon_Icon = new Image().Sized(22, 22).Named("Image_Icon_Hon")),
             (window.Info_Hon_Txt = Labels.Strong().AlignedLeft().Growing().Named("Text_Hon_Count")),
         };
-        window.Info_Sword_Txt = Labels.Strong().Colored(Palette.Gold).AlignedLeft().Wrapping().Named("Text_Cur_Name");
+        window.Info_Sword_Txt = Labels.Strong().Colored(Palette.Gold).ForSwordCaption().Named("Text_Cur_Name");
         return new Card
         {
             stand.Sized(70, 70).Pinned(left: 4),

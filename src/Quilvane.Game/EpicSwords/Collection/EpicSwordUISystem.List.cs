@@ -44,11 +44,21 @@ public sealed partial class EpicSwordUISystem
     /// <summary>Makes the parent hold exactly that many clones of the template.</summary>
     private static T[] Fit<T>(Node parent, Template origin, int count)
     {
+        CreateSwordSlotIfNotEnough(parent, origin, count);
+        DestoryIfTooMany(parent, count);
+        return [.. parent.Children.Cast<T>()];
+    }
+
+    private static void CreateSwordSlotIfNotEnough(Node parent, Template origin, int count)
+    {
         while (parent.Children.Count < count)
             origin.Clone(parent);
-        foreach (var surplus in parent.Children.Skip(count).ToArray())
+    }
+
+    private static void DestoryIfTooMany(Node parent, int count)
+    {
+        foreach (var surplus in parent.Children.SkipLast(count).ToArray())
             surplus.Destroy();
-        return [.. parent.Children.Cast<T>()];
     }
 
     private static string CaptionOf(EpicSword sword) =>
@@ -96,7 +106,7 @@ public sealed partial class EpicSwordUISystem
     {
         DrawSlot(slot, sword.Id, CaptionOf(sword));
         slot.EquipMark.Shown = sword.Id == epicSwordManager.CurEqupippedSwordId;
-        slot.IsSelected = sword.Id == epicSwordManager.CurSelectingSwordId;
+        slot.ShowSelected(sword.Id == epicSwordManager.CurSelectingSwordId);
         slot.Picture.Color = sword.IsHave ? Color.White : NotHaveSwordIamgeColor;
         slot.HonCount.Text = $"{sword.Hon}";
         SetButtonAction(slot, () => OnClickSelectSword(sword.Id));
@@ -104,7 +114,7 @@ public sealed partial class EpicSwordUISystem
 
     private static void DrawSlot(SwordSlot slot, string id, string caption)
     {
-        slot.Rank = Data.ParseToRankType(Data.GetEpicSwordInfo(id).sword_rank);
+        slot.ShowRank(Data.ParseToRankType(Data.GetEpicSwordInfo(id).sword_rank));
         slot.Info.Text = caption;
         slot.Picture.Sprite = Pictures.GetSwrodSprite(id);
         slot.HonIcon.Sprite = Pictures.GetHonIconSprite(id);

@@ -81,10 +81,12 @@ public sealed partial class EpicSwordUISystem
         SetButtonAction(MasteryButton, sword.Mastery < sword.ReachableMastery() ? OnClick_Masyery_Up : null);
     }
 
+    private void HidePerkIcons() => Array.ForEach(Pekr_List_Icon, tile => tile.Hide());
+
     private void DisplayPerkList()
     {
         var sword = Selected;
-        Array.ForEach(Pekr_List_Icon, tile => tile.Hide());
+        HidePerkIcons();
         foreach (var (index, perk) in Data.GetPerksOf(sword.Id).Index())
         {
             var tile = Pekr_List_Icon[index];

@@ -39,11 +39,11 @@ public sealed class HonSocket : LivelyButton
     public HonSocket()
     {
         this.Sized(42, 42);
-        Add([new IconFrame(null).Filling(), Icon.Filling(3), Points.Pinned(left: 0, right: 0, bottom: 0)]);
+        Add([new IconFrame(null).Filling(), Icon.Filling(3), Points.Pinned(left: 0, right: 0, bottom: -4)]);
     }
 
     public Image Icon { get; } = new();
-    public Label Points { get; } = Labels.Outlined("", 11).Colored(Palette.Gain);
+    public Label Points { get; } = Labels.Outlined("", 13);
 }
 
 /// <summary>One of a sword's perks, with its level or the sword level that opens it.</summary>

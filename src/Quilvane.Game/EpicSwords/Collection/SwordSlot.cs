@@ -22,25 +22,13 @@ public sealed class SwordSlot : LivelyButton
         Add(EquipMark.Sized(15, 15).Pinned(left: 1, top: 1).Hidden());
     }
 
-    public Label Info { get; } = Labels.Strong("", 10).AlignedLeft().Wrapping();
+    public Label Info { get; } = Labels.Strong("", 10).ForSwordCaption();
     public Image Picture { get; } = new();
     public Image HonIcon { get; } = new();
     public Label HonCount { get; } = Labels.Outlined("", 10);
     public Node EquipMark { get; } = new Box(Palette.Buy, 7.5f) { new Icon("check", 11) }.Named("Equip_Mark");
 
-    public EpicSwordRankType Rank
-    {
-        get;
-        set
-        {
-            field = value;
-            frame.Load(CollectionLook.FrameOf(value));
-        }
-    }
+    public void ShowRank(EpicSwordRankType rank) => frame.Load(CollectionLook.FrameOf(rank));
 
-    public bool IsSelected
-    {
-        get => ground.OutlineWidth > 0;
-        set => ground.OutlineWidth = value ? 1.5f : 0;
-    }
+    public void ShowSelected(bool selected) => ground.OutlineWidth = selected ? 1.5f : 0;
 }

@@ -84,7 +84,7 @@ public sealed partial class SwordTabs(EpicSwordUISystem window, EpicSwordMerger 
     {
         var indices = Enumerable.Range(0, EpicSwordQuickSlot.SlotCount).ToArray();
         window.img_QuickSlotButton = Array.ConvertAll(indices, _ => new Image());
-        window.img_QuickSlotPicture = Array.ConvertAll(indices, _ => new Image().Sized(66, 66).Named("Image"));
+        window.img_QuickSlotPicture = Array.ConvertAll(indices, _ => new Image().Sized(76, 100).Named("Image"));
         window.img_QuickSlotSword = Array.ConvertAll(window.img_QuickSlotPicture, picture => new Animator("EpicSword/equip") { picture });
         return window.QuickSlotWindow = Tab("Tab_QuickSlot", new Column(4)
         {
@@ -100,7 +100,7 @@ public sealed partial class SwordTabs(EpicSwordUISystem window, EpicSwordMerger 
                 window.img_QuickSlotButton[index].Sized(24, 24).Pinned(left: 3, top: 3),
                 window.img_QuickSlotSword[index],
             }.Named($"Button_Select ({index})").Growing(),
-            Key($"Button_Clear ({index})", Texts.UiEpicSwords.Clear, () => EpicSwordQuickSlot.instance.ClearQuickSlot(index)).High(28),
+            Key($"Button_Clear ({index})", Texts.UiEpicSwords.Clear, () => EpicSwordQuickSlot.instance.ClearQuickSlot(index)).Sized(76, 28),
         }.Growing();
     }
 }

@@ -70,8 +70,7 @@ public sealed class MergeTests
     {
         var game = host.WithStones().StartInMain();
         Swords.AddHon(id, hons);
-        Swords.merger.curSelectRank = Swords.GetSwordOnInven(id)!.RankType;
-        Swords.uiSystem.ChangeMergeRank((int)Swords.merger.curSelectRank);
+        Swords.uiSystem.ChangeMergeRank(Swords.GetSwordOnInven(id)!.RankType);
         for (int slot = 0; slot < hons; slot++)
             Swords.uiSystem.mergeHonSlotKey[slot] = id;
         return game;
