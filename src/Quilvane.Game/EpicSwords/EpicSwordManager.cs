@@ -2,6 +2,7 @@ using System.Text.Json;
 using Quilvane.Game.EpicSwords.Collection;
 using Quilvane.Game.EpicSwords.Merging;
 using Quilvane.Game.EpicSwords.Perks;
+using Quilvane.Game.Pvp.Swords;
 
 namespace Quilvane.Game.EpicSwords;
 
@@ -102,5 +103,6 @@ public sealed partial class EpicSwordManager : KestamBehaviour
         string inventory = Prefs.GetString(userEpicSwordInventorySaveName);
         userEpicSwordInventory = inventory == "" ? [] : JsonSerializer.Deserialize<List<EpicSword>>(inventory) ?? [];
         CurEqupippedSwordId = Prefs.GetString(curEquipSwordSaveName) is { Length: > 0 } id ? id : None;
+        PvpEpicSwordManager.Load();
     }
 }

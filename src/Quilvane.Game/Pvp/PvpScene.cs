@@ -1,8 +1,9 @@
 using Quilvane.Game.Pvp.Avatars;
+using Quilvane.Game.Pvp.Builds;
 using Quilvane.Game.Pvp.Coins;
 using Quilvane.Game.Pvp.Duel;
+using Quilvane.Game.Pvp.Levels;
 using Quilvane.Game.Pvp.Requests;
-using Quilvane.Game.Pvp.Swords;
 
 namespace Quilvane.Game.Pvp;
 
@@ -12,9 +13,10 @@ public static class PvpScene
     public static void Build(MainScreen screen)
     {
         var hub = screen.Hub;
+        screen.Add(new PvpLevelManager(), new PvpStatManager());
         AvatarsScene.Build(screen);
         screen.Add(
-            hub.pvpDuelCoinMgr, new PvpHonorCoinManager(), new PvpEpicSwordManager(), new PvpBattleGUI(),
+            hub.pvpDuelCoinMgr, new PvpHonorCoinManager(), new PvpBattleGUI(),
             new PvpBattleManager(), new DelayedRequestHandler());
     }
 }

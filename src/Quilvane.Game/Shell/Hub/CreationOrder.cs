@@ -7,6 +7,8 @@ using Quilvane.Game.Growth.Pets;
 using Quilvane.Game.Growth.Relics;
 using Quilvane.Game.Growth.Skills;
 using Quilvane.Game.Helpers.Roster;
+using Quilvane.Game.Pvp.Builds;
+using Quilvane.Game.Pvp.Levels;
 using Quilvane.Game.Stats.Artifacts;
 using Quilvane.Game.Stats.Menu;
 using Quilvane.Game.Stats.Singles;
@@ -47,6 +49,10 @@ public static class CreationOrder
         typeof(BackGroundManager),
         typeof(EpicSwordQuickSlot),
         typeof(OptionManager),
+
+        // The league reads the player's build from its first frame on.
+        typeof(PvpLevelManager),
+        typeof(PvpStatManager),
 
         // Everything that is not listed.
         typeof(Behaviour),

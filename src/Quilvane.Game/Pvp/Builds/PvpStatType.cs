@@ -1,0 +1,19 @@
+namespace Quilvane.Game.Pvp.Builds;
+
+public enum PvpStatType
+{
+    hp,
+    atk,
+    atkSpd,
+    def,
+    defCrit,
+    defSoul,
+    defSkill,
+    critChance,
+    soulCharge,
+    critAtk,
+    soulAtk,
+    etc,
+    dodge,
+    regen,
+}
