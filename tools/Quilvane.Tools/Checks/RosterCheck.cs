@@ -25,6 +25,8 @@ public sealed class RosterCheck : IContentCheck
             yield return $"Helper {helper.id} shows a percent that does not count in full";
         if (helper.data_atk_speed.Min() <= 0.2f)
             yield return $"Helper {helper.id} attacks as fast as rapid fire";
+        if (helper.helper_class == Helper_Class.novice && helper.data_global_skill.Max() >= 100)
+            yield return "The novice makes swordsmanship free";
         if (helper.helper_class == Helper_Class.thief && helper.data_global_skill.Max() >= 200)
             yield return "The thief leaves no wait between auto attacks";
     }

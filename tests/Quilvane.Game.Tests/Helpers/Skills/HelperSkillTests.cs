@@ -12,6 +12,7 @@ namespace Quilvane.Game.Tests.Helpers.Skills;
 public sealed class HelperSkillTests
 {
     private const int SlashCut = 2;
+    private const int SoulGauge = 3;
 
     /// <summary>The bounds are multiples of the helper's critical damage, or else of the watched value before the skill.</summary>
     [Theory]
@@ -84,6 +85,61 @@ public sealed class HelperSkillTests
         Assert.Equal(left + 3, game.Hub.mob.boss_time);
     }
 
+    [Theory]
+    [InlineData(4, 10)]
+    [InlineData(5, 20)]
+    public void The_acrobat_charges_the_rage_faster_from_grade_five(int grade, int charge)
+    {
+        using var game = Fight(Host("r6", grade).WithEquipped(EPerkType.Rage, 1), "r6", out _);
+
+        game.Click("skill_deal");
+
+        Assert.Equal(charge, game.Hub.perkSuperMgr.perk_rage.rage_gauge_cur);
+    }
+
+    [Theory]
+    [InlineData(4, 1, 0, 0)]
+    [InlineData(5, 1.5f, 0, 0)]
+    [InlineData(10, 1.5f, 15, 30)]
+    public void The_samurai_strengthens_rushes_and_soul_crits_until_she_is_dismissed(int grade, float rushFactor, float chance, int multiplier)
+    {
+        using var game = Fight(Host("m5", grade).WithEquipped(EPerkType.SoulCrit, 1, 0, 0, 0, 0, 3), "m5", out var helper);
+        var (hub, perk) = (game.Hub, game.Hub.perkSuperMgr.perk_soulcrit);
+        var summoned = Values();
+
+        helper.helper_mgr.select_helper_num = helper.num;
+        helper.helper_mgr.Equip_Helper();
+
+        var alone = Values();
+        Assert.Equal((alone.Skill * rushFactor, alone.Rush * rushFactor, alone.Chance + chance, alone.Multiplier + multiplier), summoned);
+
+        (float Skill, float Rush, float Chance, BigInteger Multiplier) Values()
+        {
+            perk.Active_Instant_Soulrush();
+            return (hub.buff_skill_mgr.skill[SoulGauge].runtime_origin, perk.instnat_soulrush_time_base,
+                hub.soulatk_crit_chance, hub.soulatk_crit_dmg / hub.soulatk_dmg);
+        }
+    }
+
+    [Fact]
+    public void A_rebirth_pays_the_temporals_share_and_the_cleric_carries_no_souls_over_but_fights_on()
+    {
+        using var game = Fight(Host("r1").WithRecruit("r7", 1, 1), "r1", out var cleric);
+        var hub = game.Hub;
+        var (plain, souls) = (hub.ep.data_rp[hub.sm.monster_lv].rp_acc.Value, hub.soul);
+
+        hub.rebirth_mgr.Do_Rebirth();
+        cleric.skill!.Do_Active_Skill();
+        Assert.Equal(souls, hub.soul);
+        game.PlayUntil(() => !hub.rebirth_mgr.rebirth_active);
+        Assert.Equal(plain + plain / 100 * 10, hub.rm.rp);
+
+        game.PassDoors();
+        cleric.helper_mgr.current_dmg = -1;
+        game.PlayUntil(() => cleric.helper_mgr.current_dmg >= 0, 10);
+        game.PlayUntil(() => hub.soul > 0, cleric.skill_cool);
+    }
+
     [Fact]
     public void A_stopped_player_costs_the_skill_its_turn()
     {
@@ -136,7 +192,7 @@ public sealed class HelperSkillTests
         }
     }
 
-    private static HeadlessHost Host(string id) => new HeadlessHost().ForRoster().WithSummoned(id, grade: 1, level: 10);
+    private static HeadlessHost Host(string id, int grade = 1) => new HeadlessHost().ForRoster().WithSummoned(id, grade, level: 10);
 
     /// <summary>Before a monster that will not die, with nobody but the helpers attacking.</summary>
     private static HeadlessGame Fight(HeadlessHost host, string id, out Helper helper)
