@@ -2,8 +2,8 @@ using Quilvane.Game.Pvp.Avatars;
 using Quilvane.Game.Pvp.Builds;
 using Quilvane.Game.Pvp.Coins;
 using Quilvane.Game.Pvp.Duel;
+using Quilvane.Game.Pvp.League;
 using Quilvane.Game.Pvp.Levels;
-using Quilvane.Game.Pvp.Requests;
 
 namespace Quilvane.Game.Pvp;
 
@@ -17,6 +17,7 @@ public static class PvpScene
         AvatarsScene.Build(screen);
         screen.Add(
             hub.pvpDuelCoinMgr, new PvpHonorCoinManager(), new PvpBattleGUI(),
-            new PvpBattleManager(), new DelayedRequestHandler());
+            new PvpBattleManager());
+        LeagueScene.Build(screen);
     }
 }

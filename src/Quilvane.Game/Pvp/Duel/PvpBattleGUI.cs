@@ -4,6 +4,8 @@ namespace Quilvane.Game.Pvp.Duel;
 public sealed class PvpBattleGUI : KestamBehaviour
 {
     public Node obj_BattleUi = new();
+    public Node objResult = new();
+    public Label txtTicket = new();
 
     public static PvpBattleGUI instance => Live.Get<PvpBattleGUI>()!;
 
@@ -14,6 +16,11 @@ public sealed class PvpBattleGUI : KestamBehaviour
 
     /// <summary>Takes them away again.</summary>
     public void OnQuitPvp()
+    {
+    }
+
+    /// <summary>Switches the two buttons of the result window.</summary>
+    public void ControlResultGui(bool startDuelButton, bool exitButton)
     {
     }
 

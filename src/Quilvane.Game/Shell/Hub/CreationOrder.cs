@@ -8,7 +8,9 @@ using Quilvane.Game.Growth.Relics;
 using Quilvane.Game.Growth.Skills;
 using Quilvane.Game.Helpers.Roster;
 using Quilvane.Game.Pvp.Builds;
+using Quilvane.Game.Pvp.League;
 using Quilvane.Game.Pvp.Levels;
+using Quilvane.Game.Pvp.Requests;
 using Quilvane.Game.Stats.Artifacts;
 using Quilvane.Game.Stats.Menu;
 using Quilvane.Game.Stats.Singles;
@@ -53,6 +55,10 @@ public static class CreationOrder
         // The league reads the player's build from its first frame on.
         typeof(PvpLevelManager),
         typeof(PvpStatManager),
+
+        // The season rewards copy the league's tiers, and the ranking window hands the client its callbacks.
+        typeof(PvpManager),
+        typeof(PvpWebRequestManager),
 
         // Everything that is not listed.
         typeof(Behaviour),

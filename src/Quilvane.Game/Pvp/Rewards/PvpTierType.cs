@@ -1,0 +1,12 @@
+namespace Quilvane.Game.Pvp.Rewards;
+
+public enum PvpTierType
+{
+    stone,
+    bronze,
+    silver,
+    gold,
+    platinum,
+    diamond,
+    mythic,
+}
