@@ -10,7 +10,7 @@ namespace Quilvane.Tools.Situations.Pvp;
 public static class Arena
 {
     /// <summary>A player who has been in the arena before: its story is told and the first upload made.</summary>
-    public static HeadlessHost Duellist(this HeadlessHost host, int highest = PvpManager.PVP_UNLOCK_STAGE) => host.AtStage(12, highest)
+    public static HeadlessHost Duellist(this HeadlessHost host, int highest = PvpManager.PVP_UNLOCK_STAGE) => host.AtStage(12, highest: highest)
         .With(PvpManager.CONTENT_TUTORIAL_STATE_SAVENAME, 1).With(PvpLevelManager.PVP_LV_STAT_FORCE_RESET_SAVENAME, 1);
 
     /// <summary>Starts twice: the first start hands over the artifacts of the earlier stages, with stories that would cover the menus.</summary>
