@@ -1,3 +1,4 @@
+using Quilvane.Game.Online.Cloud;
 using Quilvane.Game.Online.Push;
 using Quilvane.Game.Online.Updates;
 
@@ -9,7 +10,8 @@ public static class OnlineScene
     public static void Build(MainScreen screen)
     {
         var hub = screen.Hub;
-        screen.Add(hub.cloud, hub.server, hub.gpgs, hub.rank_mgr, new FCM());
+        CloudScene.Build(screen);
+        screen.Add(hub.server, hub.rank_mgr, new FCM());
         UpdateWindow.Build(screen);
     }
 }

@@ -3,6 +3,8 @@ namespace Quilvane.Game.LiveOps.Events;
 /// <summary>Hosts the point events.</summary>
 public sealed class EventSuperManager : KestamBehaviour
 {
+    public readonly List<EventManager> events = [];
+
     public static EventSuperManager instance => Live.Get<EventSuperManager>()!;
 
     /// <summary>Awards points in every running event that counts this action.</summary>

@@ -38,8 +38,8 @@ public partial class GameManager
         Runtime.Current.Scenes.Load(SceneNames.Title);
     }
 
-    // The scene lives until the next frame, and a kill or a timer in the rest of this one would store the old progress again.
-    private void FreezeScene()
+    /// <summary>The scene lives until the next frame, and a kill or a timer in the rest of this one would store the old progress again.</summary>
+    public void FreezeScene()
     {
         var scene = Node.Scene!;
         scene.Canvas.Hide();

@@ -1,3 +1,4 @@
+using Quilvane.Game.Online.Cloud;
 using Quilvane.Game.Online.Push;
 using Quilvane.Game.Shell.Ui.Screen;
 
@@ -24,6 +25,7 @@ public static class OptionsWindow
             new ButtonRow
             {
                 new ActionButton(Texts.UiOptions.Wipe, wipe.Open, Palette.Ruby),
+                CloudScene.OptionsButton(screen),
                 new ActionButton(Texts.UiOptions.PatchNote, patchNote.Open),
                 new ActionButton(Texts.UiOptions.Community, om.Open_Cafe) { Shown = Services.Get<GameSettings>().CommunityLink.Length > 0 },
                 new ActionButton(Texts.UiOptions.Quit, om.AskQuitGame),

@@ -1,0 +1,34 @@
+using Quilvane.Game.Pvp.Coins;
+
+namespace Quilvane.Game.Online.Cloud;
+
+internal sealed partial class SaveMap
+{
+    private void Pvp()
+    {
+        const int LevelStats = 10;
+        var (duel, honor) = (PvpDuelCoinManager.instance, PvpHonorCoinManager.instance);
+        Since(1.1f).Keys(ref pd.pvpLvStatLv, "pvp_level_stat_", LevelStats)
+            .Flag(ref pd.pvpUnlockState, "pvp_tutorial_state")
+            .Key(ref pd.localPvp_TicketBuyCount, "local_pvp_ticket_buy_count")
+            .Key(ref pd.localPvp_BattleCount, "local_pvp_battle_count")
+            .Key(ref pd.localPvp_WinCount, "local_pvp_win_count")
+            .Key(ref pd.localPvp_LoseCount, "local_pvp_lose_count")
+            .Key(ref pd.localPvp_DrawCount, "local_pvp_DRAW_count")
+            .Key(ref pd.localPvp_DodgeCount, "local_pvp_dodge_count");
+        Since(1.12f).Key(ref pd.duelCoinStat_Atk_Lv, "duel_coin_stat_atk_lv")
+            .Key(ref pd.duelCoinStat_Soul_Lv, "duel_coin_stat_soul_lv")
+            .Live(ref pd.duelCoin, duel.duelCoin, duel.DUEL_COIN_EA_SAVENAME)
+            .Key(ref pd.duelCoinTotal, duel.DUEL_COIN_TOTAL_SAVENAME)
+            .Key(ref pd.duelCoinDailyRewardGetCount, "duel_coin_daily_reward_get_count")
+            .Key(ref pd.duelCoinDailyRewardTotal, "duel_coin_daily_reward_total")
+            .Live(ref pd.honorCoin, honor.honorCoin, honor.HONOR_COIN_EA_SAVENAME)
+            .Key(ref pd.honorCoinTotal, honor.HONOR_COIN_TOTAL_SAVENAME)
+            .Key(ref pd.pvpSeasonRewardCount, "pvp_season_reward_get_count")
+            .Key(ref pd.pvpLastRewardScore, "pvp_season_reward_last_score")
+            .Key(ref pd.pvpLastRewardRank, "pvp_season_reward_last_rank");
+        Since(1.15f).Key(ref pd.pvpEpicSwordCurrentEquip, "equiped_pvp_epicsword")
+            .Key(ref pd.pvpEpicSwordSkinChange, "pvp_epicsword_skin_change")
+            .Flag(ref pd.pvpStatForceReset, "pvp_lv_stat_force_reset_1.15");
+    }
+}
