@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quilvane.Game.Shell.Boot;
 
 namespace Quilvane.Game;
@@ -7,6 +8,9 @@ public static class QuilvaneGame
 {
     /// <summary>The gates of the save document compare against this text.</summary>
     public const string Version = "1.18";
+
+    /// <summary>A float like the gates: as a double, 1.18 would miss its own.</summary>
+    public static float VersionNumber => float.Parse(Version, CultureInfo.InvariantCulture);
 
     /// <summary>A game whose first frame opens the title.</summary>
     public static Runtime Start(ServiceSet services, int seed)

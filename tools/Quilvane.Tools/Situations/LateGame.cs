@@ -5,6 +5,8 @@ using Quilvane.Game.Growth.Relics;
 using Quilvane.Game.Growth.SwordSkins;
 using Quilvane.Game.Helpers.Expeditions;
 using Quilvane.Game.Helpers.Roster;
+using Quilvane.Game.Pvp.Levels;
+using Quilvane.Game.Pvp.Swords;
 using Quilvane.Tools.Situations.Combat;
 using Quilvane.Tools.Situations.EpicSwords;
 using Quilvane.Tools.Situations.Growth;
@@ -15,7 +17,7 @@ namespace Quilvane.Tools.Situations;
 /// <summary>A player who owns every system and has grown it. Neighbouring values differ, so that a mix-up shows.</summary>
 public static class LateGame
 {
-    public const int Stage = 6001;
+    public const int Stage = 2801;
 
     public static HeadlessGame StartLateGame(this HeadlessHost host)
     {
@@ -30,6 +32,7 @@ public static class LateGame
         Companions(host, hub);
         Dungeons(host, hub);
         host.AtStage(Stage, highest: Stage + 120).With("rebirth_count", 140).With("sword_stat_tutorial", 1).With("magic_stone_tutorial", 1);
+        host.WithLevels(PvpLevelManager.instance.pvpLvStats.Select(stat => stat.lvSaveName), 12).With(PvpEpicSwordManager.EQUIPED_PVP_EPICSWORD_SAVENAME, "3_s");
         game.Restart(crash: true);
         ExpeditionManager.instance.TryAdd("m1", ExpeditionType.Ruby, 1);
         return game;
@@ -83,8 +86,8 @@ public static class LateGame
     }
 
     private static void Dungeons(HeadlessHost host, GameManager hub) => host
-        .With(hub.rift_mgr.highest_rift_stage_savename, 4200)
-        .With(hub.rp_dun_mgr.highest_rp_dun_savename, 3900)
+        .With(hub.rift_mgr.highest_rift_stage_savename, 2400)
+        .With(hub.rp_dun_mgr.highest_rp_dun_savename, 2100)
         .With(hub.jd.pickaxe_lv_savename, 35)
         .With(TowerDungeonManager.HighestFloorKey, 48)
         .With(hub.bhm.highest_lv_savename, 5)

@@ -1,3 +1,5 @@
+using Quilvane.Game.Online.Api;
+using Quilvane.Game.Online.Updates;
 using Quilvane.Game.Shell.Boot;
 
 namespace Quilvane.Game.Online.Cloud;
@@ -49,7 +51,7 @@ public sealed class CloudButton : KestamBehaviour
     /// <summary>Reads the stored copy and applies nothing.</summary>
     public void Check_Save()
     {
-        if (checking || !Services.Device.IsNetworkReachable)
+        if (checking || !Connection.IsUp)
             return;
 
         (checking, id_data_load) = (true, false);
@@ -141,7 +143,7 @@ public sealed class CloudButton : KestamBehaviour
 
         if (!PlayerData.TryParse(text, out var pd))
             Manager.Messaging(Texts.UiCloud.Damaged);
-        else if (pd.version > SaveMap.AppVersion)
+        else if (pd.version > QuilvaneGame.VersionNumber)
             DemandUpdate();
         else
             LoadCloudDataToLocal(pd);
@@ -152,14 +154,13 @@ public sealed class CloudButton : KestamBehaviour
         // A save that is still waiting would replace the newer copy.
         SaveWaiter?.Stop();
         obj_load_window.Hide();
-        gm.player.ps = player_state.stop;
-        GameTime.Speed = 0;
+        Version_Check.instance.DemandUpdate();
     }
 
     private bool RequireInternet()
     {
-        if (!Services.Device.IsNetworkReachable)
+        if (!Connection.IsUp)
             Manager.Messaging(gm.lm.internet_check);
-        return Services.Device.IsNetworkReachable;
+        return Connection.IsUp;
     }
 }

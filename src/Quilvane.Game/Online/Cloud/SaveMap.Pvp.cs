@@ -1,4 +1,6 @@
 using Quilvane.Game.Pvp.Coins;
+using Quilvane.Game.Pvp.Levels;
+using Quilvane.Game.Pvp.Swords;
 
 namespace Quilvane.Game.Online.Cloud;
 
@@ -6,9 +8,8 @@ internal sealed partial class SaveMap
 {
     private void Pvp()
     {
-        const int LevelStats = 10;
         var (duel, honor) = (PvpDuelCoinManager.instance, PvpHonorCoinManager.instance);
-        Since(1.1f).Keys(ref pd.pvpLvStatLv, "pvp_level_stat_", LevelStats)
+        Since(1.1f).Each(ref pd.pvpLvStatLv, PvpLevelManager.instance.pvpLvStats, stat => stat.lv, stat => stat.lvSaveName)
             .Flag(ref pd.pvpUnlockState, "pvp_tutorial_state")
             .Key(ref pd.localPvp_TicketBuyCount, "local_pvp_ticket_buy_count")
             .Key(ref pd.localPvp_BattleCount, "local_pvp_battle_count")
@@ -27,8 +28,8 @@ internal sealed partial class SaveMap
             .Key(ref pd.pvpSeasonRewardCount, "pvp_season_reward_get_count")
             .Key(ref pd.pvpLastRewardScore, "pvp_season_reward_last_score")
             .Key(ref pd.pvpLastRewardRank, "pvp_season_reward_last_rank");
-        Since(1.15f).Key(ref pd.pvpEpicSwordCurrentEquip, "equiped_pvp_epicsword")
-            .Key(ref pd.pvpEpicSwordSkinChange, "pvp_epicsword_skin_change")
-            .Flag(ref pd.pvpStatForceReset, "pvp_lv_stat_force_reset_1.15");
+        Since(1.15f).Key(ref pd.pvpEpicSwordCurrentEquip, PvpEpicSwordManager.EQUIPED_PVP_EPICSWORD_SAVENAME)
+            .Key(ref pd.pvpEpicSwordSkinChange, PvpEpicSwordManager.PVP_EPICSWORD_SKIN_CHANGE_SAVENAME)
+            .Flag(ref pd.pvpStatForceReset, PvpLevelManager.PVP_LV_STAT_FORCE_RESET_SAVENAME);
     }
 }

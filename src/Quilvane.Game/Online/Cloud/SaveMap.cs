@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quilvane.Game.Online.Cloud;
 
 /// <summary>
@@ -16,9 +14,6 @@ internal sealed partial class SaveMap
 
     private SaveMap(PlayerData document, float? newestGate) => (pd, reach) = (document, newestGate);
 
-    /// <summary>A float like the gates: as a double, 1.18 would miss its own.</summary>
-    public static float AppVersion => float.Parse(QuilvaneGame.Version, CultureInfo.InvariantCulture);
-
     /// <summary>What every document has had.</summary>
     private Gate Base => Since(0);
 
@@ -27,7 +22,7 @@ internal sealed partial class SaveMap
         var gm = GameManager.instance;
         var document = new PlayerData
         {
-            version = AppVersion,
+            version = QuilvaneGame.VersionNumber,
             save_number = Runtime.Current.CosmeticRandom.Range(10_000_000, 99_999_999),
             soul = gm.soul.ToString(),
             rp = gm.rm.rp.ToString(),

@@ -1,5 +1,5 @@
-using System.Text.Json;
 using Quilvane.Engine.Platform.Network;
+using Quilvane.Game.Online.Api;
 using Quilvane.Game.Shell.Boot;
 
 namespace Quilvane.Game.Online.Cloud;
@@ -13,12 +13,7 @@ public sealed class ServerBehaviour : Behaviour
     /// <summary>Souls and swordsmanship of earlier versions are not carried over.</summary>
     private const float SoulRebalance = 0.32f;
 
-    public WebRequest GetUserStatus(string id)
-    {
-        string agent = Services.Device.Platform == DevicePlatform.IOS ? "ios" : "android";
-        string server = Services.Get<GameSettings>().GameApiServer;
-        return WebRequest.Get($"{server}/api/v1/users/{Uri.EscapeDataString(id)}/data/user_status?agent={agent}&readOnly=true");
-    }
+    public WebRequest GetUserStatus(string id) => WebRequest.Get(ServerUtillity.UserUrl(id, $"data/user_status?{ServerUtillity.Agent}&readOnly=true"));
 
     public IEnumerator<Wait> CorutineDataLoad(Action<string> act, string id)
     {
@@ -27,15 +22,10 @@ public sealed class ServerBehaviour : Behaviour
 
         var call = GetUserStatus(id).Send(this);
         yield return Wait.For(call);
-        if (!call.Reply.Failed && ValueOf(call.Reply.Text) is { } value)
-        {
-            act(value);
-            yield break;
-        }
-
-        string error = call.Reply.Error ?? "The reply has no value.";
-        Log.Warning(error);
-        DisplayMessage(error);
+        if (call.Reply.Read<StoredValue>() is { } stored)
+            act(stored.value);
+        else
+            DisplayMessage(call.Reply.Error ?? call.Reply.Text);
     }
 
     public void OnCompleteLoadData(string jsonData)
@@ -77,18 +67,4 @@ public sealed class ServerBehaviour : Behaviour
     public void DisplayMessage(string content) => Log.Info("Login has Failed................");
 
     protected override void OnCreate() => Node.KeepAcrossScenes();
-
-    private static string? ValueOf(string reply)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<Reply>(reply)?.value;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
-
-    private sealed record Reply(string? value);
 }

@@ -20,7 +20,9 @@ public static class PvpEpicSwordManager
 
     public static void Load()
     {
-        Swords.CurEqupippedPvpSwordId = Manager.LoadString(EQUIPED_PVP_EPICSWORD_SAVENAME, EpicSwordManager.None);
+        // A save document without this field leaves an empty text.
+        string stored = Manager.LoadString(EQUIPED_PVP_EPICSWORD_SAVENAME, EpicSwordManager.None);
+        Swords.CurEqupippedPvpSwordId = stored.Length > 0 ? stored : EpicSwordManager.None;
         Manager.LoadInt(PVP_EPICSWORD_SKIN_CHANGE_SAVENAME, 1);
     }
 

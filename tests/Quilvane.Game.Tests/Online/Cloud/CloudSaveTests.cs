@@ -1,6 +1,7 @@
 using Quilvane.Engine.Platform;
 using Quilvane.Game.Combat.Attack;
 using Quilvane.Game.Online.Cloud;
+using Quilvane.Game.Online.Updates;
 using static Quilvane.Game.Tests.Online.Cloud.CloudSteps;
 
 namespace Quilvane.Game.Tests.Online.Cloud;
@@ -86,7 +87,8 @@ public class CloudSaveTests
         game.Play(14);
 
         Assert.Same(hub, game.Hub);
-        Assert.Equal((player_state.stop, 1, 0), (hub.player.ps, game.Profile.GetInt("highest_lv", 1), game.Host.Cloud.Writes));
+        Assert.True(Version_Check.instance.win_version.Shown);
+        Assert.Equal((player_state.stop, 0, 0), (hub.player.ps, game.Profile.GetInt("highest_lv"), game.Host.Cloud.Writes));
     }
 
     [Fact]
