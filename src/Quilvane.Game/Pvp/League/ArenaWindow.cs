@@ -61,7 +61,7 @@ public sealed class ArenaWindow : Window
         };
         return new Card(Palette.Locked)
         {
-            new Node { new Showcase(out lobby.imgRank, 80) }.Wide(120).Pinned(left: 4, top: 0, bottom: 0),
+            new Node { new Showcase(out lobby.imgRank, 72) }.Wide(120).Pinned(left: 2, top: 0, bottom: 0),
             lines.Pinned(128, 12, 126, 28),
             rewards.Wide(110).Pinned(top: 12, right: 10, bottom: 28),
             Labels.Quiet("", 12).AlignedLeft().Pinned(left: 128, right: 10, bottom: 10).Into(out lobby.txtSeasonEndTime),

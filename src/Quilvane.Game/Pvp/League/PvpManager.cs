@@ -10,6 +10,7 @@ public sealed partial class PvpManager : KestamBehaviour
     public const float PVP_RANK_COOLTIME = 3;
     public const int FullTickets = 10;
     public const string IconPath = "Icon/PvpIcon";
+    public const string Story = "PVP";
 
     public const string CONTENT_TUTORIAL_STATE_SAVENAME = "pvp_tutorial_state";
     public const string LOCAL_PVP_TICKET_BUY_COUNT_SAVENAME = "local_pvp_ticket_buy_count";
@@ -56,7 +57,7 @@ public sealed partial class PvpManager : KestamBehaviour
         if (!Prefs.HasKey(CONTENT_TUTORIAL_STATE_SAVENAME))
         {
             Prefs.SetInt(CONTENT_TUTORIAL_STATE_SAVENAME, 1);
-            Manager.StartDialog("PVP", closeAllWindows: false);
+            Manager.StartDialog(Story, closeAllWindows: false);
         }
 
         if (isUserDataLoaded)

@@ -37,6 +37,7 @@ public static class PvpRewardInfo
     {
         OpenInfoAction();
         var panel = Reveal<Node>(pvpRewardInfoBase, panelName);
+        (pvpRewardInfoBase.Parent as ScrollView)?.Offset = 0;
         if (panel.Children.Count > 0)
             return;
 

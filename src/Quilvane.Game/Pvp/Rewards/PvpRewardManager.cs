@@ -5,6 +5,9 @@ namespace Quilvane.Game.Pvp.Rewards;
 /// <summary>Pays a season. That it is paid only once rests with the server.</summary>
 public sealed class PvpRewardManager : KestamBehaviour
 {
+    public const string RankerStory = "PVP_Season_Ranker";
+    public const string NonRankerStory = "PVP_Season_nonRanker";
+
     public static PvpRewardManager instance => Live.Get<PvpRewardManager>()!;
 
     public void DoSeasonRewardAction(bool isRanker, int ranking, int lastSeasonScore)
@@ -12,7 +15,7 @@ public sealed class PvpRewardManager : KestamBehaviour
         RequestRankReward(ranking);
         RequestTierReward(lastSeasonScore);
         PvpLobbyGUI.instance.RefreshLobbyGui();
-        Manager.StartDialog(isRanker ? "PVP_Season_Ranker" : "PVP_Season_nonRanker", closeAllWindows: false);
+        Manager.StartDialog(isRanker ? RankerStory : NonRankerStory, closeAllWindows: false);
         Prefs.Increment(PvpRewardConfig.PVP_SEASON_REWARD_GET_COUNT_SAVENAME);
         Prefs.SetInt(PvpRewardConfig.LAST_REWARD_SCORE_SAVENAME, lastSeasonScore);
         Prefs.SetInt(PvpRewardConfig.LAST_REWARD_RANK_SAVENAME, ranking);

@@ -18,10 +18,10 @@ public static class RewardsScene
     {
         var block = new Card
         {
-            new Image().Sized(30, 30).Pinned(left: 6).Named("TierIcon").Hidden(),
+            new Image().Sized(28, 28).Pinned(left: 6).Named("TierIcon").Hidden(),
             Labels.Strong().AlignedLeft().Wide(110).Pinned(left: 44).Named("Score").Hidden(),
             Labels.Strong().Colored(Palette.Gold).Wide(130).Pinned(left: 10).Named("Rank").Hidden(),
-        }.High(34);
+        }.High(31);
         foreach (var (column, currency) in Currencies.Index())
         {
             float left = 170 + 88 * column;
