@@ -19,6 +19,7 @@ public sealed partial class EpicSwordManager : KestamBehaviour
     public readonly ItemBundleUtility itemUtil = new();
 
     public EpicSwordUISystem uiSystem;
+    public PvpEpicSwordGui pvpGuiSystem;
     public readonly EpicSwordMerger merger = new();
     public List<EpicSword> userEpicSwordInventory = [];
     public string CurEqupippedSwordId = None;
@@ -103,6 +104,7 @@ public sealed partial class EpicSwordManager : KestamBehaviour
         string inventory = Prefs.GetString(userEpicSwordInventorySaveName);
         userEpicSwordInventory = inventory == "" ? [] : JsonSerializer.Deserialize<List<EpicSword>>(inventory) ?? [];
         CurEqupippedSwordId = Prefs.GetString(curEquipSwordSaveName) is { Length: > 0 } id ? id : None;
+        pvpGuiSystem.InitiateGui();
         PvpEpicSwordManager.Load();
     }
 }

@@ -1,7 +1,7 @@
 using Quilvane.Game.Pvp.Avatars;
 using Quilvane.Game.Pvp.Builds;
-using Quilvane.Game.Pvp.Coins;
 using Quilvane.Game.Pvp.Duel;
+using Quilvane.Game.Pvp.Duellist;
 using Quilvane.Game.Pvp.League;
 using Quilvane.Game.Pvp.Levels;
 
@@ -12,12 +12,9 @@ public static class PvpScene
 {
     public static void Build(MainScreen screen)
     {
-        var hub = screen.Hub;
         screen.Add(new PvpLevelManager(), new PvpStatManager());
         AvatarsScene.Build(screen);
-        screen.Add(
-            hub.pvpDuelCoinMgr, new PvpHonorCoinManager(), new PvpBattleGUI(),
-            new PvpBattleManager());
-        LeagueScene.Build(screen);
+        screen.Add(new PvpBattleGUI(), new PvpBattleManager());
+        screen.Windows.Add(new DuellistWindow(screen, LeagueScene.Build(screen)));
     }
 }

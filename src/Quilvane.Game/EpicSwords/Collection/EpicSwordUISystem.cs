@@ -8,6 +8,7 @@ public sealed partial class EpicSwordUISystem : KestamBehaviour
     private const string None = EpicSwordManager.None;
 
     public Node EpicSwordWindowObject;
+    public Node PvpEpicSwordParent;
     public Button Button_Open_Sword;
     public Menu Sword_Win_MenuBehaviour;
     public Color NotHaveSwordIamgeColor;

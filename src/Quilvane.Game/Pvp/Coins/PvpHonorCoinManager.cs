@@ -16,11 +16,14 @@ public sealed class PvpHonorCoinManager : KestamBehaviour
         Prefs.SetInt(HONOR_COIN_EA_SAVENAME, honorCoin);
         if (ea > 0)
             Prefs.SetInt(HONOR_COIN_TOTAL_SAVENAME, int.CreateSaturating((long)Prefs.GetInt(HONOR_COIN_TOTAL_SAVENAME) + ea));
+        PvpHonorCoinGui.instance.RefreshHonorCoin();
     }
 
     protected override void OnCreate()
     {
         Live.Set(this);
         honorCoin = Prefs.LoadInt(HONOR_COIN_EA_SAVENAME, 0);
+        Prefs.LoadInt(HONOR_COIN_TOTAL_SAVENAME, 0);
+        PvpHonorCoinGui.instance.RefreshHonorCoin();
     }
 }

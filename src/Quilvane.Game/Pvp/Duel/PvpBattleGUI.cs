@@ -4,6 +4,7 @@ namespace Quilvane.Game.Pvp.Duel;
 public sealed class PvpBattleGUI : KestamBehaviour
 {
     public Node obj_BattleUi = new();
+    public Label txtDuelCoin = new();
     public Node objResult = new();
     public Label txtTicket = new();
 

@@ -24,6 +24,7 @@ public static class PvpEpicSwordManager
         string stored = Manager.LoadString(EQUIPED_PVP_EPICSWORD_SAVENAME, EpicSwordManager.None);
         Swords.CurEqupippedPvpSwordId = stored.Length > 0 ? stored : EpicSwordManager.None;
         Manager.LoadInt(PVP_EPICSWORD_SKIN_CHANGE_SAVENAME, 1);
+        Swords.pvpGuiSystem.RefreshSkinToggle();
     }
 
     /// <summary>Equips the sword that is selected.</summary>

@@ -9,6 +9,7 @@ using Quilvane.Game.Growth.Skills;
 using Quilvane.Game.Helpers.Roster;
 using Quilvane.Game.Pvp.Builds;
 using Quilvane.Game.Pvp.League;
+using Quilvane.Game.Pvp.Coins;
 using Quilvane.Game.Pvp.Levels;
 using Quilvane.Game.Pvp.Requests;
 using Quilvane.Game.Stats.Artifacts;
@@ -59,6 +60,10 @@ public static class CreationOrder
         // The season rewards copy the league's tiers, and the ranking window hands the client its callbacks.
         typeof(PvpManager),
         typeof(PvpWebRequestManager),
+
+        // The wallets write their labels as they load.
+        typeof(PvpDuelCoinGui),
+        typeof(PvpHonorCoinGui),
 
         // Everything that is not listed.
         typeof(Behaviour),
