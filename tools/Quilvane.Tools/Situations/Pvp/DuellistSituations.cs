@@ -39,6 +39,6 @@ public sealed class DuellistSituations : ISituations
         return game;
     }
 
-    private static Situation Page(string name, Func<HeadlessHost, HeadlessHost> profile, params string[] controls) =>
-        new(name, host => Visit(profile(host), controls));
+    private static Situation Page(string name, Func<HeadlessHost, HeadlessHost> profile, TextRow door, params string[] controls) =>
+        new(name, host => Visit(profile(host), [door, .. controls]));
 }
