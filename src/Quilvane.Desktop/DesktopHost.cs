@@ -68,6 +68,7 @@ public static class DesktopHost
                 .With<ILocalNotifications>(new LocalNotifications(TimeProvider.System, window.AskForAttention))
                 .With<IPushService>(push)
                 .With<IWebClient>(web)
+                .With<IMailSender>(new SmtpMailSender())
                 .With<IUdpNetwork>(new UdpNetwork());
             using var runtime = QuilvaneGame.Start(services, Random.Shared.Next());
             new WindowLoop(window, runtime).Run();

@@ -1,3 +1,5 @@
+using Quilvane.Engine.Platform.Network;
+
 namespace Quilvane.Game;
 
 /// <summary>What the profile's settings.json can change: addresses, links and lists. The rules get it from <see cref="Services"/>.</summary>
@@ -27,6 +29,18 @@ public sealed record GameSettings
     /// <summary>The title quits for a player id that contains one of these.</summary>
     public string[] ExcludedIdFragments { get; init; } = [];
 
+    /// <summary>An upload under one of these user names, or one of the ids above, is marked as banned.</summary>
+    public string[] ExcludedNames { get; init; } = [];
+
+    /// <summary>The entry of an item restore that opens the developer panel. With none, nothing does.</summary>
+    public string DeveloperPanelWord { get; init; } = "zilfa";
+
+    /// <summary>The player id that the download diagnostic asks about.</summary>
+    public string DiagnosticAccount { get; init; } = "";
+
+    /// <summary>Sends and receives the test mail.</summary>
+    public Mailbox SupportMailbox { get; init; } = new();
+
     /// <summary>Devices that are kept out of the stage ranking.</summary>
     public string[] DeveloperDevices { get; init; } = [];
 
@@ -35,4 +49,6 @@ public sealed record GameSettings
     public string AndroidStoreLink { get; init; } = "";
     public string AppStoreLink { get; init; } = "";
     public string KoreanAppStoreLink { get; init; } = "";
+
+    public bool Excludes(string id) => ExcludedIds.Contains(id) || ExcludedIdFragments.Any(fragment => fragment.Length > 0 && id.Contains(fragment));
 }

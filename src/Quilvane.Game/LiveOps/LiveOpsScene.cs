@@ -8,6 +8,7 @@ public static class LiveOpsScene
     public static void Build(MainScreen screen)
     {
         var hub = screen.Hub;
+        screen.Messages.Add(new Plate { new Spinner(32) }.Sized(52, 52).Hidden().IntoNode(out hub.daily_check.icon_loading));
         screen.Add(
             hub.daily_quest, hub.daily_check, hub.dr, hub.qm, hub.qc, hub.ach_mgr, hub.pr_mgr, hub.mail_mgr,
             hub.shop_mgr, hub.ad_mgr, hub.bc, hub.cash_mgr, new EventHub(), new EventSuperManager());

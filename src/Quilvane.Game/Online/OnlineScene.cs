@@ -1,5 +1,7 @@
+using Quilvane.Game.Online.Api;
 using Quilvane.Game.Online.Cloud;
 using Quilvane.Game.Online.Push;
+using Quilvane.Game.Online.Ranking;
 using Quilvane.Game.Online.Updates;
 
 namespace Quilvane.Game.Online;
@@ -12,6 +14,9 @@ public static class OnlineScene
         var hub = screen.Hub;
         CloudScene.Build(screen);
         screen.Add(hub.server, hub.rank_mgr, new FCM());
+        ServerWindows.Build(screen);
+        RankingWindow.Build(screen);
+        NoticeBanner.Build(screen);
         UpdateWindow.Build(screen);
     }
 }

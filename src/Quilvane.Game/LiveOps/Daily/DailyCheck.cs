@@ -5,6 +5,12 @@ public sealed class DailyCheck : KestamBehaviour
 {
     public bool first_week_request;
 
+    /// <summary>Shown while the player waits for a server.</summary>
+    public Node icon_loading;
+
+    /// <summary>The game day as month/day/year; empty until the time service has answered.</summary>
+    public string backgounrd_server_dt = "";
+
     /// <summary>The game day, at 00:00.</summary>
     public DateTime backgroundServerTime
     {

@@ -7,10 +7,10 @@ namespace Quilvane.Game.Online.Api;
 /// <summary>The reply to a download of one stored value.</summary>
 public sealed record StoredValue(string value);
 
+/// <summary>Reads replies into records, whose parameters are the members that must be there. A number may come as text.</summary>
 public static class ServerReplies
 {
-    /// <summary>A record's parameters are the members that a reply must have. A number may come as text.</summary>
-    public static readonly JsonSerializerOptions Json = new()
+    private static readonly JsonSerializerOptions Json = new()
     {
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
         RespectNullableAnnotations = true,
@@ -18,20 +18,29 @@ public static class ServerReplies
     };
 
     /// <summary>None, and a line in the log, for a failed request and for a body that is no <typeparamref name="T"/>.</summary>
-    public static T? Read<T>(this WebReply reply) where T : class
+    public static T? Read<T>(this WebReply reply) where T : class => reply.Failed ? Refuse<T>(reply.Error) : Parse<T>(reply.Text);
+
+    public static T? Read<T>(this JsonElement value) where T : class => Parse<T>(value.GetRawText());
+
+    /// <summary>Undefined if the value is no object or lacks the member.</summary>
+    public static JsonElement Member(this JsonElement value, string name) =>
+        value.ValueKind == JsonValueKind.Object && value.TryGetProperty(name, out var member) ? member : default;
+
+    private static T? Parse<T>(string json) where T : class
     {
         try
         {
-            if (!reply.Failed)
-                return JsonSerializer.Deserialize<T>(reply.Text, Json);
-
-            Log.Warning($"{typeof(T).Name}: {reply.Error}");
+            return JsonSerializer.Deserialize<T>(json, Json);
         }
         catch (JsonException fault)
         {
-            Log.Warning($"{typeof(T).Name}: {fault.Message}");
+            return Refuse<T>(fault.Message);
         }
+    }
 
+    private static T? Refuse<T>(string? reason) where T : class
+    {
+        Log.Warning($"{typeof(T).Name}: {reason}");
         return null;
     }
 }

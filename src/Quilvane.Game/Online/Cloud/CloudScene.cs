@@ -26,19 +26,12 @@ public static class CloudScene
         var question = LoadQuestion(hub.cloud);
         var window = new Window(Texts.UiCloud.Title, 440)
         {
-            Offer("cloud_load", Texts.UiCloud.LoadTitle, Texts.UiCloud.LoadInfo, Texts.UiCloud.Load, question.Open),
-            Offer("star", Texts.UiCloud.Achievements, Texts.UiCloud.AchievementsInfo, Texts.UiCloud.Show, hub.gpgs.Open_Gpgs_Achievement),
-            Offer("ranking", Texts.UiCloud.Leaderboard, Texts.UiCloud.LeaderboardInfo, Texts.UiCloud.Show, hub.gpgs.Open_Gpgs_Rank),
+            new OfferRow("cloud_load", Texts.UiCloud.LoadTitle, Texts.UiCloud.LoadInfo, Texts.UiCloud.Load, question.Open),
+            new OfferRow("star", Texts.UiCloud.Achievements, Texts.UiCloud.AchievementsInfo, Texts.UiCloud.Show, hub.gpgs.Open_Gpgs_Achievement),
+            new OfferRow("ranking", Texts.UiCloud.Leaderboard, Texts.UiCloud.LeaderboardInfo, Texts.UiCloud.Show, hub.gpgs.Open_Gpgs_Rank),
         };
         screen.Windows.Holding(window, question);
         return new ActionButton(Texts.UiCloud.Button, window.Open);
-    }
-
-    private static ListRow Offer(string icon, string name, string description, string verb, Action action)
-    {
-        var row = new ListRow("Icon/" + icon, new ActionButton(verb, action).Named("account_" + icon).Wide(96));
-        (row.Head.Text, row.Info.Text) = (name, description);
-        return row;
     }
 
     private static Window LoadQuestion(CloudButton cloud)

@@ -89,7 +89,7 @@ public class TitleManager : Behaviour
             Services.Screen.Orientation = iOS ? ScreenOrientation.LandscapeLeft : ScreenOrientation.LandscapeRight;
         as_bgm.Volume = Prefs.GetFloat("bgm_volume", as_bgm.Volume);
 
-        if (IsExcluded(Services.Get<GameSettings>()))
+        if (Services.Get<GameSettings>().Excludes(id))
         {
             // An error, since the log has just been switched off and this line is the only trace of why the game ended.
             Log.Error("KICKED OUT");
@@ -102,9 +102,6 @@ public class TitleManager : Behaviour
         if (device.Platform == DevicePlatform.Android)
             LoopCorotuinePerFrame = Start(WatchBackKey());
     }
-
-    private bool IsExcluded(GameSettings settings) =>
-        settings.ExcludedIds.Contains(id) || settings.ExcludedIdFragments.Any(fragment => fragment.Length > 0 && id.Contains(fragment));
 
     private IEnumerator<Wait> WatchBackKey()
     {

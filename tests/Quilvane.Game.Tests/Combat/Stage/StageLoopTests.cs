@@ -138,7 +138,7 @@ public class StageLoopTests
         using var game = new HeadlessHost().AtStage(33, killCount: 9).StartInMain();
         var hub = game.Hub;
         (hub.rank_mgr.IsDownloadedRankData, hub.rank_mgr.curMyRankNum) = (true, 101);
-        hub.rank_mgr.rankers = [new() { rank_num = 100, rank_score = 33, ranker_name = "{9}Odd", rankger_costume = costume }];
+        hub.rank_mgr.stage_rankers = [new() { rank_num = 100, rank_score = 33, ranker_name = "{9}Odd", rankger_costume = costume }];
 
         game.KillMonster();
         game.Play(0.3);

@@ -60,7 +60,7 @@ public sealed class SkinSituations : ISituations
     {
         var hub = game.Hub;
         (hub.rank_mgr.IsDownloadedRankData, hub.rank_mgr.curMyRankNum) = (true, 101);
-        hub.rank_mgr.rankers = [new() { rank_num = 100, rank_score = 33, ranker_name = "Wren", rankger_costume = "41/22/31/0/60/0" }];
+        hub.rank_mgr.stage_rankers = [new() { rank_num = 100, rank_score = 33, ranker_name = "Wren", rankger_costume = "41/22/31/0/60/0" }];
         game.KillMonster();
         game.Play(1);
     }

@@ -1,3 +1,4 @@
+using Quilvane.Game.Online.Api;
 using Quilvane.Game.Online.Cloud;
 using Quilvane.Game.Online.Push;
 using Quilvane.Game.Shell.Ui.Screen;
@@ -14,7 +15,7 @@ public static class OptionsWindow
         var patchNote = PatchNote(om);
         var wipe = LeavingWindows.Wipe(hub);
 
-        var window = new Window(Texts.UiOptions.Title, 620)
+        var window = new Window(Texts.UiOptions.Title, 742)
         {
             new Row(8)
             {
@@ -26,6 +27,7 @@ public static class OptionsWindow
             {
                 new ActionButton(Texts.UiOptions.Wipe, wipe.Open, Palette.Ruby),
                 CloudScene.OptionsButton(screen),
+                ServerWindows.OptionsButton(screen),
                 new ActionButton(Texts.UiOptions.PatchNote, patchNote.Open),
                 new ActionButton(Texts.UiOptions.Community, om.Open_Cafe) { Shown = Services.Get<GameSettings>().CommunityLink.Length > 0 },
                 new ActionButton(Texts.UiOptions.Quit, om.AskQuitGame),
