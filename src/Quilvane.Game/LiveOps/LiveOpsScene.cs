@@ -1,4 +1,6 @@
+using Quilvane.Game.LiveOps.Daily;
 using Quilvane.Game.LiveOps.Events;
+using Quilvane.Game.LiveOps.Quests;
 
 namespace Quilvane.Game.LiveOps;
 
@@ -9,6 +11,8 @@ public static class LiveOpsScene
     {
         var hub = screen.Hub;
         screen.Messages.Add(new Plate { new Spinner(32) }.Sized(52, 52).Hidden().IntoNode(out hub.daily_check.icon_loading));
+        AttendanceScene.Build(screen);
+        QuestScene.Build(screen);
         screen.Add(
             hub.daily_quest, hub.daily_check, hub.dr, hub.qm, hub.qc, hub.ach_mgr, hub.pr_mgr, hub.mail_mgr,
             hub.shop_mgr, hub.ad_mgr, hub.bc, hub.cash_mgr, new EventHub(), new EventSuperManager());

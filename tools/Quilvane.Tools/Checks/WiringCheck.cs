@@ -15,7 +15,6 @@ public sealed class WiringCheck : IContentCheck
 
         "PvpBattleGUI.",
 
-        "QuestControl.",
 
         "SwordDungeonManager.txtTicketMain",
     ];

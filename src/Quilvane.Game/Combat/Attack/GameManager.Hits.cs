@@ -75,6 +75,7 @@ public partial class GameManager
     {
         qc.Add_Count_Atk_Count();
         daily_quest.count[(int)daily_quest_type.touch]++;
+        qm.tap_count++;
         info.total_touch++;
     }
 

@@ -23,6 +23,7 @@ public partial class SpawnManager
 
         gm.daily_quest.count[(int)daily_quest_type.mob_kill]++;
         gm.qc.Add_Mob_Kill_Count();
+        gm.qm.mob_count++;
         gm.info.total_mob_kill++;
         PlaySoundEffectDead();
         gm.mob.obj_monster_info.Hide();
@@ -111,6 +112,7 @@ public partial class SpawnManager
         gm.qc.Add_Clear_Stage_Count();
         gm.daily_quest.count[(int)daily_quest_type.boss_kill]++;
         gm.qc.Add_Boss_Kill_Count();
+        gm.qm.boss_count++;
     }
 
     private void SetNewRecord()

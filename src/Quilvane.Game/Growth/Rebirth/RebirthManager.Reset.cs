@@ -53,6 +53,7 @@ public sealed partial class RebirthManager
         Prefs.SetInt("kill_count", 1);
         Prefs.SetInt(gm.st_autosoul.savename, 0);
         gm.daily_quest.count[(int)daily_quest_type.rebirth]++;
+        gm.qm.rebirth_count++;
         gm.stage_point_mgr.SpendBoost();
         gm.perkSuperMgr.current_perk_mgr.Off_Perk();
 

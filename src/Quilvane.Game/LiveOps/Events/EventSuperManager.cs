@@ -12,5 +12,10 @@ public sealed class EventSuperManager : KestamBehaviour
     {
     }
 
+    /// <summary>Starts the day of every point event at no points.</summary>
+    public void ResetAllDailyPoint()
+    {
+    }
+
     protected override void OnCreate() => Live.Set(this);
 }

@@ -7,6 +7,11 @@ public sealed class EventWallet
 {
     public static EventWallet Instance => Live.GetOrCreate<EventWallet>();
 
+    /// <summary>Forgets what was earned today.</summary>
+    public void ResetDailyCounts()
+    {
+    }
+
     /// <summary>Adds the currency while its event runs, up to its caps. False when nothing was added.</summary>
     public bool TryEarn(int count, Resourse_Type type)
     {

@@ -3,6 +3,9 @@ namespace Quilvane.Game.LiveOps.Shop;
 /// <summary>The spend counter and the VIP tiers.</summary>
 public sealed class CashManager : KestamBehaviour
 {
+    /// <summary>The tiers that have been reached.</summary>
+    public readonly bool[] vip_active = new bool[3];
+
     /// <summary>Raises the spend counter and recomputes the tiers.</summary>
     public void AddCash(int cash)
     {

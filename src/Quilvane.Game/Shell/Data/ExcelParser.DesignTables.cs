@@ -40,8 +40,7 @@ public sealed partial class ExcelParser
     public List<DataTowerDungeonReward> data_TowerDungeonReward = [];
     public List<TrophyConfigRaw> data_trophy_config = [];
 
-    /// <summary>No workbook fills it.</summary>
-    public List<Quest_Reward> data_quest_reward = [];
+    public QuestRewardTable data_quest_reward => new(data_rp);
 
     public void LoadFromExcel_question(string filePath)
     {

@@ -35,11 +35,4 @@ public sealed class TrophyConfigRaw
 }
 
 /// <summary>Row n is highest stage n; an element is a quest grade.</summary>
-public sealed class Quest_Reward
-{
-    public string[] reward_grade = [];
-    public string quest_grade_0 = "";
-    public string quest_grade_1 = "";
-    public string quest_grade_2 = "";
-    public string quest_grade_3 = "";
-}
+public sealed record Quest_Reward(string[] reward_grade);
