@@ -19,7 +19,7 @@ public static class QuestScene
         var window = new Window(Texts.UiDaily.Quests, 500) { tabs }.With(window => Array.ForEach(pages, page => window.Add(page.High(PageHeight))));
         screen.Windows.Holding(window.IntoNode(out board.win_quest), ErrandReward(errand).IntoNode(out errand.obj_reward_window));
         screen.Hub.mm.field_window.Add(window);
-        screen.Edge.Quests.Add(new IconButton("quests", Open, ScreenEdge.ButtonSize)
+        screen.Edge.Quests.Add(new IconButton("quest", Open, ScreenEdge.ButtonSize)
         {
             new AlertDot(() => daily.HasReward || board.obj_alert.Shown || errand.obj_reward.Shown),
         });
@@ -86,7 +86,7 @@ public static class QuestScene
         (errand.img_gauge, errand.txt_percent) = (row.Progress.Bar, row.Progress.Caption);
         var swap = new PriceButton("ruby", errand.Quest_Change, () => hub.ruby >= errand.cost, Texts.GlobalInfo.ChangeQuest).Wide(130);
         swap.Centred().Cost.Text = $"{errand.cost}";
-        var rules = new Row(12) { new IconFrame("Icon/quests", 72), Labels.Paragraph(Texts.UiDaily.ErrandHint).AlignedLeft().Growing() };
+        var rules = new Row(12) { new IconFrame("Icon/quest", 72), Labels.Paragraph(Texts.UiDaily.ErrandHint).AlignedLeft().Growing() };
         return [row, new Card(Palette.Locked) { rules.Filling(14) }.Growing(), new ButtonRow { swap }];
     }
 

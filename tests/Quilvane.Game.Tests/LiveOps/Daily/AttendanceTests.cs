@@ -1,6 +1,8 @@
 using Quilvane.Engine.Platform.Network;
+using Quilvane.Game.Combat.Stage;
 using Quilvane.Game.EpicSwords.Draws;
 using Quilvane.Game.LiveOps.Daily;
+using Quilvane.Game.Shell.Ui.BackKey;
 using Quilvane.Tools.Situations.LiveOps;
 
 namespace Quilvane.Game.Tests.LiveOps.Daily;

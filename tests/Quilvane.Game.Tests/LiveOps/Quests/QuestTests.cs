@@ -1,4 +1,5 @@
 using Quilvane.Game.LiveOps.Quests;
+using Quilvane.Tools.Situations.Combat;
 using Quilvane.Tools.Situations.LiveOps;
 using Kind = Quilvane.Game.LiveOps.Quests.QuestManager.quest_kind;
 

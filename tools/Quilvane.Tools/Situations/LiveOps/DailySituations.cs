@@ -11,7 +11,7 @@ public sealed class DailySituations : ISituations
         Situation.InMain("attendance-result", Regular, game => game.CheckIn()),
         Situation.InMain("full-moon", host => host.On(2019, 9, 8), game => game.Click(game.Hub.om.btn_event)),
         Situation.InMain("full-moon-trailer", host => host.On(2019, 9, 3), game => game.Click("full_moon")),
-        Situation.InMain("quests-daily", Busy, game => game.Click("quests")),
+        Situation.InMain("quests-daily", Busy, game => game.Click("quest")),
         Situation.InMain("quests-contracts", Busy, game => game.OpenQuests(Texts.Contract.Title)),
         Situation.InMain("quests-errand", Busy, game => game.OpenQuests(Texts.UiDaily.Errand)),
         Situation.InMain("quests-errand-reward", Busy, game =>
@@ -69,7 +69,7 @@ public static class DailyRound
 
     public static void OpenQuests(this HeadlessGame game, string tab)
     {
-        game.Click("quests");
+        game.Click("quest");
         game.Click(tab);
     }
 }
