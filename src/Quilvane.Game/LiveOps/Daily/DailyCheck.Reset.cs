@@ -76,7 +76,6 @@ public sealed partial class DailyCheck
         Prefs.SetInt(gm.food_mgr.dungeon_enter_count_savename, gm.food_mgr.dungeon_enter_count = 0);
         gm.food_mgr.Refresh_Dungeon_Enter_Count();
 
-        // These tickets pile up from day to day.
         foreach (var seasonal in gm.dungeon_mgr.dungeons.Values)
             seasonal.ticket += seasonal.ticketMax;
 

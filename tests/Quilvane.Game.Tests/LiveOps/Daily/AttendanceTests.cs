@@ -1,5 +1,4 @@
 using Quilvane.Engine.Platform.Network;
-using Quilvane.Game.Combat.Stage;
 using Quilvane.Game.EpicSwords.Draws;
 using Quilvane.Game.LiveOps.Daily;
 using Quilvane.Game.Shell.Ui.BackKey;
@@ -14,6 +13,7 @@ public class AttendanceTests
         ("bounty_ticket", 0, 5), ("bounty_refill_count", 3, 0), ("rp_ticket_buy_count", 0, 5), ("jd_ticket", 0, 10), ("jd_refill_count", 3, 0),
         ("pet_ticket_ea", 0, 10), ("pet_ticket_refill", 3, 0), ("food_dungeon_enter_count", 7, 0), ("new_quest_refresh_count", 0, 10),
         ("helper_exchange_count", 4, 0), ("tower_dungeon_ticket_count", 0, 5), ("tower_dungeon_ticket_refill_count", 2, 0), ("sword_dungeon_ticket_ea", 0, 3),
+        ("halloweenDungeon_ticket_ea", 0, 10), ("winterDungeon_ticket_ea", 0, 10), ("duel_coin_daily_reward_get_count", 2, 0),
     ];
 
     [Fact]
@@ -27,7 +27,7 @@ public class AttendanceTests
             SpendAndRestart(TimeSpan.FromDays(day == 0 ? 0 : 1));
             Assert.True(game.Hub.daily_check.IsDue);
             Assert.All(DailyCounts, count => Assert.Equal(count.Spent, game.Profile.GetInt(count.Key)));
-            int before = game.Hub.ruby, winterTickets = Winter().ticket;
+            int before = game.Hub.ruby;
 
             game.CheckIn();
             Assert.All(DailyCounts, count => Assert.Equal((count.Key, count.Renewed), (count.Key, game.Profile.GetInt(count.Key))));
@@ -39,13 +39,11 @@ public class AttendanceTests
             SpendAndRestart(TimeSpan.Zero);
             game.CheckIn();
             Assert.All(DailyCounts, count => Assert.Equal(count.Spent, game.Profile.GetInt(count.Key)));
-            Assert.Equal((before + pay, winterTickets + Winter().ticketMax), (game.Hub.ruby, Winter().ticket));
+            Assert.Equal(before + pay, game.Hub.ruby);
             Assert.Equal((day + 1, day + 1, false), (game.Hub.daily_check.daily_check, game.Profile.GetInt("daily_check_count_total"), game.Hub.daily_check.IsDue));
         }
 
         Assert.Equal((150, 1, 1), (game.Hub.rift_mgr.rfp, game.Hub.stage_point_mgr.sp_boost, EpicSwordGachaManager.instance.normalGacha));
-
-        Game.Dungeons.Seasonal.Dungeon Winter() => game.Hub.dungeon_mgr.dungeons[SpawnManager.game_type.winterDungeon];
 
         void SpendAndRestart(TimeSpan away)
         {
