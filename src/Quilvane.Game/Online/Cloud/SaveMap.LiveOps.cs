@@ -1,3 +1,4 @@
+using Quilvane.Game.LiveOps.Daily;
 using Quilvane.Game.LiveOps.Events;
 using Quilvane.Game.LiveOps.Trophies;
 
@@ -18,7 +19,7 @@ internal sealed partial class SaveMap
         const int PlayRewards = 16, DailyQuests = 3, Contracts = 3, PastEventGoods = 8;
         Since(0.23f).Keys(ref pd.pr_lv, "play_reward_lv_", PlayRewards);
         Since(0.25f).Key(ref pd.daily_check_count, "daily_check");
-        Since(0.27f).Key(ref pd.daily_check_timer, "daily_check_timer");
+        Since(0.27f).Key(ref pd.daily_check_timer, gm.daily_check.daily_timer_savename);
         Since(0.28f).Key(ref pd.last_daily_reward_time, "last_daily_reward_date");
         Since(0.3f).Keys(ref pd.daily_quest_type, "daily_quest_type_", DailyQuests)
             .Keys(ref pd.daily_quest_clear, "daily_quest_clear_", DailyQuests)
@@ -26,16 +27,16 @@ internal sealed partial class SaveMap
         Since(0.36f).Live(ref pd.mail_ad_timer, gm.mail_mgr.ad_timer, gm.mail_mgr.ad_timer_savename);
         Since(0.39f).Key(ref pd.rp_ticket_buy_count, "rp_ticket_buy_count");
         Since(0.41f).Key(ref pd.daily_reward_count, gm.dr.daily_reward_count_savename);
-        Since(0.56f).Key(ref pd.new_quest_refresh_count, "new_quest_refresh_count")
-            .Keys(ref pd.new_quest_clear_state, "new_quest_clear_state_", Contracts)
+        Since(0.56f).Key(ref pd.new_quest_refresh_count, gm.qc.refresh_count_savename)
+            .Keys(ref pd.new_quest_clear_state, "new_quest_clear_", Contracts)
             .Keys(ref pd.new_quest_type, "new_quest_type_", Contracts)
             .Keys(ref pd.new_quest_reward_type, "new_quest_reward_type_", Contracts)
-            .Keys(ref pd.new_quest_reward_num, "new_quest_reward_num_", Contracts)
+            .Keys(ref pd.new_quest_reward_num, "new_quest_reward_type_num_", Contracts)
             .Keys(ref pd.new_quest_goal, "new_quest_goal_", Contracts)
             .Key(ref pd.bot_checker_clear_count, "new_bot_checker_clear_count")
             .Key(ref pd.bot_checker_clear_speed, "bot_checker_clear_speed");
         Since(0.57f).Key(ref pd.bot_checker_fail_count, "bot_checker_fail_count");
-        Since(0.68f).Key(ref pd.lastMonth, "last_month");
+        Since(0.68f).Key(ref pd.lastMonth, MonthCheck.LAST_MONTH_SAVENAME);
         Since(0.73f).Key(ref pd.event201903_event_item, "event201903_eventitem")
             .Keys(ref pd.event201903_reward_item_buy_count, "event201903_buycount_", PastEventGoods);
 
