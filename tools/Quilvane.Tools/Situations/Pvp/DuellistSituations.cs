@@ -26,11 +26,11 @@ public sealed class DuellistSituations : ISituations
             .With("ruby", 50).With("duel_coin_ea", 1000).With("honor_coin_ea", 2450).With("duel_coin_stat_atk_lv", 3);
     }
 
-    /// <summary>Goes into the arena, and clicks these controls in turn.</summary>
-    public static HeadlessGame Visit(HeadlessHost host, params string[] controls)
+    /// <summary>Goes into the arena and through a door of its lobby, and clicks these controls in turn.</summary>
+    public static HeadlessGame Visit(HeadlessHost host, TextRow door, params string[] controls)
     {
         var game = host.StartSettled().OpenArena();
-        foreach (string control in controls)
+        foreach (string control in controls.Prepend(door.ToString()))
         {
             game.Click(control);
             game.Play(0.25);
@@ -40,5 +40,5 @@ public sealed class DuellistSituations : ISituations
     }
 
     private static Situation Page(string name, Func<HeadlessHost, HeadlessHost> profile, TextRow door, params string[] controls) =>
-        new(name, host => Visit(profile(host), [door, .. controls]));
+        new(name, host => Visit(profile(host), door, controls));
 }
