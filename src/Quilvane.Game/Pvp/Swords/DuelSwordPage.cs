@@ -28,7 +28,7 @@ public sealed class DuelSwordPage : Row
         };
         var skin = new Switch(Texts.UiDuellist.ShowSword, gui.OnClickPvpSkinChange).Named("Toggle_Skin");
         var slots = new Column(3) { FitsContent = true, Stretch = true }.Named("Panel");
-        Add(new Card(Palette.Locked) { details.Filling(8), prompt.Filling(12) }.Wide(240));
+        Add(new Card(Palette.Locked) { details.Filling(8), prompt.Pinned(12, 150, 12, 60).Holding(new Icon("menu_epic", 72).At(0, 76)) }.Wide(240));
         Add(new Column { new ScrollList(slots).Named("Mask_SwordList"), new Row(8) { skin.Growing(), new IconButton("info", gui.OpenTip, 30) }.High(30) }.Growing());
     }
 
