@@ -19,7 +19,8 @@ public sealed class DuellistWindowTests
     [Fact]
     public void Training_asks_again_while_points_last_and_a_reset_gives_them_back()
     {
-        using var game = Visit(Host, Texts.UiDuellist.Level, "pvp_stat_dodge", "x1", Texts.UiDuellist.LevelUp);
+        using var game = Visit(Host, Texts.UiDuellist.Level, "pvp_stat_dodge", "x1");
+        game.Click(Texts.UiDuellist.LevelUp);
         var (confirm, gui) = (game.Hub.mm.btn_buymsg_buy, PvpLevelGUI.instance);
         for (int press = 0; press < 4; press++)
             game.Click(confirm);
