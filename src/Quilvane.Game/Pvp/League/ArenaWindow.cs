@@ -26,14 +26,17 @@ public sealed class ArenaWindow : Window
 
         Header.Insert(1, new IconButton("info", league.OpenPvpTip, 30));
         Add(new Node("views") { league.windowPvpMenu.windows.Select(view => view.Filling().Hidden()), league.windowPvpMenu }.High(290));
+        doors.Add(Door("ranking", Texts.UiArena.Board, hub.rank_mgr.Open_Pvp_Ranker));
     }
 
-    /// <summary>Adds a key to the lobby that leads to another of the league's windows.</summary>
-    public void AddDoor(string icon, string caption, Action open) => doors.Add(new KeyButton(Palette.Row, open)
+    /// <summary>Adds a key to the lobby that leads to another of the league's windows. The board's stays last.</summary>
+    public void AddDoor(string icon, string caption, Action open) => doors.Insert(doors.Children.Count - 1, Door(icon, caption, open));
+
+    private static Node Door(string icon, string caption, Action open) => new KeyButton(Palette.Row, open)
     {
         new Icon(icon, 42).Pinned(top: 10),
         Labels.Strong(caption, 12).Wrapping().Pinned(5, 52, 5, 6),
-    }.Growing());
+    }.Growing();
 
     private static Node Notice(Node picture, string text) =>
         new Card(Palette.Locked) { new Column(14) { picture, Labels.Statement(text, 14) }.Pinned(70, 0, 70, 0).With(column => column.Justify = 0.5) };

@@ -10,6 +10,7 @@ public sealed class LobbySituations : ISituations
         Situation.InMain("arena-locked", null, game => game.OpenArena()),
         Regular("arena-lobby", game => game.OpenArena()),
         Regular("arena-tip", game => game.OpenArena().Click("info")),
+        Regular("arena-board", game => game.OpenArena().Click(Texts.UiArena.Board)),
         Regular("arena-tier-rewards", game => game.OpenArena().Click(Texts.UiArena.TierRewards)),
         Regular("arena-rank-rewards", game => game.OpenArena().Click(Texts.UiArena.RankRewards)),
         Regular("arena-buy-tickets", game => game.OpenArena().Click(Texts.UiArena.BuyTickets.Format(PvpLobbyGUI.TicketsPerBuy))),
