@@ -1,6 +1,6 @@
 using Quilvane.Game.Pvp.Avatars;
 using Quilvane.Game.Pvp.Builds;
-using Quilvane.Game.Pvp.Duel;
+using Quilvane.Game.Pvp.Duel.Views;
 using Quilvane.Game.Pvp.Duellist;
 using Quilvane.Game.Pvp.League;
 using Quilvane.Game.Pvp.Levels;
@@ -14,7 +14,7 @@ public static class PvpScene
     {
         screen.Add(new PvpLevelManager(), new PvpStatManager());
         AvatarsScene.Build(screen);
-        screen.Add(new PvpBattleGUI(), new PvpBattleManager());
+        DuelScene.Build(screen);
         screen.Windows.Add(new DuellistWindow(screen, LeagueScene.Build(screen)));
     }
 }

@@ -13,7 +13,6 @@ public sealed class WiringCheck : IContentCheck
 
         "NumberChanger.txt_nc_result",
 
-        "PvpBattleGUI.",
 
 
         "SwordDungeonManager.txtTicketMain",

@@ -10,6 +10,11 @@ public abstract class SwordLineEffect(float seconds) : TimedEffect(seconds)
     /// <summary>The resting scale, which follows the size of the sword.</summary>
     public Vec2 current_size = Vec2.One;
 
+    public static string SteelPath(int motion) => $"Effact/eff_sword_line_{motion}";
+
+    /// <summary>Motion 1 has no laser look.</summary>
+    public static string LaserPath(int motion) => $"Effact/_laser_line_{motion}/eff_laser_line_{motion}";
+
     public override void _OnDisableContents() => Node.Scale = current_size;
 
     protected override void OnCreate()

@@ -58,7 +58,7 @@ public static class EffectsScene
         player.Node.Add([.. player.eff_dash_slash, player.eff_soul_atk, player.eff_spike, player.eff_shadow]);
     }
 
-    private static Animator Art(string name) => new("Effact/" + name) { ArtScale = Camera.Pixel };
+    public static Animator Art(string name) => new("Effact/" + name) { ArtScale = Camera.Pixel };
 
     private static Node DashSlash(int motion) => Art("eff_dash_" + motion)
         .With(new AudioSource { Clip = Assets.Clip("Sounds/dash"), PlayWhenShown = true })
@@ -79,7 +79,7 @@ public static class EffectsScene
             .With(node => node.Pose.Offset = Shoulder - place);
     }
 
-    private static ParticleEmitter Sparks() => new()
+    public static ParticleEmitter Sparks() => new()
     {
         Sprite = Assets.Sprite("Effact/spark"),
         Burst = 3,

@@ -54,14 +54,6 @@ public static class FightHudScene
         Labels.Strong("", 11).Colored(Palette.Ink).Wrapping().Sized(134, 40),
     };
 
-    /// <summary>A pale stretch behind the bar that shows what the last blows took.</summary>
-    private sealed class LostHp(Image bar) : Box(Color.Hex(0xffe9c9), 99), IPerFrame
-    {
-        void IPerFrame.OnFrame() => FillAmount = Math.Max(bar.FillAmount, float.Lerp(FillAmount, bar.FillAmount, 0.12f) - 0.002f);
-
-        protected override void OnShown() => FillAmount = 1;
-    }
-
     /// <summary>Holds the panel's place between two monsters, so that it does not blink with every kill.</summary>
     private sealed class EmptyTrough : Box
     {

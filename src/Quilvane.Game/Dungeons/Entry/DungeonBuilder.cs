@@ -77,7 +77,8 @@ public sealed partial class DungeonBuilder : KestamBehaviour
         var stage = gm.sm;
         stage.keeper.Hide();
         gm.swordDungeonMgr.keeper.Hide();
-        ShowMonsters();
+        if (stage.gt != game_type.pvp)
+            ShowMonsters();
         stage.mob = gm.player.mob;
 
         switch (stage.gt)
@@ -149,9 +150,7 @@ public sealed partial class DungeonBuilder : KestamBehaviour
     private void BuildDuel()
     {
         gm.sm.gt = game_type.pvp;
-
-        // Not through its instance: a duel stored at the last quit is built before that exists.
-        gm.Node.Scene!.All<PvpBattleGUI>().Single().PrepareDuel();
+        PvpBattleGUI.instance.PrepareDuel();
         CheckBgmChange(gm.towerDungeonMgr.audioClipBgm);
     }
 

@@ -1,5 +1,4 @@
 using Quilvane.Game.Dungeons.Seasonal;
-using Quilvane.Game.Pvp.Duel;
 
 namespace Quilvane.Game.Dungeons.Entry;
 
@@ -109,12 +108,6 @@ public sealed partial class DungeonManager : KestamBehaviour
     /// <summary>Leaves at once and without a reward. What the entry cost stays spent.</summary>
     public void GiveUp()
     {
-        if (gm.sm.gt == SpawnManager.game_type.pvp)
-        {
-            PvpBattleManager.instance.StopDuel();
-            PvpBattleGUI.instance.OnQuitPvp();
-        }
-
         gm.GoToMain();
         CloseExitWindow();
     }

@@ -9,14 +9,14 @@ public static class SwordLevelPage
     {
         var sword = screen.Hub.swm;
         sword.sword_ani = screen.Hub.player.rig.Sword;
-        sword.animator_sword_line = Lines("sword");
-        sword.animator_laser_line = Lines("laser");
+        sword.animator_sword_line = Lines(SwordLineEffect.SteelPath);
+        sword.animator_laser_line = Lines(SwordLineEffect.LaserPath);
         sword.obj_page = new Row { LevelCard(sword).Growing(), AbilityPanel.Build(screen.Hub) };
         screen.Menus.Sword.AddPage(1, Texts.UiSword.Level, sword.obj_page).Clicked.Bind(sword.Open);
     }
 
-    private static AnimationSet?[] Lines(string look) =>
-        [.. Enumerable.Range(0, 4).Select(motion => motion == 1 ? null : Assets.Animation($"Effact/eff_{look}_line_{motion}"))];
+    private static AnimationSet?[] Lines(Func<int, string> path) =>
+        [.. Enumerable.Range(0, 4).Select(motion => motion == 1 ? null : Assets.Animation(path(motion)))];
 
     private static Card LevelCard(SwordManager sword)
     {

@@ -1,14 +1,18 @@
+using Quilvane.Game.Pvp.Duel.Views;
+
 namespace Quilvane.Game.Pvp.Avatars;
 
 /// <summary>The two templates of an avatar, each with the middle of the figure at its origin, and the Bearer's head mask.</summary>
 public static class AvatarsScene
 {
-    // In units of the art: from the feet to the origin, and the square that holds the tallest hat and the widest wings.
-    private const double Middle = 49;
-    private const double Room = 124;
+    /// <summary>From the feet to the origin, in units of the art.</summary>
+    public const double Middle = 49;
 
     // A keeper has a scale of 0.2591 inside a monster's image, which is drawn for a scale of 10.
-    private const double MonsterArtScale = Camera.Pixel / (10 * 0.2591);
+    public const double MonsterArtScale = Camera.Pixel / (10 * 0.2591);
+
+    // The square that holds the tallest hat and the widest wings.
+    private const double Room = 124;
 
     public static void Build(MainScreen screen)
     {
@@ -27,6 +31,7 @@ public static class AvatarsScene
     private static Node ForMonster()
     {
         var rig = new BearerRig { Scale = new Vec2(-MonsterArtScale, MonsterArtScale) }.At(0, -Middle * MonsterArtScale);
+        rig.Add(DuelScene.SoulAttack());
         return new Node("AvatarForMonster") { rig, new PvpAvatar(rig, isInInterface: false) };
     }
 }

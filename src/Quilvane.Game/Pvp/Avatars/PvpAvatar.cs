@@ -1,5 +1,6 @@
 using Quilvane.Game.Growth.Skins;
-using Quilvane.Game.Pvp.Duel;
+using Quilvane.Game.Pvp.Duel.Effects;
+using Quilvane.Game.Pvp.Duel.Units;
 
 namespace Quilvane.Game.Pvp.Avatars;
 
@@ -27,7 +28,7 @@ public sealed class PvpAvatar(BearerRig player, bool isInInterface) : Behaviour
         SkinController = new SkinGraphicController(player) { IsInInterface = isInInterface };
         AnimController = new MotionController(GetThisAvatarAnimators());
         if (!isForDisplayOnly)
-            EffController = new EffectController(player);
+            (EffController ??= new EffectController(player)).Reset();
     }
 
     public void Initialize(StatusUIBehaviour statusUI)

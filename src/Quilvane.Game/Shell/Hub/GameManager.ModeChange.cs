@@ -1,3 +1,5 @@
+using Quilvane.Game.Pvp.Duel;
+
 namespace Quilvane.Game.Shell.Hub;
 
 public partial class GameManager
@@ -14,6 +16,8 @@ public partial class GameManager
     /// <summary>Closes the doors, behind which the scene is reset to the mode that is stored under <see cref="gt_savename"/>.</summary>
     public void GoToMain()
     {
+        if (sm.gt == SpawnManager.game_type.pvp)
+            PvpBattleGUI.instance.OnModeChange();
         player.ps = player_state.stop;
         info.Save();
         daily_quest.Save_Count();

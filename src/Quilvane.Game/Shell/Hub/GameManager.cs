@@ -82,6 +82,10 @@ public partial class GameManager : Behaviour
         current_language = StoredLanguage.ReadOrStore(StoredLanguage.Korean);
         LoadCurrencies();
         instant_stat_mgr.Setting();
+
+        // The enemy of a duel that was about to begin is not stored.
+        if (Prefs.GetInt(gt_savename) == PvpBattleManager.DungeonIndex)
+            Prefs.SetInt(gt_savename, 0);
         Setting_Game_Type();
     }
 
