@@ -13,7 +13,9 @@ public static class FightControlsScene
 
         gm.tgl_auto_atk = new Switch(Texts.UiField.AutoAttack, gm.Auto_Atk_Control).With(toggle => toggle.SetSilently(true));
         input.btn_push_atk = Plate(new HoldSwitch(input)).At(112, StripY);
-        screen.FightHud.Add([Plate(gm.tgl_auto_atk).At(-112, StripY), SoulGauge(screen).At(4, StripY), input.btn_push_atk]);
+        var switches = new Node("AttackSwitches") { Plate(gm.tgl_auto_atk).At(-112, StripY), input.btn_push_atk }.Filling();
+        screen.FightHud.Add([SoulGauge(screen).At(4, StripY), switches]);
+        screen.Add(new WhileAttacking(input, switches));
         screen.Hud.Add(new TownButton(gm).Pinned(right: 8, bottom: MenuBar.BarHeight + 5));
     }
 
@@ -24,6 +26,12 @@ public static class FightControlsScene
         var gauge = new Gauge(Palette.Soul, 112, 17) { new Icon("soul", 26).At(-56, 2) };
         screen.Add(new SoulAttack { img_gauge = gauge.Bar, txt_percent = gauge.Caption });
         return screen.Hub.mm.objSoulAtkGauge = gauge;
+    }
+
+    /// <summary>Hides the switches while the player has no attack of his own to make, as in a duel.</summary>
+    private sealed class WhileAttacking(Attack.Attack input, Node switches) : Behaviour, IPerFrame
+    {
+        void IPerFrame.OnFrame() => switches.Shown = input.Enabled;
     }
 
     /// <summary>Follows the attack input's own state. Under the pointer it says what a click will do.</summary>

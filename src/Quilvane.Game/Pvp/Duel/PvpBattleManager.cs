@@ -130,7 +130,14 @@ public sealed partial class PvpBattleManager : KestamBehaviour
         SetMyInfo();
     }
 
-    protected override void OnPause(bool paused) => CancelIfStale();
+    protected override void OnPause(bool paused)
+    {
+        CancelIfStale();
+
+        // The trusted clock stands still while the system sleeps, and learns of the gap only with its next answer.
+        if (!paused && IsStillInPvp)
+            Start(Wait.Until(() => ReliableClock.instance.IsReliable).Then(CancelIfStale));
+    }
 
     protected override void OnFocus(bool focused) => CancelIfStale();
 

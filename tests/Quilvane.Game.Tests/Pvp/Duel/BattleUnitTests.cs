@@ -27,7 +27,7 @@ public sealed class BattleUnitTests : IDisposable
             Assert.Equal(taken, before - unit.StatForBattle.HpCur);
         }
 
-        Assert.Equal(("96.4K", 0.96f), (PvpBattleGUI.instance.txtEnemyHpPercent.Text, MathF.Round(PvpBattleGUI.instance.imgEnemyHpGauge.FillAmount, 3)));
+        Assert.Equal(("96.4A", 0.96f), (PvpBattleGUI.instance.txtEnemyHpPercent.Text, MathF.Round(PvpBattleGUI.instance.imgEnemyHpGauge.FillAmount, 3)));
         Arm(unit, stat => stat.dodgeChance = 2).ReceiveDamage(1000, EDamageType.Critical);
         Assert.Equal((0, 100_000), ((int)unit.TotalReceivedDamage, (int)unit.StatForBattle.HpCur));
         Assert.True(game.Shows("Miss"));

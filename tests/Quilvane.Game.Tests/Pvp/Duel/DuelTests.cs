@@ -29,7 +29,8 @@ public sealed class DuelTests
         using var game = InDuel();
         Assert.False(game.Hub.player.mob.Node.Shown || game.Hub.player.wait_mob.Node.Shown);
         Assert.True(game.Hub.buff_pwup.pause);
-        Fight(game, seconds: 1);
+
+        // Long enough for the download to be due again.
         game.Sleep(TimeSpan.FromSeconds(40));
         End(game, result);
         game.Play(31);
@@ -164,7 +165,6 @@ public sealed class DuelTests
         }
 
         var (wins, losses) = (game.Profile.GetInt("local_pvp_win_count"), game.Profile.GetInt("local_pvp_lose_count"));
-        Console.WriteLine($"MIRROR {wins} {losses}");
         Assert.InRange((double)wins / (wins + losses), 0.4, 0.6);
     }
 
@@ -181,7 +181,10 @@ public sealed class DuelTests
     {
         var host = new HeadlessHost().Duellist();
         profile?.Invoke(host);
-        var game = Enter(host.StartSettled());
+        var game = host.StartSettled();
+        game.Hub.buff_pwup.ea = 1;
+        game.Hub.buff_pwup.Use();
+        Enter(game);
         host.Web.Intercept = request =>
         {
             if (request.Url.Contains("/api/pvp/"))

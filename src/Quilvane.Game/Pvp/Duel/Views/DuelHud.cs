@@ -4,7 +4,7 @@ namespace Quilvane.Game.Pvp.Duel.Views;
 public sealed class DuelHud : Node
 {
     private const double FullWidth = 536;
-    private const double WidthBesidePanel = 372;
+    private const double WidthBesidePanel = 344;
     private const int HurrySeconds = 5;
 
     private readonly MainScreen screen;
@@ -28,9 +28,9 @@ public sealed class DuelHud : Node
         };
 
         // The first label is the shadow of the second.
-        gui.txtReady = Labels.Outlined("", 40).Colored(Palette.Ink).At(2, 66).Holding(Labels.Outlined("", 40).Colored(Palette.Gold).At(-2, 4));
+        gui.txtReady = Labels.Outlined("", 40).Colored(Palette.Ink).At(2, 34).Holding(Labels.Outlined("", 40).Colored(Palette.Gold).At(-2, 4));
         giveUp = new ActionButton(Texts.GlobalInfo.GiveUp, screen.Hub.dungeon_mgr.OpenExitWindow, Palette.Ruby);
-        this.Filling().Holding(board.High(42).At(0, 141), versus.Sized(72, 63).At(0, 8), gui.txtReady, giveUp.Sized(92, 28).At(0, -148));
+        this.Filling().Holding(board.High(42).At(0, 141), versus.Sized(72, 63).At(0, 88), gui.txtReady, giveUp.Sized(92, 28).At(0, -148));
     }
 
     protected override void ArrangeChildren()

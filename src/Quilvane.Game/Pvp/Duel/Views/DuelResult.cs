@@ -19,14 +19,15 @@ public sealed class DuelResult : Frame
     {
         (this.gui, Name, Shown) = (gui, "Result", false);
         leave = new OnEsc(() => Leave(hub));
-        gui.objResult = this.Sized(330, 146).At(0, 44);
+        gui.objResult = this.Sized(330, 146).At(0, 40);
         gui.objPvpResult = [Emblem("win", Texts.UiDuel.Win), Emblem("lose", Texts.UiDuel.Lose), Emblem("draw", Texts.UiDuel.Draw)];
         Add(gui.objPvpResult);
 
+        // The coins come first, because their banner lies over the top line for a moment.
         lines = new Column(3)
         {
-            Line(gui.imgResultTier = new Image().Sized(30, 30), gui.txtResultScore = Labels.Strong("", 16).Colored(Palette.Gold)),
             Line(new Icon("duelCoin").Wide(30), gui.txtDuelCoin = Labels.Strong()),
+            Line(gui.imgResultTier = new Image().Sized(30, 30), gui.txtResultScore = Labels.Strong("", 16).Colored(Palette.Gold)),
             Line(new Icon("pvp_ticket").Wide(30), gui.txtTicket = Labels.Strong()),
         };
         Add(lines.Pinned(132, 14, 36, 54));

@@ -9,7 +9,7 @@ namespace Quilvane.Game.Pvp.Duel.Views;
 public static class DuelScene
 {
     private const double FigureScale = 1.25;
-    private const double HalfDistance = 2.1;
+    private const double HalfDistance = 2.4;
     private const int Voices = 6;
 
     // The duel puts a lost sword 2.75 to either side of this x.
@@ -81,7 +81,7 @@ public static class DuelScene
         {
             strength = unit.TotalReceivedDamage > seen ? 1 : Math.Max(0, strength - GameTime.RealDelta / Seconds);
             seen = unit.TotalReceivedDamage;
-            (Node.Pose.Flash, Node.Pose.Offset) = (0.5f * strength * strength, new Vec2(side * 0.2 * strength, 0));
+            (Node.Pose.Flash, Node.Pose.Offset) = (0.35f * strength * strength, new Vec2(side * 0.2 * strength, 0));
         }
     }
 }
