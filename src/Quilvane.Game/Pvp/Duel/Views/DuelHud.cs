@@ -36,6 +36,9 @@ public sealed class DuelHud : Node
     protected override void ArrangeChildren()
     {
         board.Width = Math.Max(WidthBesidePanel, FullWidth + screen.FightHud.Pose.Offset.X);
+
+        // Beside a panel the names need the whole bar.
+        gui.txtPlayerHpPercent.Shown = gui.txtEnemyHpPercent.Shown = board.Width == FullWidth;
         gui.txtTime.Color = int.TryParse(gui.txtTime.Text, out int left) && left <= HurrySeconds ? Palette.Ruby : Color.White;
         giveUp.Shown = !gui.objResult.Shown;
         versus.Shown = gui.txtReady.Shown;
