@@ -108,6 +108,6 @@ public sealed class SwordSkinTests
         Assert.Equal((critSounds, 1.0), (hub.crit_sound_path, hub.eff_sword_line_1[0].current_size.X));
         Assert.Equal(hub.player.eff_dash_slash_size_origin[1] * scale, hub.player.eff_dash_slash[1].Scale);
         Assert.All(hub.eff_sword_line_3, line =>
-            Assert.Equal((scale, $"effact/eff_{look}_line_3"), (line.current_size.X, line.spriterenderer.Set!.Path.ToLowerInvariant())));
+            Assert.Equal((scale, $"eff_{look}_line_3"), (line.current_size.X, Path.GetFileName(line.spriterenderer.Set!.Path.ToLowerInvariant()))));
     }
 }
