@@ -137,7 +137,10 @@ public sealed class DailyQuest : KestamBehaviour
         while (true)
         {
             yield return Wait.Seconds(SecondsBetweenSaves * gm.time_mult);
-            Save_Count();
+
+            // A loaded save's counters are in the store before this scene ends.
+            if (!gm.cloud.id_data_load)
+                Save_Count();
         }
     }
 }

@@ -99,6 +99,15 @@ public class AttendanceTests
         Assert.True(game.Hub.daily_check.CheckDailyQuestReward());
     }
 
+    [Fact]
+    public void The_NTP_date_can_stand_in_for_the_time_service()
+    {
+        using var game = new HeadlessHost().StartInMain();
+        game.Hub.daily_check.Get_Time_Windows_Server();
+        game.Step(2);
+        Assert.Equal(("03/11/2026", 1), (game.Profile.GetString("last_daily_reward_date"), game.Hub.daily_check.daily_check));
+    }
+
     [Theory]
     [InlineData(1, false, false)]
     [InlineData(5, true, false)]

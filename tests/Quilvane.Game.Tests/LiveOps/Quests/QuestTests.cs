@@ -1,4 +1,6 @@
 using Quilvane.Game.LiveOps.Quests;
+using Quilvane.Game.Online.Cloud;
+using Quilvane.Game.Tests.Online.Cloud;
 using Quilvane.Tools.Situations.Combat;
 using Quilvane.Tools.Situations.LiveOps;
 using Kind = Quilvane.Game.LiveOps.Quests.QuestManager.quest_kind;
@@ -121,6 +123,26 @@ public class QuestTests
         var before = game.Hub.rm.rp;
         game.Hub.qc.quest[0].Get_Reward();
         Assert.Equal(game.Hub.ep.data_rp[300].rp_acc.Value / 5, game.Hub.rm.rp - before);
+    }
+
+    [Fact]
+    public void The_boards_and_the_calendar_come_back_from_the_save_document()
+    {
+        using var first = Busy(host => host.With("daily_check", 7).With("last_daily_reward_date", "03/11/2026").With("daily_check_count_total", 27)
+            .With("daily_reward_count", 4).With("new_quest_refresh_count", 6));
+        Assert.True(PlayerData.TryParse(first.Hub.cloud.GetCurrentPlayerData().ToJson(), out var document));
+        using var second = new HeadlessHost().StartInMain();
+        second.Hub.cloud.LoadCloudDataToLocal(document);
+        second.AwaitReload();
+        Assert.Equal(State(first), State(second));
+
+        static object[] State(HeadlessGame game) =>
+        [
+            game.Hub.daily_check.daily_check, game.Hub.daily_check.last_reward_dt, game.Profile.GetInt("daily_check_count_total"),
+            game.Hub.dr.daily_reward_count, game.Hub.qc.refresh_count,
+            .. game.Hub.daily_quest.current_type_num, .. game.Hub.daily_quest.txt_count.Select(label => label.Text),
+            .. game.Hub.qc.quest.Select(slot => (slot.qt, slot.rt, slot.reward_type_num, slot.goal, slot.clear_state)),
+        ];
     }
 
     private static HeadlessGame Busy(Action<HeadlessHost>? change = null)
