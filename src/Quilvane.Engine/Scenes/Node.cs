@@ -66,6 +66,9 @@ public partial class Node : IEnumerable
         return node;
     }
 
+    /// <summary>The one node of this type and name at any depth, hidden ones too.</summary>
+    public T Descendant<T>(string name) where T : Node => SelfAndDescendants().OfType<T>().Single(node => node.Name == name);
+
     /// <summary>This node and all below it, parents first, hidden ones too.</summary>
     public List<Node> SelfAndDescendants()
     {

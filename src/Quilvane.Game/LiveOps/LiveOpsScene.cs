@@ -15,6 +15,7 @@ public static class LiveOpsScene
         QuestScene.Build(screen);
         screen.Add(
             hub.daily_quest, hub.daily_check, hub.dr, hub.qm, hub.qc, hub.ach_mgr, hub.pr_mgr, hub.mail_mgr,
-            hub.shop_mgr, hub.ad_mgr, hub.bc, hub.cash_mgr, new EventHub(), new EventSuperManager());
+            hub.shop_mgr, hub.ad_mgr, hub.bc, hub.cash_mgr, new EventHub(), new EventSuperManager().Into(out var events));
+        EventWindow.Build(screen, events);
     }
 }

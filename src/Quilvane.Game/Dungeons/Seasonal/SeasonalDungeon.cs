@@ -46,5 +46,5 @@ public abstract class SeasonalDungeon(Resourse_Type coin) : Dungeon
         gm.Load_Int_v3(dungeon_enter_total_savename, 0);
     }
 
-    protected T InPanel<T>(string name) where T : Node => dungeonUi.SelfAndDescendants().OfType<T>().Single(node => node.Name == name);
+    protected T InPanel<T>(string name) where T : Node => dungeonUi.Descendant<T>(name);
 }

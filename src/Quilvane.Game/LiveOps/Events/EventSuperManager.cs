@@ -1,7 +1,7 @@
 namespace Quilvane.Game.LiveOps.Events;
 
 /// <summary>Hosts the point events.</summary>
-public sealed class EventSuperManager : KestamBehaviour
+public sealed partial class EventSuperManager : KestamBehaviour
 {
     public readonly List<EventManager> events = [];
 

@@ -45,6 +45,9 @@ internal sealed partial class SaveMap
             .Key(ref pd.botCheckerAvatorHighestFailCount, "highest_botcheck_fial_count");
         Since(0.91f).Key(ref pd.dailyCheckCountTotal, "daily_check_count_total");
         PointEvents(Since(1.08f));
+        var (wallet, store) = (EventWallet.Instance, EventStore.Instance);
+        Since(1.13f).Property(ref pd.eventCurrencyData, wallet.BuildCurEventCurrencyCloudData(), wallet.ApplyEventStoreCloudData)
+            .Property(ref pd.eventStoreData, store.BuildCurEventStoreCloudData(), store.ApplyEventStoreCloudData);
         Since(1.16f).Key(ref pd.trophyInfo, TrophyManager.SAVENAME_TROPHY_USER_INFO);
     }
 

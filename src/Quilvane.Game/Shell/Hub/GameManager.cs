@@ -1,5 +1,6 @@
 using Quilvane.Game.EpicSwords;
 using Quilvane.Game.EpicSwords.QuickSlots;
+using Quilvane.Game.LiveOps.Events.Seasons;
 using Quilvane.Game.Pvp.Duel;
 
 namespace Quilvane.Game.Shell.Hub;
@@ -94,6 +95,7 @@ public partial class GameManager : Behaviour
         ep.Refresh_Language();
         Start(Wait.Seconds(FirstCountDelay).Then(CountForTheFirstTime));
         Setting_Week();
+        HalloweenEventGui.OnlyPrintLog();
     }
 
     protected override void OnQuit() => Save_Soul();

@@ -121,7 +121,7 @@ public partial class MainManager
         gm.skm.GetSkin(gm.skm.now_skin);
     }
 
-    private SkinManager? SkinsOf(Resourse_Type kind) => kind switch
+    public SkinManager? SkinsOf(Resourse_Type kind) => kind switch
     {
         Resourse_Type.skinHead => gm.skin_helmet,
         Resourse_Type.skinBody => gm.skin_costume,
