@@ -49,6 +49,8 @@ public sealed class LeagueClientTests : IDisposable
     [InlineData("enemy_data.current_epicsword", null, "Invalid API Response Data Error For DataGroup : ENEMY_DATA", true)]
     [InlineData("enemy_data.base_lv", null, "Sudden Fata Error : ", true)]
     [InlineData("enemy_data.base_lv", "0", "Sudden Fata Error : ", true)]
+    [InlineData("enemy_data.base_atklv", "many", "Sudden Fata Error : ", true)]
+    [InlineData("enemy_data.skin", "naked", "Sudden Fata Error : ", true)]
     [InlineData("request_info.is_success", "true", " Server Error : ", true)]
     public void Spoilt_reply_starts_no_duel_and_keeps_what_was_applied(string path, string? value, string error, bool isStandingApplied)
     {
