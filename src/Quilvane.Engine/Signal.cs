@@ -15,6 +15,9 @@ public class Signal
     /// <summary>Removes the listeners added at run time.</summary>
     public void Clear() => added = [];
 
+    /// <summary>Clears, then adds one listener.</summary>
+    public void Replace(Action listener) => added = [listener];
+
     /// <summary>Runs the listeners present now; what they add or remove counts from the next time.</summary>
     public void Invoke()
     {

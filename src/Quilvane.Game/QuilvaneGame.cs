@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quilvane.Game.LiveOps.Trophies;
 using Quilvane.Game.Shell.Boot;
 
 namespace Quilvane.Game;
@@ -21,6 +22,7 @@ public static class QuilvaneGame
         runtime.Scenes.Register(SceneNames.Loading, LoadingScene.Build);
         runtime.Scenes.Register(SceneNames.Opening, OpeningScene.Build);
         runtime.Scenes.Register(SceneNames.Main, MainScene.Build);
+        runtime.Scenes.Register(SceneNames.Trophy, TrophyScene.Build);
         runtime.Scenes.Load(SceneNames.Title);
         return runtime;
     }

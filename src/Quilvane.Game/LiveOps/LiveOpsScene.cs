@@ -1,6 +1,8 @@
+using Quilvane.Game.LiveOps.Achievements;
 using Quilvane.Game.LiveOps.Daily;
 using Quilvane.Game.LiveOps.Events;
 using Quilvane.Game.LiveOps.Quests;
+using Quilvane.Game.LiveOps.Trophies;
 
 namespace Quilvane.Game.LiveOps;
 
@@ -17,5 +19,7 @@ public static class LiveOpsScene
             hub.daily_quest, hub.daily_check, hub.dr, hub.qm, hub.qc, hub.ach_mgr, hub.pr_mgr, hub.mail_mgr,
             hub.shop_mgr, hub.ad_mgr, hub.bc, hub.cash_mgr, new EventHub(), new EventSuperManager().Into(out var events));
         EventWindow.Build(screen, events);
+        DeedsWindow.Build(screen);
+        TrophyScene.AddHost(screen);
     }
 }

@@ -6,4 +6,5 @@ public static class SceneNames
     public const string Opening = "opening";
     public const string Loading = "LoadingScene";
     public const string Main = "main";
+    public const string Trophy = "gui_trophy";
 }

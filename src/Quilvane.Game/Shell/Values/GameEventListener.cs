@@ -32,6 +32,8 @@ public static class GameEventListener
     /// <summary>Sets the action that follows every event, subscribed to or not.</summary>
     public static void SubscribePostEvent(EventListeningSystemType systemType, Action action) => Bus.PostGameEventSet[systemType] = action;
 
+    public static void RemovePostEvent(EventListeningSystemType systemType) => Bus.PostGameEventSet.Remove(systemType);
+
     /// <summary>Raises an event. An action that fails ends it, and the failure reaches the raiser.</summary>
     public static void Listen(GameEventType eventType)
     {
