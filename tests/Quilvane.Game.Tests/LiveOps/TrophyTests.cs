@@ -98,6 +98,21 @@ public class TrophyTests
         Assert.False(Prefs.HasKey(Key));
     }
 
+    [Fact]
+    public void Trophies_and_play_reward_levels_travel_in_the_save_document()
+    {
+        using var source = WithTrophies(new HeadlessHost(), new TrophyInfo("rift_gold", 500, true)).With("play_reward_lv_15", 7).StartInMain();
+        var document = source.Hub.cloud.GetCurrentPlayerData();
+
+        using var game = Start();
+        Assert.True(game.Hub.cloud.LoadCloudDataToLocal(document));
+        GameEventListener.Listen(GameEventType.OnMonsterSkip);
+        game.Restart();
+
+        Assert.Equal(7, game.Hub.pr_mgr.playreward[15].lv);
+        Assert.Single(TrophyManager.ExportTrophyStats!);
+    }
+
     private static HeadlessGame Start(params TrophyInfo[] saved) => WithTrophies(new HeadlessHost(), saved).StartInMain();
 
     private static ManagerRoom Room(HeadlessGame game) => game.Runtime.Scenes.Active!.All<ManagerRoom>().Single();

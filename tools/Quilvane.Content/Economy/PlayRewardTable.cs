@@ -10,7 +10,7 @@ public sealed class PlayRewardTable() : TableFormula("Data", "PlayReward", lastR
         new("pr_reward", level => 10 + 5 * (level / 2)),
         Track("pr_touch", 200, 3_000_000, levels: 20),
         Track("pr_mob_kill", 100, 3_000_000, levels: 20),
-        new("pr_play_time", level => 10 * Minute * Goal(level, 1, 12_000, Levels)),
+        new("pr_play_time", level => 10 * Minute * Goal(level, 1, 9_000, Levels)),
         Track("pr_rebirth", 1, 600),
         Track("pr_quest", 2, 3_000),
         Track("pr_mail", 2, 3_000),

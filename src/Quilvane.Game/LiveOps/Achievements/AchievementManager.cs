@@ -35,13 +35,13 @@ public sealed class AchievementManager : KestamBehaviour
         foreach (var (i, step) in ach_touch.Index())
         {
             (step.goal, step.current_count) = (BigInteger.Parse(data_touch_goal[i]), 0);
-            SetUp(step, i, "achievement_touch_", "Icon/ach_touch", data_touch_name[i], $"공격 {step.goal}회");
+            SetUp(step, i, "achievement_touch_", "ach_touch", data_touch_name[i], $"공격 {step.goal}회");
         }
 
-        Load_Int(ach_kill, data_kill_goal, data_kill_name, "achievement_kill_", "Icon/ach_kill", "몬스터 사냥");
-        Load_Int(ach_quest, data_quest_goal, data_quest_name, "achievement_quest_", "Icon/ach_quest", "퀘스트 클리어");
-        Load_Int(ach_rebirth, data_rebirth_goal, data_rebirth_name, "achievement_rebirth_", "Icon/ach_rebirth", "회귀");
-        Load_Int(ach_skill, data_skill_goal, data_skill_name, "achievement_skill_", "Icon/ach_skill", "스킬사용");
+        Load_Int(ach_kill, data_kill_goal, data_kill_name, "achievement_kill_", "ach_kill", "몬스터 사냥");
+        Load_Int(ach_quest, data_quest_goal, data_quest_name, "achievement_quest_", "ach_quest", "퀘스트 클리어");
+        Load_Int(ach_rebirth, data_rebirth_goal, data_rebirth_name, "achievement_rebirth_", "ach_rebirth", "회귀");
+        Load_Int(ach_skill, data_skill_goal, data_skill_name, "achievement_skill_", "ach_skill", "스킬사용");
     }
 
     public void Load_Int(Achievement_Int[] group, int[] goals, string[] names, string keyPrefix, string iconPrefix, string goalText)
@@ -102,6 +102,6 @@ public sealed class AchievementManager : KestamBehaviour
         step.txt_reward.Text = $"{step.reward}";
         step.txt_head.Text = name;
         step.txt_info.Text = goalText;
-        step.img_icon.Load($"{iconPrefix}_{index}");
+        step.img_icon.Load($"Icon/{iconPrefix}_{index}");
     }
 }

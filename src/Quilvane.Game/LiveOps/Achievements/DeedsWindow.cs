@@ -19,7 +19,7 @@ public static class DeedsWindow
         window.Add(new Node { trackPage.Filling(), ladderPage.Filling() }.High(PageHeight));
         screen.Windows.Add(window);
 
-        screen.IconBar.AddButton(40, "ach_quest_3", Open).Named("deeds").Add(new AlertDot(() => tracks.HasReward || achievements.HasReward));
+        screen.IconBar.AddButton(40, "ach_quest_2", Open).Named("deeds").Add(new AlertDot(() => tracks.HasReward || achievements.HasReward));
 
         void Open()
         {

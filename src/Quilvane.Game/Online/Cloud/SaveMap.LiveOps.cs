@@ -16,8 +16,8 @@ internal sealed partial class SaveMap
 
     private void LiveOps()
     {
-        const int PlayRewards = 16, DailyQuests = 3, Contracts = 3, PastEventGoods = 8;
-        Since(0.23f).Keys(ref pd.pr_lv, "play_reward_lv_", PlayRewards);
+        const int DailyQuests = 3, Contracts = 3, PastEventGoods = 8;
+        Since(0.23f).Keys(ref pd.pr_lv, gm.pr_mgr.playreward.Select(track => track.lv_savename));
         Since(0.25f).Key(ref pd.daily_check_count, "daily_check");
         Since(0.27f).Key(ref pd.daily_check_timer, gm.daily_check.daily_timer_savename);
         Since(0.28f).Key(ref pd.last_daily_reward_time, "last_daily_reward_date");

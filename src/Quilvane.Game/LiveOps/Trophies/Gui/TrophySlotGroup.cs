@@ -6,7 +6,7 @@ namespace Quilvane.Game.LiveOps.Trophies.Gui;
 public sealed class TrophySlotGroup(Node parentTransform, TrophySpriteHolder spriteHolder) : ISlotGroup<ITrophy>
 {
     /// <summary>The template from which the list's first child, and every further slot, is made.</summary>
-    public const string SlotTemplate = "Trophy/slot";
+    public const string SlotTemplate = "TrophySlot";
 
     private readonly Template slotPrefab = Assets.Template(SlotTemplate)!;
     private readonly List<TrophySlot> curSlots = [new(parentTransform.Children[0], spriteHolder)];
