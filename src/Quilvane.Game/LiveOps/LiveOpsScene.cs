@@ -1,7 +1,10 @@
 using Quilvane.Game.LiveOps.Achievements;
 using Quilvane.Game.LiveOps.Daily;
 using Quilvane.Game.LiveOps.Events;
+using Quilvane.Game.LiveOps.HumanCheck;
+using Quilvane.Game.LiveOps.Mail;
 using Quilvane.Game.LiveOps.Quests;
+using Quilvane.Game.LiveOps.Shop;
 using Quilvane.Game.LiveOps.Trophies;
 
 namespace Quilvane.Game.LiveOps;
@@ -21,5 +24,8 @@ public static class LiveOpsScene
         EventWindow.Build(screen, events);
         DeedsWindow.Build(screen);
         TrophyScene.AddHost(screen);
+        MailScene.Build(screen);
+        HumanCheckScene.Build(screen);
+        ShopScene.Build(screen);
     }
 }

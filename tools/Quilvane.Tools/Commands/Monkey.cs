@@ -2,6 +2,7 @@ using Quilvane.Engine.Input;
 using Quilvane.Engine.Rendering;
 using Quilvane.Game.Shell.Boot;
 using Quilvane.Game.Shell.Ui.BackKey;
+using Quilvane.Tools.Situations.LiveOps;
 
 namespace Quilvane.Tools.Commands;
 
@@ -32,11 +33,26 @@ public sealed class Monkey(HeadlessGame game, int seed) : IDisposable
         {
             if (tries == MovesToFindTheWayOut)
                 throw new InvalidOperationException($"No click or Escape leaves this screen: {game.Runtime.Input.Pointer.NodeAt(OnTheFight)}");
-            Move(escapePercent: 40);
+            if (!WorkOnHumanCheck())
+                Move(escapePercent: 40);
         }
     }
 
     public void Dispose() => renderer.Dispose();
+
+    /// <summary>Guessing would only lengthen the lock, so the way out is patience and the right answer.</summary>
+    private bool WorkOnHumanCheck()
+    {
+        if (game.SceneName != SceneNames.Main || game.Hub?.bc is not { win_bot_checker.IsShownInHierarchy: true } check)
+            return false;
+
+        game.SitOutHumanCheckLock();
+        if (game.AimAt(check.SelectionRects[check.AnswerNumber].All<Control>().First()) is null)
+            return false;
+
+        game.AnswerHumanCheck();
+        return true;
+    }
 
     private void Move(int escapePercent)
     {

@@ -13,6 +13,7 @@ public sealed class Bot(HeadlessGame game)
     // In the order in which they act.
     private readonly Habit[] habits =
     [
+        new HumanCheckHabit(),
         new WindowHabit(),
         new SwordLevelHabit(),
         new SwordsmanshipHabit(),

@@ -8,7 +8,6 @@ public sealed partial class DailyCheck
 {
     public const int WeekendRubies = 500;
 
-    private const int RpTicketBuys = 5;
 
     /// <summary>The daily reset: grants the day's rewards, and refills or clears everything that counts by the day.</summary>
     public void Get_Reward()
@@ -62,7 +61,7 @@ public sealed partial class DailyCheck
         txt_reward[2].Text = "+MAX";
         Prefs.SetInt(gm.bhm.refill_savename, gm.bhm.refill_count = 0);
 
-        gm.shop_mgr.rp_ticket_buy_count = RpTicketBuys;
+        gm.shop_mgr.rp_ticket_buy_count = gm.shop_mgr.rp_ticket_buy_count_max;
 
         gm.jd.jd_ticket = gm.jd.jd_ticket_max;
         Prefs.SetInt(gm.jd.refill_count_savename, gm.jd.refill_count = 0);

@@ -1,17 +1,25 @@
 namespace Quilvane.Game.LiveOps.Shop;
 
 /// <summary>The ruby shop.</summary>
-public sealed class ShopManager : KestamBehaviour
+public sealed partial class ShopManager : KestamBehaviour
 {
-    private const string RpTicketBuysKey = "rp_ticket_buy_count";
-    private const int RpTicketBuysPerDay = 5;
-    private const int TicketsPerBuy = 5;
+    public const int TicketsPerBuy = 5;
+
+    public readonly string rp_ticket_buy_count_savename = "rp_ticket_buy_count";
+    public readonly int rp_ticket_buy_count_max = 5;
+
+    public Label txt_rp_ticket_buy_count;
 
     /// <summary>The buys that are left today.</summary>
     public int rp_ticket_buy_count
     {
         get;
-        set => Prefs.SetInt(RpTicketBuysKey, field = Math.Clamp(value, 0, RpTicketBuysPerDay));
+        set
+        {
+            field = Math.Clamp(value, 0, rp_ticket_buy_count_max);
+            txt_rp_ticket_buy_count.Text = $"{field} / {rp_ticket_buy_count_max}";
+            Prefs.SetInt(rp_ticket_buy_count_savename, field);
+        }
     }
 
     public void Ask_Buy_Rift_Ticket() =>
@@ -24,7 +32,7 @@ public sealed class ShopManager : KestamBehaviour
         if (rift.rift_ticket >= rift.rift_ticket_max)
             gm.mm.Pop_Message(gm.lm.ticket_full);
         else if (gm.ruby >= rift.rift_ticket_cost)
-            SellTickets(Resourse_Type.rift_ticket, rift.rift_ticket_cost);
+            Sell(Resourse_Type.rift_ticket, TicketsPerBuy, rift.rift_ticket_cost);
     }
 
     public void Ask_Buy_Rp_Dun_Ticket() =>
@@ -45,16 +53,28 @@ public sealed class ShopManager : KestamBehaviour
         else if (rp_ticket_buy_count > 0)
         {
             rp_ticket_buy_count--;
-            SellTickets(Resourse_Type.rp_ticket, cave.rp_ticket_cost);
+            Sell(Resourse_Type.rp_ticket, TicketsPerBuy, cave.rp_ticket_cost);
         }
     }
 
-    protected override void OnCreate() => rp_ticket_buy_count = Prefs.LoadInt(RpTicketBuysKey, RpTicketBuysPerDay);
+    /// <summary>Gives a pack of rift tickets for nothing.</summary>
+    public void Buy_Rift_Ticket_Behaviour()
+    {
+        gm.rift_mgr.rift_ticket += TicketsPerBuy;
+        gm.Play_SoundEff("Buy");
+        gm.mm.Get_Message(3, "Icon/rift_ticket", $"+{TicketsPerBuy}");
+    }
 
-    private void SellTickets(Resourse_Type ticket, int cost)
+    protected override void OnCreate()
+    {
+        rp_ticket_buy_count = Prefs.LoadInt(rp_ticket_buy_count_savename, rp_ticket_buy_count_max);
+        SandWatch_Setting();
+    }
+
+    private void Sell(Resourse_Type goods, BigInteger amount, int cost)
     {
         gm.ruby -= cost;
-        Manager.GetItemMessage(ticket, TicketsPerBuy);
+        Manager.GetItemMessage(goods, amount);
         gm.Play_SoundEff("Cash");
     }
 }

@@ -17,8 +17,7 @@ public sealed class RebirthHabit : Habit
         if (stage < hub.rebirth_mgr.rebirth_min_lv || played - onStageSince < (stage > lastRebirthStage ? Patience : PatienceWithoutGain))
             return;
 
-        // What the human check calls once it is passed; a bot would not pass it.
-        hub.rebirth_mgr.Do_Rebirth();
+        hub.rebirth_mgr.Open_Normal_Rebirth();
         (lastRebirthStage, onStageSince) = (stage, played);
     }
 }

@@ -40,6 +40,9 @@ public class EscapeKeyHandler : KestamBehaviour
             escDelStack.RemoveAt(escDelStack.Count - 1);
     }
 
+    /// <summary>Drops one action, wherever it lies.</summary>
+    public void Remove(OnEsc escDel) => escDelStack.Remove(escDel);
+
     public int CurrentStack() => escDelStack.Count;
 
     public void ClearEscDel() => escDelStack.Clear();
