@@ -49,6 +49,13 @@ public sealed partial class EpicSwordUISystem
         DisplayInfoAndList();
     }
 
+    /// <summary>In the mirrored layout the quick slots lie beside the open window, and can change the equipped sword.</summary>
+    public void RefreshEquipped()
+    {
+        if (SwordListPanel.IsShownInHierarchy && GetCurSelectedEpicSword() is not null)
+            DisplayInfoAndList();
+    }
+
     public void OpenQuickSlotMenu()
     {
         if (!epicSwordManager.IsHave(epicSwordManager.CurSelectingSwordId))

@@ -57,7 +57,7 @@ public sealed partial class EpicSwordUISystem
         OpenSowrdListWindow();
         LvUpButton.Caption.Text = nextLevel is null ? "MAX" : Texts.Epicsword.LevelUp;
         LvUpMaterial.Shown = nextLevel is not null;
-        SetButtonAction(LvUpButton, nextLevel is not null && IsPossibleLvUp(normal: true) ? () => TryLvUp(normal: true) : null);
+        SetPaidAction(LvUpButton, nextLevel is null ? null : () => TryLvUp(normal: true), nextLevel is not null && IsPossibleLvUp(normal: true));
         if (nextLevel is { } level)
             LvUpMaterial.Amount.Text = Requirement(IsPossibleLvUp(normal: true), $"{gm.exp:N0}", $"{Data.GetExpReqForLvUp(level):N0}");
     }
@@ -75,5 +75,5 @@ public sealed partial class EpicSwordUISystem
     }
 
     private void LvUpButtonSetting_JustForEvolution() =>
-        SetButtonAction(UpgradeButton, IsPossibleLvUp(normal: false) ? () => TryLvUp(normal: false) : null);
+        SetPaidAction(UpgradeButton, () => TryLvUp(normal: false), IsPossibleLvUp(normal: false));
 }

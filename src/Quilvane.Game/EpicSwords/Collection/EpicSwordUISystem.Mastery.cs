@@ -78,7 +78,7 @@ public sealed partial class EpicSwordUISystem
         if (epicSwordManager.IsOnInventory(sword.Id))
             MasteryText.Text += $"\n{Texts.Epicsword.PerkPoints} {epicSwordManager.GetPerkPointHave(sword.Id)}";
         MasteryButton.Caption.Text = atCap ? "Max" : Texts.Epicsword.LevelUp;
-        SetButtonAction(MasteryButton, sword.Mastery < sword.ReachableMastery() ? OnClick_Masyery_Up : null);
+        SetPaidAction(MasteryButton, sword.Mastery < sword.ReachableMastery() ? OnClick_Masyery_Up : null, itemBundleUtility.IsHave(cost));
     }
 
     private void HidePerkIcons() => Array.ForEach(Pekr_List_Icon, tile => tile.Hide());

@@ -55,7 +55,7 @@ public sealed partial class EpicSwordUISystem
         DisplayPlacement();
     }
 
-    private void UpgradeButtonSetting() => SetButtonAction(UpgradeButton, IsPossibleUpgrade && !IsMaxUpgrade ? TryUprgade : null);
+    private void UpgradeButtonSetting() => SetPaidAction(UpgradeButton, IsMaxUpgrade ? null : TryUprgade, IsPossibleUpgrade);
 
     private void DisplayInfo_Upgrade()
     {

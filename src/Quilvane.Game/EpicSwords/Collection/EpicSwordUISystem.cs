@@ -120,6 +120,13 @@ public sealed partial class EpicSwordUISystem : KestamBehaviour
             button.Clicked.Add(action);
     }
 
+    /// <summary>A key that cannot be paid looks dull but takes the click, so that its action can say what is lacking.</summary>
+    private static void SetPaidAction(ActionButton key, Action? action, bool canPay)
+    {
+        SetButtonAction(key, action);
+        key.Face = canPay ? Palette.Buy : Palette.Muted;
+    }
+
     private static string Requirement(bool met, string held, string needed) => $"<Color={(met ? "white" : "red")}> {held}</Color> / {needed}";
 
     private void Setting()

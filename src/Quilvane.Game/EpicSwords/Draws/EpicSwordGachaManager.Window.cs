@@ -32,7 +32,8 @@ public sealed partial class EpicSwordGachaManager
         Array.ForEach(epicSwordGachas, static stone => stone.Reset());
     }
 
-    public void EnableOpenAllMenu() => tabOpenAll.Show();
+    /// <summary>A quick hand may have unchained all five by now.</summary>
+    public void EnableOpenAllMenu() => tabOpenAll.Shown = ShownStones.Any(stone => stone.IsSealed);
 
     public void OpenAll()
     {

@@ -21,9 +21,9 @@ public sealed class EpicSwordGachaShop : KestamBehaviour
 
     public void AskBuyGachax5() => Ask(BoxIcon, Texts.Epicsword.BuyFive, gachaX5Cost, BuyGachax5);
 
-    public void BuyGachax1() => Buy(1, gachaX1Cost, ref gachaX1BuyCount, RecordBuyGachax1, AskBuyGachax1);
+    public void BuyGachax1() => Buy(1, gachaX1Cost, ref gachaX1BuyCount, GACHA_X1_BUY_COUNT_SAVENAME, AskBuyGachax1);
 
-    public void BuyGachax5() => Buy(5, gachaX5Cost, ref gachaX5BuyCount, RecordBuyGachax5, AskBuyGachax5);
+    public void BuyGachax5() => Buy(5, gachaX5Cost, ref gachaX5BuyCount, GACHA_X5_BUY_COUNT_SAVENAME, AskBuyGachax5);
 
     public void RecordBuyGachax1() => Prefs.SetInt(GACHA_X1_BUY_COUNT_SAVENAME, gachaX1BuyCount);
 
@@ -47,15 +47,14 @@ public sealed class EpicSwordGachaShop : KestamBehaviour
         gm.Play_SoundEff("click");
     }
 
-    private void Buy(int swords, int cost, ref int buyCount, Action record, Action askAgain)
+    private void Buy(int swords, int cost, ref int buyCount, string countKey, Action askAgain)
     {
         if (gm.ruby < cost)
             return;
 
         gm.ruby -= cost;
         gm.mm.GetItemMessage(Resourse_Type.sealedEpicSword, swords);
-        buyCount++;
-        record();
+        Prefs.SetInt(countKey, ++buyCount);
         gm.Close_Buy_Message();
         askAgain();
         gm.Play_SoundEff("Cash");

@@ -33,6 +33,11 @@ public sealed partial class PerkFunctionHandler
         _ => throw new NotSupportedException("NotSupportedCalcTypeException : " + caclString),
     };
 
+    /// <summary>Does nothing: <see cref="OnPerkChange"/> rebuilds the timed perks too.</summary>
+    public void OnChangeTimeBasedPerkFunction()
+    {
+    }
+
     /// <summary>Rebuilds the factors and the triggers, and recomputes what they feed. Every period starts anew.</summary>
     public void OnPerkChange()
     {

@@ -58,6 +58,7 @@ public sealed class EpicSwordQuickSlot : KestamBehaviour
             return;
 
         Swords.Equip(id);
+        Swords.uiSystem.RefreshEquipped();
         ActiveSwitchCoolTime();
         gm.Play_SoundEff("equip");
         obj_ChangeEffect.Show();

@@ -65,11 +65,34 @@ public sealed class SwordWindowTests
         Assert.Equal((9, 1), (sword.Level, game.Hub.exp));
 
         game.Click("Rootcutter Hon");
-        Assert.False(Window.UpgradeButton.Interactable);
         game.Click("Rootcutter Hon");
         game.Click("Button_Upgrade");
         Assert.Equal((10, 1, 1), (sword.Level, sword.Perk_Level.Length, Swords.GetSwordOnInven("1_c")!.Hon));
         Assert.True(game.Shows("MAX"));
+    }
+
+    [Theory]
+    [InlineData(1, "Button_LvUp", "Button_LvUp")]
+    [InlineData(9, "Button_LvUp", "Butterbane Hon", "Button_Upgrade")]
+    [InlineData(1, "Button_Upgrade", "Button_Upgrade")]
+    public void A_step_that_cannot_be_paid_says_so_and_spends_nothing(int level, params string[] controls)
+    {
+        using var game = Start(Sword("0_c", level, hons: 1));
+        Open(game, controls);
+        Assert.True(game.Shows(game.Hub.lm.not_enough_metarial));
+        Assert.Equal($"+0/0_c/{level}/(1)     ", Swords.GetCustomStringForUploadData());
+    }
+
+    [Fact]
+    public void Quick_slots_are_filled_and_cleared_by_mouse_and_a_switch_shows_in_the_open_window()
+    {
+        using var game = Start(Sword("0_c", 1));
+        game.Hub.om.tgl_btn_reflect.IsOn = true;
+        Open(game, "Button_QuickSlot", "Button_Select (1)", "Button_Back", "quick_slot_1");
+        Assert.Equal(("0_c", "Unequip"), (Swords.CurEqupippedSwordId, Window.EquipButton.Caption.Text));
+
+        Array.ForEach(["Button_QuickSlot", "Button_Clear (1)"], game.Click);
+        Assert.Equal("none", Prefs.GetString("epic_sword_quick_slot_1"));
     }
 
     [Fact]
