@@ -2,6 +2,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Quilvane.Engine.Platform.Network;
+using Quilvane.Game.Online.Cloud;
 using Quilvane.Game.Online.Restore;
 using Quilvane.Game.Online.Updates;
 using Quilvane.Game.Shell.Ui.BackKey;
@@ -34,6 +35,9 @@ public class FailingServerTests
         hub.rank_mgr.DownloadRankData();
         hub.server.DownloadSpecificUserData("ruby", _ => Assert.Fail("There is no value."));
         game.Find<RubyChanger>().Start_Check();
+        var tool = new ServerBehaviour();
+        hub.Node.Scene!.Add(tool);
+        hub.server.Start(tool.CorutineDataLoad(_ => Assert.Fail("There is no copy."), "a"));
         for (int second = 0; second < 12; second++)
         {
             game.Play(1);

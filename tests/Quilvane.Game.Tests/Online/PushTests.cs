@@ -21,7 +21,7 @@ public class PushTests
             game.Step();
         }
 
-        Assert.Equal((rubies, accepted), (game.Hub.ruby, Prefs.GetInt(FCM.AcceptedCountKey)));
+        Assert.Equal((rubies, accepted), (game.Hub.ruby, Prefs.GetInt(FCM.TOTAL_FCM_GET_COUNT_SAVENAME)));
     }
 
     [Fact]

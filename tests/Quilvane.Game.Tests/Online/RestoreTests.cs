@@ -13,7 +13,8 @@ public class RestoreTests
         var hub = game.Hub;
         hub.rp_dun_mgr.rp_ticket = hub.stage_point_mgr.sp_boost = hub.buff_tm100.ea = 0;
         Assert.False(hub.cheat.Node.Shown);
-        game.Host.Web.Api.QueueRestore(PlayerId, "rp_ticket5,rubyx,fire9999999999,hon99_z,nothing3,earth100,sp_boost2,sp7,potion_time3,ruby50,hc8,hon3_s,zilfa");
+        game.Host.Web.Api.QueueRestore(PlayerId, "rubyx,fire9999999999,ruby9999999999,hon99_z,nothing3,"
+            + "rp_ticket5,rp9999999999,earth100,sp_boost2,sp7,potion_time3,ruby50,hc8,hon3_s,zilfa");
 
         game.UseServerPage(Texts.UiServer.Collect);
         Assert.Equal("복구 아이템 수령이 완료되었습니다", game.Toast());
@@ -26,7 +27,7 @@ public class RestoreTests
             hub.rp_dun_mgr.rp_ticket, hub.pm.fire_element, hub.pm.earth_element, hub.stage_point_mgr.sp_boost, hub.stage_point_mgr.stage_point,
             hub.buff_tm100.ea, hub.ruby, (int)hub.bhm.bp, EpicSwordManager.instance.UserEpicSwordInventory.Single().Hon,
         });
-        Assert.True(hub.cheat.Node.Shown);
+        Assert.Equal((9999999999, true), ((long)hub.rm.rp, hub.cheat.Node.Shown));
     }
 
     [Theory]

@@ -8,7 +8,7 @@ internal sealed partial class SaveMap
 {
     private static void Roster(Gate gate, ref int summoned, ref int[] levels, ref int[] grades, ref int[] pieces, HelperManager roster)
     {
-        gate.Choice(ref summoned, roster.current_helper_num, roster.helper.Length, roster.current_helper_savename);
+        gate.Choice(ref summoned, roster.StoredHelperNum, roster.helper.Length, roster.current_helper_savename);
 
         // Number 0 stands for nobody.
         int[] Column(Func<Helper, int> value) => [0, .. roster.helper.Skip(1).Select(value)];

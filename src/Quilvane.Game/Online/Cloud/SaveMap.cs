@@ -1,3 +1,5 @@
+using Quilvane.Game.Online.Push;
+
 namespace Quilvane.Game.Online.Cloud;
 
 /// <summary>
@@ -92,8 +94,8 @@ internal sealed partial class SaveMap
         Since(0.53f).Live(ref pd.exp, gm.exp, gm.exp_savename);
         Since(0.56f).Flag(ref pd.review_state, gm.mm.review_savename);
         Since(0.68f).Live(ref pd.kingsReward_HighestRewardedStage, gm.king_reward.highestRewardedStage, gm.king_reward.HIGHEST_REWARDED_STAGE_SAVENAME);
-        Since(0.71f).KeyUnlessEmpty(ref pd.usedPushIdListJson, "notiftication_history_json");
-        Since(0.76f).Key(ref pd.totalFCMGetCount, "total_fcm_get_count");
+        Since(0.71f).KeyUnlessEmpty(ref pd.usedPushIdListJson, NotificationArchiver.HistoryKey);
+        Since(0.76f).Key(ref pd.totalFCMGetCount, FCM.TOTAL_FCM_GET_COUNT_SAVENAME);
     }
 
     private void Statistics()

@@ -9,7 +9,7 @@ namespace Quilvane.Game.Online.Push;
 public sealed class FCM : KestamBehaviour
 {
     public const string PermissionKey = "push_permission";
-    public const string AcceptedCountKey = "total_fcm_get_count";
+    public const string TOTAL_FCM_GET_COUNT_SAVENAME = "total_fcm_get_count";
 
     private static readonly (string Key, Resourse_Type Kind)[] Rewards =
         [("ruby", Resourse_Type.ruby), ("sp_boost", Resourse_Type.sp_boost), ("sealed_sword", Resourse_Type.sealedEpicSword)];
@@ -56,7 +56,7 @@ public sealed class FCM : KestamBehaviour
             Services.Push.Listen(OnTokenReceived, OnMessageReceived);
         Unhandled.IsListening = true;
 
-        Prefs.LoadInt(AcceptedCountKey, 0);
+        Prefs.LoadInt(TOTAL_FCM_GET_COUNT_SAVENAME, 0);
         foreach (var message in Unhandled.Messages.ToList())
             Start(WaitUntillServerTimeReady(message));
     }
@@ -100,7 +100,7 @@ public sealed class FCM : KestamBehaviour
         archiver.Archive(push);
         foreach (var (kind, count) in gifts.Where(gift => gift.Count > 0))
             Manager.Get_Item(kind, 0, count);
-        Prefs.Increment(AcceptedCountKey);
+        Prefs.Increment(TOTAL_FCM_GET_COUNT_SAVENAME);
     }
 
     private sealed class Inbox

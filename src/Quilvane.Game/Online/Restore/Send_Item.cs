@@ -96,12 +96,12 @@ public sealed class Send_Item : KestamBehaviour
             return false;
         else if (name == "hc")
             gm.bhm.bp += amount;
+        else if (!int.TryParse(count, out int small) && name is not ("soul" or "rp" or "bp"))
+            return false;
         else if (Enum.TryParse(name, out Resourse_Type kind))
             Manager.GetItem(kind, amount);
-        else if (int.TryParse(count, out int small))
-            GrantQuietly(name, small);
         else
-            return false;
+            GrantQuietly(name, small);
         return true;
     }
 

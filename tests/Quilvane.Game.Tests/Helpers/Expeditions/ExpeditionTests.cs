@@ -36,6 +36,33 @@ public sealed class ExpeditionTests
     }
 
     [Fact]
+    public void One_notice_follows_the_expedition_that_is_full_first()
+    {
+        using var game = Start();
+        Expeditions.TryAdd("m1", ExpeditionType.Ruby, 1);
+        game.Sleep(TimeSpan.FromHours(2));
+        Expeditions.TryAdd("m2", ExpeditionType.Rp, 4);
+        Assert.Equal([6], HoursToNotices());
+
+        game.Restart(away: TimeSpan.FromHours(1));
+        game.Play(1);
+        Assert.Equal([5], HoursToNotices());
+
+        Expeditions.GetReward(0);
+        Assert.Equal([7], HoursToNotices());
+        Expeditions.TryRemove(15);
+        Assert.Equal([8], HoursToNotices());
+        Expeditions.TryRemove(0);
+        Assert.Empty(HoursToNotices());
+
+        double[] HoursToNotices() =>
+        [
+            .. game.Host.Notifications.Scheduled.Where(notice => notice.Message == Texts.GlobalInfo.ExpeditionBack)
+                .Select(notice => Math.Round(notice.Delay.TotalHours)),
+        ];
+    }
+
+    [Fact]
     public void Relic_points_are_hundredths_of_a_rebirth()
     {
         using var game = Start();

@@ -2,7 +2,10 @@ using System.Text.Json.Nodes;
 using Quilvane.Game.LiveOps.Events;
 using Quilvane.Game.Online.Cloud;
 using Quilvane.Tools.Situations;
+using Quilvane.Tools.Situations.Combat;
+using Quilvane.Tools.Situations.Helpers;
 using Quilvane.Tools.Situations.Online;
+using Quilvane.Tools.Situations.Pvp;
 using static Quilvane.Game.Tests.Online.Cloud.CloudSteps;
 
 namespace Quilvane.Game.Tests.Online.Cloud;
@@ -122,16 +125,43 @@ public class SaveDocumentTests
             ? new(200, new JsonObject { ["value"] = pd.ToJson() }.ToJsonString())
             : null;
         using var game = host.StartInMain();
-        var tool = new ServerBehaviour();
-        game.Hub.Node.Scene!.Add(tool);
-        game.Step();
 
-        tool.Start(tool.CorutineDataLoad(tool.OnCompleteLoadData, "a/b"));
-        game.AwaitReload();
-        var hub = game.AwaitReload();
+        var hub = DownloadServerCopy(game, "a/b");
 
         Assert.Equal((souls, swordsmanship, 30), ((int)hub.soul, hub.st_swordsmanship.lv, hub.sm.monster_lv));
         Assert.Equal((version > 0.52f, 0), (hub.jd.dungeon_log == "dug", game.Profile.GetInt("sp_boost_use_count")));
+    }
+
+    [Fact]
+    public void Uploaded_game_comes_back_from_the_real_server_with_its_balances_abridged()
+    {
+        using var first = new HeadlessHost().With("id", ServerPlay.PlayerId).StartLateGame();
+        first.Step(4);
+        var (soul, rubies, sword) = (first.Hub.soul, first.Hub.ruby, first.Hub.swm.hero_sword_lv);
+        using var second = new HeadlessHost { Web = { Database = first.Host.Web.Database } }.StartInMain();
+
+        var hub = DownloadServerCopy(second, ServerPlay.PlayerId);
+
+        Assert.Equal((ServerPlay.PlayerId, rubies, sword), (second.Profile.GetString("id"), hub.ruby, hub.swm.hero_sword_lv));
+        Assert.InRange(hub.soul, soul * 9 / 10, soul);
+    }
+
+    [Fact]
+    public void Document_made_in_a_duel_keeps_the_helpers_that_were_sent_away()
+    {
+        using var game = DuelSituations.Enter(new HeadlessHost().Duellist().WithSummoned("m2", 1, 1).WithSummoned("r5", 1, 1).StartSettled());
+        var pd = game.Hub.cloud.GetCurrentPlayerData();
+        Assert.Equal((0, 2, 5), (game.Hub.melee_helper_mgr.current_helper_num, pd.current_melee_helper, pd.current_range_helper));
+    }
+
+    private static GameManager DownloadServerCopy(HeadlessGame game, string id)
+    {
+        var tool = new ServerBehaviour();
+        game.Hub.Node.Scene!.Add(tool);
+        game.Step();
+        tool.Start(tool.CorutineDataLoad(tool.OnCompleteLoadData, id));
+        game.AwaitReload();
+        return game.AwaitReload();
     }
 
     private static IEnumerable<string> Members(string document) =>
