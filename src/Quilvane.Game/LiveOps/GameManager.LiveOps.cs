@@ -1,5 +1,6 @@
 using Quilvane.Game.LiveOps.Achievements;
 using Quilvane.Game.LiveOps.Daily;
+using Quilvane.Game.LiveOps.Events.Past;
 using Quilvane.Game.LiveOps.HumanCheck;
 using Quilvane.Game.LiveOps.Mail;
 using Quilvane.Game.LiveOps.Quests;
@@ -16,6 +17,7 @@ public partial class GameManager
     public readonly QuestControl qc = new();
     public readonly AchievementManager ach_mgr = new();
     public readonly PlayRewardManager pr_mgr = new();
+    public readonly EventMonsterManager event_mob_mgr = new();
     public readonly MailManager mail_mgr = new();
     public readonly ShopManager shop_mgr = new();
     public readonly AdsManager ad_mgr = new();

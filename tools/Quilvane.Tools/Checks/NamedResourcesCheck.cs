@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Quilvane.Engine.Resources;
 
 namespace Quilvane.Tools.Checks;
 
@@ -27,7 +28,8 @@ public sealed partial class NamedResourcesCheck : IContentCheck
             {
                 string path = folder + match.Groups["name"].Value;
                 bool isBeginning = match.Groups["more"].Success || path.EndsWith('_') || path.EndsWith('/');
-                if (!paths.Contains(path) && !(isBeginning && paths.Any(other => other.StartsWith(path, StringComparison.OrdinalIgnoreCase))))
+                string beginning = isBeginning ? path : path + "/";
+                if (!paths.Contains(path) && Assets.FindTemplate(path) is null && !paths.Any(other => other.StartsWith(beginning, StringComparison.OrdinalIgnoreCase)))
                     yield return $"{Path.GetFileName(file)} names {path}{(isBeginning ? "..." : "")}, which does not exist";
             }
         }

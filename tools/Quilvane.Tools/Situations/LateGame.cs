@@ -34,6 +34,7 @@ public static class LateGame
         host.AtStage(Stage, highest: Stage + 120).With("rebirth_count", 140).With("sword_stat_tutorial", 1).With("magic_stone_tutorial", 1);
         host.WithLevels(PvpLevelManager.instance.pvpLvStats.Select(stat => stat.lvSaveName), 12).With(PvpEpicSwordManager.EQUIPED_PVP_EPICSWORD_SAVENAME, "3_s");
         host.With("mintCandy_total", 1840).With("mintCandy_daily", 326).With("winter_key_ruby", 4);
+        host.With("event201903_eventitem", 260).With("event201903_buycount_2", 7);
         game.Restart(crash: true);
         ExpeditionManager.instance.TryAdd("m1", ExpeditionType.Ruby, 1);
         return game;

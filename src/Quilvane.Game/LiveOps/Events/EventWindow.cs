@@ -10,6 +10,7 @@ public sealed class EventWindow : Window
     private readonly Label dungeonName = Labels.Title();
     private readonly Label dungeonNote = Labels.Paragraph();
     private readonly Label candyNote = Labels.Paragraph(Texts.UiSeasons.CandyNote.Format(EventHub.CandyPerDrop), 11).AlignedLeft();
+    private readonly Label pointNote = Labels.Paragraph("", 11).AlignedLeft();
     private readonly Label dailyCaption = Labels.Quiet(Texts.GlobalInfo.DailyLimit).AlignedLeft().Snug();
     private readonly Showcase dungeonPrize;
     private readonly Image prize;
@@ -44,8 +45,12 @@ public sealed class EventWindow : Window
         SeasonalEventGui[] seasons = [WinterEventGui.Instance, HalloweenEventGui.Instance];
         var season = Array.Find(seasons, one => hub.mm.ItemIcon(one.Candy) == host.btn_eventShop.Icon.Sprite);
         banner.Load("Event/banner_" + (season?.Name ?? "point"));
-        tabs.Shown = coins.Shown = dailyCaption.Shown = candyNote.Shown = season is not null;
+        tabs.Shown = host.txt_EventTimer.Shown = coins.Shown = dailyCaption.Shown = candyNote.Shown = season is not null;
         tabs.Select(shop);
+        pointNote.Text = season is null && host.events.Find(one => one.isOn) is { } running
+            ? Texts.UiMinorEvents.PointNote.Format(running.pointGetChance, running.pointAddAmount)
+            : "";
+        pointNote.Shown = season is null;
         if (season is null)
             return;
 
@@ -80,6 +85,7 @@ public sealed class EventWindow : Window
         new Row { Counter("Text_Point", Resourse_Type.mintCandy), coins }.High(38),
         new Row { dailyCaption, Labels.Strong("", 12).AlignedRight().Named("Text_DailyLimit").Growing() }.High(18),
         candyNote,
+        pointNote,
         new Node().Growing(),
         Labels.Paragraph("", 11).AlignedLeft().Named("Text_Notice"),
     };

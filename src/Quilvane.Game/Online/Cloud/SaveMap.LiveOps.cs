@@ -1,5 +1,6 @@
 using Quilvane.Game.LiveOps.Daily;
 using Quilvane.Game.LiveOps.Events;
+using Quilvane.Game.LiveOps.Events.Past;
 using Quilvane.Game.LiveOps.Trophies;
 
 namespace Quilvane.Game.Online.Cloud;
@@ -16,7 +17,7 @@ internal sealed partial class SaveMap
 
     private void LiveOps()
     {
-        const int DailyQuests = 3, Contracts = 3, PastEventGoods = 8;
+        const int DailyQuests = 3, Contracts = 3;
         Since(0.23f).Keys(ref pd.pr_lv, gm.pr_mgr.playreward.Select(track => track.lv_savename));
         Since(0.25f).Key(ref pd.daily_check_count, "daily_check");
         Since(0.27f).Key(ref pd.daily_check_timer, gm.daily_check.daily_timer_savename);
@@ -37,8 +38,9 @@ internal sealed partial class SaveMap
             .Key(ref pd.bot_checker_clear_speed, "bot_checker_clear_speed");
         Since(0.57f).Key(ref pd.bot_checker_fail_count, "bot_checker_fail_count");
         Since(0.68f).Key(ref pd.lastMonth, MonthCheck.LAST_MONTH_SAVENAME);
-        Since(0.73f).Key(ref pd.event201903_event_item, "event201903_eventitem")
-            .Keys(ref pd.event201903_reward_item_buy_count, "event201903_buycount_", PastEventGoods);
+        var hunt = Event201902.instance;
+        Since(0.73f).Live(ref pd.event201903_event_item, hunt.eventItem, hunt.eventItem_savename)
+            .Each(ref pd.event201903_reward_item_buy_count, hunt.eventStore, slot => slot.itemBuyCount, slot => slot.itemBuyCountSavename);
 
         // The clear count shares its key with the older field above, and wins over it.
         Since(0.85f).Key(ref pd.botCheckerAvatorClearCount, "new_bot_checker_clear_count")

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Quilvane.Game.LiveOps.Events;
 using Quilvane.Game.Online.Cloud;
+using Quilvane.Game.Shell.Ui.Grants;
 using Quilvane.Tools.Situations;
 using Quilvane.Tools.Situations.Combat;
 using Quilvane.Tools.Situations.Helpers;
@@ -73,9 +74,7 @@ public class SaveDocumentTests
         using var game = new HeadlessHost().With("id", "mine").With("epic_sword_merge_b_seed", "kept").With("arti_debuff_open", 1).StartInMain();
         var (hub, store) = (game.Hub, game.Profile);
         string boxSeeds = store.GetString("piece_box_0_seed");
-        var festival = new EventManager { keyWard = "moon" };
-        festival.rewardItem.Add(new EventRewardItem(festival, 0));
-        EventSuperManager.instance.events.Add(festival);
+        EventSuperManager.instance.events.Add(new EventManager { keyWard = "moon" }.Selling(new EventRewardItem(Resourse_Type.ruby, 1, 1, 9)));
 
         var pd = Document(1.18f);
         (pd.currnt_pet, pd.bot_checker_clear_count, pd.botCheckerAvatorClearCount) = (hub.pm.pet.Length, 3, 4);

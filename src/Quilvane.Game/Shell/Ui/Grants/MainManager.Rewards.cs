@@ -7,7 +7,7 @@ public partial class MainManager
     /// <summary>A row of the reward list: an icon first, then a label.</summary>
     public const string RewardRowTemplate = "UI_Prefabs/item_display";
 
-    private static readonly Vec2 RowIconPlace = new(-50, 0);
+    public static readonly Vec2 RowIconPlace = new(-50, 0);
     private static readonly Vec2 BannerIconPlace = new(-40, 0);
     private static readonly Vec2 BannerFireworkPlace = new(0, 150);
 

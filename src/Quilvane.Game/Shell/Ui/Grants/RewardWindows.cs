@@ -33,7 +33,7 @@ public static class RewardWindows
 
     private static Card RewardRow() => new()
     {
-        new Image().With(new FramedIcon()).Sized(32, 32),
+        new Image { Position = MainManager.RowIconPlace }.With(new FramedIcon()).Sized(32, 32),
         Labels.Strong("", 15).AlignedRight().Pinned(left: 48, right: 12),
         new PopIn(),
     };

@@ -1,0 +1,7 @@
+namespace Quilvane.Game.LiveOps.Events.Special;
+
+/// <summary>Sits on a child of the manager's node.</summary>
+public sealed class SpecialEventCreater : Behaviour
+{
+    public SpecialEventManager? eventManager => Node.Parent?.Get<SpecialEventManager>();
+}
