@@ -14,6 +14,7 @@ public class AttendanceTests
         ("pet_ticket_ea", 0, 10), ("pet_ticket_refill", 3, 0), ("food_dungeon_enter_count", 7, 0), ("new_quest_refresh_count", 0, 10),
         ("helper_exchange_count", 4, 0), ("tower_dungeon_ticket_count", 0, 5), ("tower_dungeon_ticket_refill_count", 2, 0), ("sword_dungeon_ticket_ea", 0, 3),
         ("halloweenDungeon_ticket_ea", 0, 10), ("winterDungeon_ticket_ea", 0, 10), ("duel_coin_daily_reward_get_count", 2, 0),
+        ("full_moon_event_daily_point", 412, 0), ("mintCandy_daily", 326, 0), ("iceCoin_daily", 100, 0), ("pumpkinCandy_daily", 8, 0),
     ];
 
     [Fact]
