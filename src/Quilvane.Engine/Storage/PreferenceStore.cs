@@ -5,7 +5,7 @@ namespace Quilvane.Engine.Storage;
 public sealed class PreferenceStore : IDisposable
 {
     private readonly Dictionary<string, object> values = [];
-    private readonly Queue<string> problems = new();
+    private readonly Queue<SaveProblem> problems = new();
     private readonly SaveWriter? writer;
 
     public PreferenceStore()
@@ -14,14 +14,14 @@ public sealed class PreferenceStore : IDisposable
 
     private PreferenceStore(SaveFolder folder)
     {
-        (values, string? notice) = folder.Load();
+        (values, var notice) = folder.Load();
         writer = new SaveWriter(folder, problems.Enqueue);
         if (notice != null)
             problems.Enqueue(notice);
     }
 
     /// <summary>Something the player must be told. It is raised at the end of a frame, and waits until somebody listens.</summary>
-    public event Action<string>? Problem;
+    public event Action<SaveProblem>? Problem;
 
     /// <param name="time">Dates the backups.</param>
     /// <exception cref="SaveException">Another game has the folder, or the disk failed.</exception>
@@ -72,7 +72,7 @@ public sealed class PreferenceStore : IDisposable
     public void EndFrame()
     {
         writer?.EndFrame();
-        while (Problem != null && problems.TryDequeue(out string? problem))
+        while (Problem != null && problems.TryDequeue(out var problem))
             Problem(problem);
     }
 

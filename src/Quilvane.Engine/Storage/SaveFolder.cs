@@ -39,7 +39,7 @@ internal sealed class SaveFolder : IDisposable
 
     /// <summary>The stored values, and what the player must be told when they are not those of the last run.</summary>
     /// <exception cref="SaveException">The disk failed. Nothing stored has been touched.</exception>
-    public (Dictionary<string, object> Values, string? Notice) Load()
+    public (Dictionary<string, object> Values, LostSave? Notice) Load()
     {
         try
         {
@@ -56,7 +56,7 @@ internal sealed class SaveFolder : IDisposable
     }
 
     /// <summary>Stores all of the changes or none, and returns what went wrong, if anything did.</summary>
-    public string? TryWrite(IReadOnlyDictionary<string, object?> changes)
+    public FailedWrite? TryWrite(IReadOnlyDictionary<string, object?> changes)
     {
         try
         {
@@ -64,7 +64,7 @@ internal sealed class SaveFolder : IDisposable
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            return $"Progress could not be saved. Is the disk full or read-only? The game keeps trying. ({fault.Message})";
+            return new FailedWrite(fault.Message);
         }
 
         // An idle game may run for weeks between two starts.
@@ -75,24 +75,22 @@ internal sealed class SaveFolder : IDisposable
 
     public void Dispose() => exclusive.Dispose();
 
-    private (Dictionary<string, object> Values, string? Notice) Recover()
+    private (Dictionary<string, object> Values, LostSave? Notice) Recover()
     {
         var known = backups.NewestFirst();
-        string? loss = file.Exists ? $"The save was damaged and has been set aside as {SetAside()}."
-            : known.Count > 0 ? "The save was missing."
-            : null;
+        string? setAside = file.Exists ? SetAside() : null;
 
         foreach (var backup in known)
         {
             if (backup.File.Read() is { } values)
             {
                 file.Create(values);
-                return (values, $"{loss} The backup of {backup.Date} has been loaded.");
+                return (values, new LostSave(setAside, backup.Date));
             }
         }
 
         file.Create([]);
-        return ([], loss == null ? null : $"{loss} There is no good backup, so a new game begins.");
+        return ([], setAside == null && known.Count == 0 ? null : new LostSave(setAside, null));
     }
 
     // Copied, not moved: if the recovery is cut short, the next start must find the damage again rather than an empty profile.

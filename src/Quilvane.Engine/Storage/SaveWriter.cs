@@ -2,13 +2,13 @@ namespace Quilvane.Engine.Storage;
 
 /// <summary>Carries changes to a <see cref="SaveFolder"/>, one batch at a time. Used from the main thread only.</summary>
 /// <param name="report">Told of the first failed write, and now and then while writes go on failing.</param>
-internal sealed class SaveWriter(SaveFolder folder, Action<string> report) : IDisposable
+internal sealed class SaveWriter(SaveFolder folder, Action<FailedWrite> report) : IDisposable
 {
     private const int FramesBetweenWrites = 40;
     private const int FailuresBetweenReports = 60;
 
     private Dictionary<string, object?> unsaved = [];
-    private (Dictionary<string, object?> Batch, Task<string?> Fault)? writing;
+    private (Dictionary<string, object?> Batch, Task<FailedWrite?> Fault)? writing;
     private int frames;
     private int failures;
 
@@ -65,7 +65,7 @@ internal sealed class SaveWriter(SaveFolder folder, Action<string> report) : IDi
         Settle(batch, fault.GetAwaiter().GetResult());
     }
 
-    private void Settle(Dictionary<string, object?> batch, string? fault)
+    private void Settle(Dictionary<string, object?> batch, FailedWrite? fault)
     {
         if (fault == null)
         {

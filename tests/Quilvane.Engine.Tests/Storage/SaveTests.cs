@@ -9,7 +9,7 @@ public sealed class SaveTests : IDisposable
 
     private readonly string folder = Directory.CreateTempSubdirectory("save").FullName;
     private readonly Calendar calendar = new();
-    private readonly List<string> problems = [];
+    private readonly List<SaveProblem> problems = [];
 
     private string SavePath => Path.Combine(folder, "save.db");
 
@@ -104,7 +104,7 @@ public sealed class SaveTests : IDisposable
         Play(store => Assert.Equal(2, store.GetInt("day")));
         Play(store => Assert.Equal(2, store.GetInt("day")));
 
-        Assert.Contains("backup of 2030-01-02", Assert.Single(problems));
+        Assert.StartsWith("2030-01-02", Assert.IsType<LostSave>(Assert.Single(problems)).BackupDate);
         Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(folder, "damaged-1.db")));
     }
 
@@ -119,7 +119,10 @@ public sealed class SaveTests : IDisposable
         File.WriteAllText(SavePath, "damage");
         Play(store => Assert.False(store.HasKey("day")));
 
-        Assert.Collection(problems, first => Assert.Contains("missing", first), second => Assert.Contains("new game", second));
+        Assert.Collection(
+            problems,
+            first => Assert.Null(Assert.IsType<LostSave>(first).SetAsideAs),
+            second => Assert.Null(Assert.IsType<LostSave>(second).BackupDate));
     }
 
     [Fact]
@@ -146,7 +149,7 @@ public sealed class SaveTests : IDisposable
             store.SetInt("ruby", 2);
             Assert.False(store.Save());
             store.EndFrame();
-            Assert.Contains("could not be saved", Assert.Single(problems));
+            Assert.IsType<FailedWrite>(Assert.Single(problems));
 
             Directory.Delete(JournalPath);
             RunFrames(store, 40);

@@ -18,11 +18,20 @@ public sealed class SaveNotice : Behaviour
 
     protected override void OnDestroy() => Runtime.Current.Preferences.Problem -= Tell;
 
-    private void Tell(string problem)
+    private void Tell(SaveProblem problem)
     {
-        Log.Error(problem);
+        Log.Error(problem.ToString());
         window.Title.Text = Texts.UiTitle.SaveNotice;
-        message.Text = problem;
+        message.Text = problem switch
+        {
+            FailedWrite failure => Texts.UiTitle.SaveNotWritten.Format(failure.Reason),
+            LostSave loss => $"{Cause(loss)} {Outcome(loss)}",
+            _ => throw new ArgumentOutOfRangeException(nameof(problem)),
+        };
         window.Open();
     }
+
+    private static string Cause(LostSave loss) => loss.SetAsideAs is { } file ? Texts.UiTitle.SaveDamaged.Format(file) : Texts.UiTitle.SaveMissing;
+
+    private static string Outcome(LostSave loss) => loss.BackupDate is { } date ? Texts.UiTitle.BackupLoaded.Format(date) : Texts.UiTitle.NoBackup;
 }

@@ -26,7 +26,7 @@ public sealed class DuellistWindowTests
             game.Click(confirm);
 
         Assert.False(confirm.IsShownInHierarchy);
-        Assert.Equal(("Points 1 / 0", "Dodge Chance +8%"), (gui.txtPoint.Text, gui.txtCurStatInfo.Text));
+        Assert.Equal(("Points 1 / 0", "Dodge chance +8%"), (gui.txtPoint.Text, gui.txtCurStatInfo.Text));
         game.Click(Texts.UiDuellist.Stats);
         Assert.Equal("8.0%", PvpStatGUI.instance.SlotGUIs["Text_Dodge"].txtInfo.Text);
 
