@@ -38,7 +38,7 @@ public class PushTests
     }
 
     [Fact]
-    public void A_waiting_push_is_granted_in_the_next_scene()
+    public void A_waiting_push_is_granted_in_the_next_scene_once_the_server_has_told_the_day()
     {
         using var game = new HeadlessHost { Device = { IsNetworkReachable = false } }.With("ruby", 0).StartInMain();
         game.Host.Push.Send(("push_id", "a"), ("push_type", "Unique"), ("receive_cooltime", "7"), ("ruby", "5"));
@@ -48,7 +48,10 @@ public class PushTests
         game.Hub.Reload_Scene();
         game.Play(5);
         game.Host.Device.IsNetworkReachable = true;
-        game.Hub.daily_check.backgounrd_server_dt = "3/1/2024";
+        game.Step();
+        Assert.Equal(0, game.Hub.ruby);
+
+        game.PlayUntil(() => game.Hub.daily_check.backgounrd_server_dt != "");
         game.Step(2);
         Assert.Equal(5, game.Hub.ruby);
     }

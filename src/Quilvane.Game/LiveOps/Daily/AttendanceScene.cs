@@ -43,7 +43,7 @@ public static class AttendanceScene
     private static Card Day(DailyCheck daily, int day)
     {
         var row = daily.data_daily_reward[day];
-        var stamp = new Box(Palette.Ink.WithAlpha(0.6f), 9) { new Icon("attendance_stamp", 46).With(new PopIn()) };
+        var stamp = new Box(Palette.Ink.WithAlpha(0.6f), 9) { new Icon("attendance_stamp", 40).Pinned(left: 3).With(new PopIn()) };
         return new Card
         {
             new Icon(row.Icon, 34).Pinned(left: 6),

@@ -8,7 +8,6 @@ public sealed partial class DailyCheck
 {
     public const int WeekendRubies = 500;
 
-
     /// <summary>The daily reset: grants the day's rewards, and refills or clears everything that counts by the day.</summary>
     public void Get_Reward()
     {

@@ -18,7 +18,6 @@ public static class QuestScene
 
         var window = new Window(Texts.UiDaily.Quests, 500) { tabs }.With(window => Array.ForEach(pages, page => window.Add(page.High(PageHeight))));
         screen.Windows.Holding(window.IntoNode(out board.win_quest), ErrandReward(errand).IntoNode(out errand.obj_reward_window));
-        screen.Hub.mm.field_window.Add(window);
         screen.Edge.Quests.Add(new IconButton("quest", Open, ScreenEdge.ButtonSize)
         {
             new AlertDot(() => daily.HasReward || board.obj_alert.Shown || errand.obj_reward.Shown),

@@ -17,35 +17,35 @@ internal sealed partial class SaveMap
 
     private void LiveOps()
     {
-        const int DailyQuests = 3, Contracts = 3;
+        var (attendance, quests, contracts, check) = (gm.daily_check, gm.daily_quest, gm.qc.quest, gm.bc);
         Since(0.23f).Keys(ref pd.pr_lv, gm.pr_mgr.playreward.Select(track => track.lv_savename));
-        Since(0.25f).Key(ref pd.daily_check_count, "daily_check");
-        Since(0.27f).Key(ref pd.daily_check_timer, gm.daily_check.daily_timer_savename);
-        Since(0.28f).Key(ref pd.last_daily_reward_time, "last_daily_reward_date");
-        Since(0.3f).Keys(ref pd.daily_quest_type, "daily_quest_type_", DailyQuests)
-            .Keys(ref pd.daily_quest_clear, "daily_quest_clear_", DailyQuests)
-            .Keys(ref pd.daily_quest_count, "daily_quest_count_", DailyQuests);
+        Since(0.25f).Key(ref pd.daily_check_count, attendance.daily_check_savename);
+        Since(0.27f).Key(ref pd.daily_check_timer, attendance.daily_timer_savename);
+        Since(0.28f).Key(ref pd.last_daily_reward_time, attendance.last_reward_date_savename);
+        Since(0.3f).Keys(ref pd.daily_quest_type, quests.quest_type_savename)
+            .Keys(ref pd.daily_quest_clear, quests.quest_clear_savename)
+            .Keys(ref pd.daily_quest_count, quests.quest_count_savename);
         Since(0.36f).Live(ref pd.mail_ad_timer, gm.mail_mgr.ad_timer, gm.mail_mgr.ad_timer_savename);
-        Since(0.39f).Key(ref pd.rp_ticket_buy_count, "rp_ticket_buy_count");
+        Since(0.39f).Key(ref pd.rp_ticket_buy_count, gm.shop_mgr.rp_ticket_buy_count_savename);
         Since(0.41f).Key(ref pd.daily_reward_count, gm.dr.daily_reward_count_savename);
         Since(0.56f).Key(ref pd.new_quest_refresh_count, gm.qc.refresh_count_savename)
-            .Keys(ref pd.new_quest_clear_state, "new_quest_clear_", Contracts)
-            .Keys(ref pd.new_quest_type, "new_quest_type_", Contracts)
-            .Keys(ref pd.new_quest_reward_type, "new_quest_reward_type_", Contracts)
-            .Keys(ref pd.new_quest_reward_num, "new_quest_reward_type_num_", Contracts)
-            .Keys(ref pd.new_quest_goal, "new_quest_goal_", Contracts)
-            .Key(ref pd.bot_checker_clear_count, "new_bot_checker_clear_count")
-            .Key(ref pd.bot_checker_clear_speed, "bot_checker_clear_speed");
-        Since(0.57f).Key(ref pd.bot_checker_fail_count, "bot_checker_fail_count");
+            .Keys(ref pd.new_quest_clear_state, contracts.Select(slot => slot.clear_state_savename))
+            .Keys(ref pd.new_quest_type, contracts.Select(slot => slot.type_savename))
+            .Keys(ref pd.new_quest_reward_type, contracts.Select(slot => slot.reward_savename))
+            .Keys(ref pd.new_quest_reward_num, contracts.Select(slot => slot.reward_num_savename))
+            .Keys(ref pd.new_quest_goal, contracts.Select(slot => slot.goal_savename))
+            .Key(ref pd.bot_checker_clear_count, check.clear_count_savename)
+            .Key(ref pd.bot_checker_clear_speed, check.clear_speed_savename);
+        Since(0.57f).Key(ref pd.bot_checker_fail_count, check.fail_count_savename);
         Since(0.68f).Key(ref pd.lastMonth, MonthCheck.LAST_MONTH_SAVENAME);
         var hunt = Event201902.instance;
         Since(0.73f).Live(ref pd.event201903_event_item, hunt.eventItem, hunt.eventItem_savename)
             .Each(ref pd.event201903_reward_item_buy_count, hunt.eventStore, slot => slot.itemBuyCount, slot => slot.itemBuyCountSavename);
 
         // The clear count shares its key with the older field above, and wins over it.
-        Since(0.85f).Key(ref pd.botCheckerAvatorClearCount, "new_bot_checker_clear_count")
-            .Key(ref pd.botCheckerAvatorHighestFailCount, "highest_botcheck_fial_count");
-        Since(0.91f).Key(ref pd.dailyCheckCountTotal, "daily_check_count_total");
+        Since(0.85f).Key(ref pd.botCheckerAvatorClearCount, check.clear_count_savename)
+            .Key(ref pd.botCheckerAvatorHighestFailCount, check.HIGHEST_FAIL_COUNT_SAVENAME);
+        Since(0.91f).Key(ref pd.dailyCheckCountTotal, attendance.DAILY_CHECK_COUNT_TOTAL_SAVENAME);
         PointEvents(Since(1.08f));
         var (wallet, store) = (EventWallet.Instance, EventStore.Instance);
         Since(1.13f).Property(ref pd.eventCurrencyData, wallet.BuildCurEventCurrencyCloudData(), wallet.ApplyEventStoreCloudData)

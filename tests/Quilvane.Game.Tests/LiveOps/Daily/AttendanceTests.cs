@@ -101,6 +101,17 @@ public class AttendanceTests
     }
 
     [Fact]
+    public void A_vip_gets_more_from_the_check_in_and_from_the_new_quests()
+    {
+        using var game = new HeadlessHost().With("total_cash", 50_000).StartInMain();
+        game.CheckIn();
+        Assert.Equal((200 + 100, 1), (game.Hub.ruby, EpicSwordGachaManager.instance.normalGacha));
+
+        game.Hub.daily_quest.Get_Reward();
+        Assert.Equal(500, game.Hub.ruby);
+    }
+
+    [Fact]
     public void The_NTP_date_can_stand_in_for_the_time_service()
     {
         using var game = new HeadlessHost().StartInMain();

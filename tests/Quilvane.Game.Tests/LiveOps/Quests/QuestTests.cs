@@ -47,6 +47,28 @@ public class QuestTests
         Assert.Equal((1253, 903, 3), (game.Hub.daily_quest.count[0], game.Hub.qc.quest[1].goal, game.Hub.qm.tap_count));
     }
 
+    [Fact]
+    public void A_letter_counts_on_every_board_and_its_video_for_the_day()
+    {
+        using var game = Busy(host => host.WithKingsMailDue().With("quest_kind_num", (int)Kind.get_mail).With("new_quest_type_1", (int)Quest_Type.got_mail));
+        game.OpenNextMail();
+        game.Click(Texts.GlobalInfo.WatchAd);
+        game.Play(11);
+        int[] daily = game.Hub.daily_quest.count;
+        Assert.Equal((4, 1, 901, 1), (daily[(int)daily_quest_type.mail], daily[(int)daily_quest_type.ads], game.Hub.qc.quest[1].goal, game.Hub.qm.mail_count));
+    }
+
+    [Fact]
+    public void The_window_keeps_its_back_key_action_through_a_mode_change()
+    {
+        using var game = Busy();
+        game.Click("quest");
+        game.Hub.resetter.Reset();
+        Assert.True(game.Hub.qc.win_quest.Shown);
+        game.Escape();
+        Assert.False(game.Hub.qc.win_quest.Shown);
+    }
+
     [Theory]
     [InlineData(Kind.monster_hunt, "1 / 150")]
     [InlineData(Kind.boss_hunt, "1 / 15")]

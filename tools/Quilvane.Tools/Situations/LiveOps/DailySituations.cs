@@ -9,6 +9,12 @@ public sealed class DailySituations : ISituations
         Situation.InMain("attendance", Regular, game => game.Click("attendance")),
         Situation.InMain("attendance-ask", Regular, game => game.AskToCheckIn()),
         Situation.InMain("attendance-result", Regular, game => game.CheckIn()),
+        Situation.InMain("attendance-weekend", host => host.On(2026, 3, 14).With("total_cash", 50_000), game =>
+        {
+            game.CheckIn();
+            game.Click(Texts.GlobalInfo.Confirm);
+            game.Play(2);
+        }),
         Situation.InMain("full-moon", host => host.On(2019, 9, 8), game => game.Click(game.Hub.om.btn_event)),
         Situation.InMain("full-moon-trailer", host => host.On(2019, 9, 3), game => game.Click("full_moon")),
         Situation.InMain("quests-daily", Busy, game => game.Click("quest")),

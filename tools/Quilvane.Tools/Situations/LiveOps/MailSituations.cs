@@ -8,7 +8,11 @@ public sealed class MailSituations : ISituations
     public IEnumerable<Situation> Situations =>
     [
         Situation.InMain("mail-waiting", null, game => game.PlayUntil(() => game.Hub.mail_mgr.obj_mail.Shown)),
-        Situation.InMain("mail-letter", host => host.AtStage(24), Mailbox.OpenNextMail),
+        Situation.InMain("mail-letter", host => host.AtStage(24), game =>
+        {
+            for (game.OpenNextMail(); game.Hub.mail_mgr.king; game.OpenNextMail())
+                game.Escape();
+        }),
         Situation.InMain("mail-king", host => host.WithKingsMailDue(), Mailbox.OpenNextMail),
         Situation.InMain("mail-interlude", host => host.WithKingsMailDue(), game =>
         {
