@@ -39,6 +39,8 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);

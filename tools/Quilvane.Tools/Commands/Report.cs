@@ -17,22 +17,27 @@ internal static class Report
     }
 
     /// <summary>Works on the matching situations side by side. Whatever one of them throws is a finding.</summary>
-    public static List<string> ForEachSituation(string patterns, Action<Situation> work, Func<Situation, string>? describe = null)
+    public static List<string> ForEachSituation(string patterns, Action<Situation> work) =>
+        ForEachSituation(patterns, [0], (situation, _) => work(situation), (situation, _) => situation.Name);
+
+    /// <summary>The same, once with each seed.</summary>
+    public static List<string> ForEachSituation(string patterns, IEnumerable<int> seeds, Action<Situation, int> work, Func<Situation, int, string> describe)
     {
         var situations = Situation.Matching(patterns);
         if (situations.Count == 0)
             return [$"No situation is called {patterns}."];
 
+        var runs = Partitioner.Create(from seed in seeds from situation in situations select (situation, seed), EnumerablePartitionerOptions.NoBuffering);
         var faults = new ConcurrentBag<string>();
-        Parallel.ForEach(situations, new ParallelOptions { MaxDegreeOfParallelism = Math.Min(4, Environment.ProcessorCount) }, situation =>
+        Parallel.ForEach(runs, new ParallelOptions { MaxDegreeOfParallelism = Math.Min(4, Environment.ProcessorCount) }, run =>
         {
             try
             {
-                work(situation);
+                work(run.situation, run.seed);
             }
             catch (Exception fault)
             {
-                faults.Add($"{describe?.Invoke(situation) ?? situation.Name}: {Describe(fault)}");
+                faults.Add($"{describe(run.situation, run.seed)}: {Describe(fault)}");
             }
         });
         return [.. faults];

@@ -47,11 +47,20 @@ public sealed partial class HeadlessGame
 
     public void Click(string nameOrCaption) => Click(Find(nameOrCaption));
 
+    /// <summary>False if no such control is within reach.</summary>
+    public bool TryClick(string nameOrCaption)
+    {
+        if (Called(nameOrCaption).Select(ScrollTo).FirstOrDefault(point => point is not null) is not { } found)
+            return false;
+
+        ClickAt(found);
+        return true;
+    }
+
     /// <summary>The first reachable control that has this name or shows this caption.</summary>
     public Control Find(string nameOrCaption)
     {
-        var matches = Shown<Control>().Where(control =>
-            control.Name == nameOrCaption || control.All<Label>().Any(label => label.IsShownInHierarchy && label.Text == nameOrCaption)).ToList();
+        var matches = Called(nameOrCaption);
         return matches.Find(control => AimAt(control) is not null) ?? matches.FirstOrDefault()
             ?? throw new InvalidOperationException($"No control \"{nameOrCaption}\" is shown.");
     }
@@ -100,15 +109,23 @@ public sealed partial class HeadlessGame
             yield return node;
     }
 
+    private List<Control> Called(string nameOrCaption) => [.. Shown<Control>().Where(control =>
+        control.Name == nameOrCaption || control.All<Label>().Any(label => label.IsShownInHierarchy && label.Text == nameOrCaption))];
+
+    private Vec2? ScrollTo(Control control)
+    {
+        if (AimAt(control) is null)
+            SelfAndAncestors(control).OfType<ScrollView>().FirstOrDefault()?.Reveal(control);
+        return AimAt(control);
+    }
+
     private Vec2 Reach(Node node)
     {
         Runtime.MakeCurrent();
         node.Scene?.Canvas.ArrangeAll();
         var control = SelfAndAncestors(node).Concat(node.SelfAndDescendants()).OfType<Control>().FirstOrDefault(found => found.IsShownInHierarchy)
             ?? throw new InvalidOperationException($"{node} is no shown control.");
-        if (AimAt(control) is null)
-            SelfAndAncestors(control).OfType<ScrollView>().FirstOrDefault()?.Reveal(control);
-        return AimAt(control)
+        return ScrollTo(control)
             ?? throw new InvalidOperationException($"{control} cannot be clicked; on top is {Runtime.Input.Pointer.NodeAt(control.WorldPosition)}.");
     }
 }

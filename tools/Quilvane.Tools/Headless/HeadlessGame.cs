@@ -18,6 +18,10 @@ public sealed partial class HeadlessGame : IDisposable
 
     public HeadlessHost Host { get; }
     public Runtime Runtime { get; private set; } = null!;
+
+    /// <summary>Over all its starts, without the time in between.</summary>
+    public TimeSpan Played { get; private set; }
+
     public PreferenceStore Profile => Runtime.Preferences;
     public string? SceneName => Runtime.Scenes.Active?.Name;
 
@@ -36,6 +40,7 @@ public sealed partial class HeadlessGame : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Host.Clock.Now += FrameLength;
+            Played += FrameLength;
             Runtime.Step();
             ThrowOnFault();
         }
@@ -54,12 +59,18 @@ public sealed partial class HeadlessGame : IDisposable
         }
     }
 
-    /// <summary>Suspends the machine, wakes it later, and plays the few frames that the trusted clock takes to catch up.</summary>
-    public void Sleep(TimeSpan length)
+    /// <summary>Suspends the machine and wakes it later.</summary>
+    public void Suspend(TimeSpan length)
     {
         Runtime.SetSuspended(true);
         Host.Clock.Now += length;
         Runtime.SetSuspended(false);
+    }
+
+    /// <summary>A suspend, and then the few frames that the trusted clock takes to catch up.</summary>
+    public void Sleep(TimeSpan length)
+    {
+        Suspend(length);
         PlayUntil(() => ReliableClock.instance.IsReliable);
     }
 

@@ -16,7 +16,6 @@ public sealed class CloudSituations : ISituations
         }),
         new("cloud-achievements", host => Open(host.StartLateGame(), "account_star")),
         new("cloud-leaderboard", host => Open(host.StartLateGame(), "account_ranking")),
-        new("late-game", host => host.StartLateGame()),
     ];
 
     /// <summary>Opens the cloud window from the options, then clicks what is named.</summary>

@@ -1,13 +1,14 @@
 using Quilvane.Engine.Input;
 using Quilvane.Engine.Rendering;
+using Quilvane.Game.Combat.Stage;
 using Quilvane.Game.Shell.Boot;
 using Quilvane.Game.Shell.Ui.BackKey;
 using Quilvane.Tools.Situations.LiveOps;
 
-namespace Quilvane.Tools.Commands;
+namespace Quilvane.Tools.Monkeys;
 
 /// <summary>A player who has no idea what anything does. It throws at the first fault.</summary>
-public sealed class Monkey(HeadlessGame game, int seed) : IDisposable
+public sealed partial class Monkey(HeadlessGame game, int seed, Tally tally) : IDisposable
 {
     private const int MovesBetweenDraws = 25;
     private const int MovesToFindTheWayOut = 1500;
@@ -16,8 +17,9 @@ public sealed class Monkey(HeadlessGame game, int seed) : IDisposable
 
     private readonly RandomGenerator random = new(seed);
     private readonly Renderer renderer = new();
-
-    public int Moves { get; private set; }
+    private int moves;
+    private TimeSpan end;
+    private SpawnManager.game_type mode = SpawnManager.game_type.field;
 
     private bool IsBackAtTheFight =>
         game.SceneName == SceneNames.Main && game.Hub is not null && EscapeKeyHandler.instance.isOn
@@ -26,9 +28,20 @@ public sealed class Monkey(HeadlessGame game, int seed) : IDisposable
     /// <summary>Plays for a while, and then has to get back to the fight.</summary>
     public void Play(TimeSpan length)
     {
-        for (var end = game.Host.Clock.Now + length; game.Host.Clock.Now < end && Moves < length.TotalSeconds * FrameClock.FramesPerSecond;)
+        for (end = game.Played + length; game.Played < end;)
+        {
             Move(escapePercent: 8);
+            if (moves > MovesBeforeUpsets && random.Range(0, MovesBetweenUpsets) == 0)
+                Upset();
+        }
 
+        FindTheWayOut();
+    }
+
+    public void Dispose() => renderer.Dispose();
+
+    private void FindTheWayOut()
+    {
         for (int tries = 0; !IsBackAtTheFight; tries++)
         {
             if (tries == MovesToFindTheWayOut)
@@ -37,8 +50,6 @@ public sealed class Monkey(HeadlessGame game, int seed) : IDisposable
                 Move(escapePercent: 40);
         }
     }
-
-    public void Dispose() => renderer.Dispose();
 
     /// <summary>Guessing would only lengthen the lock, so the way out is patience and the right answer.</summary>
     private bool WorkOnHumanCheck()
@@ -64,8 +75,19 @@ public sealed class Monkey(HeadlessGame game, int seed) : IDisposable
         game.Step(random.Range(0, 100) < 4 ? random.Range(40, 160) : random.Range(0, 8));
         if (game.Runtime.HasQuit)
             game.RestartAtTitle();
-        if (++Moves % MovesBetweenDraws == 0)
+        CountMove();
+        if (++moves % MovesBetweenDraws == 0)
             renderer.Snapshot(game.Runtime, 160, 90).Dispose();
+    }
+
+    private void CountMove()
+    {
+        tally.Count("moves");
+        if (game.Hub?.sm.gt is not { } now || now == mode)
+            return;
+
+        mode = now;
+        tally.Count($"entered_{mode}");
     }
 
     private void UsePointer()
@@ -96,13 +118,17 @@ public sealed class Monkey(HeadlessGame game, int seed) : IDisposable
         }
     }
 
+    /// <summary>Before the last minute, a wipe would turn every long run into a new player's.</summary>
+    private bool IsSpared(Control control) =>
+        end - game.Played > TimeSpan.FromMinutes(1) && game.Hub is not null && control.All<Label>().Any(label => label.Text == Texts.UiOptions.WipeConfirm);
+
     private (Control?, Vec2) PickTarget()
     {
         var controls = game.Shown<Control>().ToList();
         while (controls.Count > 0)
         {
             int index = random.Range(0, controls.Count);
-            if (game.AimAt(controls[index]) is { } point)
+            if (game.AimAt(controls[index]) is { } point && !IsSpared(controls[index]))
                 return (controls[index], point);
             controls.RemoveAt(index);
         }
