@@ -39,7 +39,7 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    public IReadOnlyCollection<string> Keys => values.Keys;
+    public IReadOnlyDictionary<string, object> Entries => values;
 
     public bool HasKey(string key) => values.ContainsKey(key);
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.Json;
 
 namespace Quilvane.Engine.Storage;
 
@@ -52,9 +53,42 @@ public static class Prefs
     {
         string text = GetString(key, "0");
         if (!BigInteger.TryParse(text, out var value))
-            Log.Error($"The stored \"{key}\" is not a number: {text}");
+            LogUnreadable(key);
         return value;
     }
+
+    /// <summary>The default also replaces a text that is no decimal integer, which is logged.</summary>
+    public static BigInteger LoadBig(string key, BigInteger defaultValue)
+    {
+        if (BigInteger.TryParse(LoadString(key, defaultValue.ToString()), out var value))
+            return value;
+
+        LogUnreadable(key);
+        SetBig(key, defaultValue);
+        return defaultValue;
+    }
+
+    /// <summary>The records of a JSON array; none for a missing or empty text. What cannot be read is logged and left out.</summary>
+    /// <param name="isWhole">Whether a record has all that its reader relies on.</param>
+    public static List<T> GetList<T>(string key, Func<T, bool> isWhole, JsonSerializerOptions? options = null) where T : class
+    {
+        try
+        {
+            var stored = GetString(key) is { Length: > 0 } text ? JsonSerializer.Deserialize<T?[]>(text, options) : [];
+            List<T> records = [.. stored?.OfType<T>().Where(isWhole) ?? []];
+            if (records.Count != stored?.Length)
+                LogUnreadable(key);
+            return records;
+        }
+        catch (JsonException)
+        {
+            LogUnreadable(key);
+            return [];
+        }
+    }
+
+    /// <summary>With the whole text, since the next write replaces it.</summary>
+    public static void LogUnreadable(string key) => Log.Error($"The stored \"{key}\" cannot be read: {GetString(key)}");
 
     public static void SetBig(string key, BigInteger value) => SetString(key, value.ToString());
 

@@ -51,6 +51,18 @@ public sealed partial class EpicSwordManager : KestamBehaviour
 
     public EpicSwordRankType ParseToRankType(string text) => dataHolder.ParseToRankType(text);
 
+    /// <summary><see cref="None"/> also for the empty text that an older save document leaves, and for an id that no sword has.</summary>
+    public string StoredSwordId(string key)
+    {
+        string id = Prefs.GetString(key);
+        if (GetTotalAllSwordId().Contains(id))
+            return id;
+
+        if (id is not ("" or None))
+            Prefs.LogUnreadable(key);
+        return None;
+    }
+
     public void Save(bool cloud)
     {
         Prefs.SetString(userEpicSwordInventorySaveName, JsonSerializer.Serialize(userEpicSwordInventory));
@@ -101,9 +113,8 @@ public sealed partial class EpicSwordManager : KestamBehaviour
 
     private void Load()
     {
-        string inventory = Prefs.GetString(userEpicSwordInventorySaveName);
-        userEpicSwordInventory = inventory == "" ? [] : JsonSerializer.Deserialize<List<EpicSword>>(inventory) ?? [];
-        CurEqupippedSwordId = Prefs.GetString(curEquipSwordSaveName) is { Length: > 0 } id ? id : None;
+        userEpicSwordInventory = Prefs.GetList<EpicSword>(userEpicSwordInventorySaveName, static sword => sword is { Id.Length: > 0, Perk_Level: not null });
+        CurEqupippedSwordId = StoredSwordId(curEquipSwordSaveName);
         pvpGuiSystem.InitiateGui();
         PvpEpicSwordManager.Load();
     }

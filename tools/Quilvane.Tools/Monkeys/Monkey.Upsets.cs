@@ -54,6 +54,7 @@ public sealed partial class Monkey
             [dungeons, Texts.GlobalInfo.ElementalRift, "enter_fire_element", "enter_water_element", "enter_earth_element"],
             [dungeons, Texts.Pvp.Arena, Texts.UiArena.Search],
             [Texts.UiMenus.Bearer, Texts.UiFood.Tab, Texts.UiFood.Hunt, enter],
+            ["event_shop", Texts.UiSeasons.Dungeon, "Button_EnterDungeon"],
             ["town"],
         ];
         Follow(ways[random.Range(0, ways.Length)]);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quilvane.Game.Dungeons.Tower;
+using Quilvane.Game.Pvp.League;
 using Quilvane.Tools.Situations.Combat;
 using Quilvane.Tools.Situations.EpicSwords;
 using Quilvane.Tools.Situations.Helpers;
@@ -14,7 +15,12 @@ public sealed class ProgressSituations : ISituations
     [
         new("early-game", host => Early(host).StartSettled()),
         new("middle-game", host => Middle(WithTickets(host)).StartSettled()),
-        new("late-game", host => WithTickets(host).StartLateGame()),
+        new("late-game", host =>
+        {
+            var game = WithTickets(host).Duellist().StartLateGame().HavingReached(PvpManager.PVP_UNLOCK_STAGE);
+            game.Restart();
+            return game;
+        }),
     ];
 
     private static HeadlessHost Early(HeadlessHost host) => host

@@ -72,7 +72,7 @@ public sealed partial class BountyHuntManager : KestamBehaviour
         {
             target.obj_locker.Shown = target.lv > highest_lv + 1;
             target.obj_clear_mark.Shown = target.lv <= highest_lv;
-            target.mob_hp = BigInteger.Parse(Prefs.LoadString(target.mob_hp_savename, gm.ep.data_bounty[target.lv].bounty_mob_hp));
+            target.mob_hp = Prefs.LoadBig(target.mob_hp_savename, BigInteger.Parse(gm.ep.data_bounty[target.lv].bounty_mob_hp));
             gm.sm.mob_data.Get_Mob_Name(gm.sm.bounty_mob_list.mob[target.lv]);
             target.txt_name.Text = gm.sm.mob_data.current_mob_name;
         }

@@ -60,7 +60,7 @@ public sealed class RandomSeedManager : Behaviour
         catch (JsonException)
         {
             // The price has been paid by now, and every later draw would fail in the same way.
-            Log.Warning($"The random stream {key} cannot be read, and starts anew.");
+            Prefs.LogUnreadable(key);
             CreateStream(key);
             return curRandomState;
         }

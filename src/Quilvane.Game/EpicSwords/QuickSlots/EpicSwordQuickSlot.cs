@@ -35,7 +35,8 @@ public sealed class EpicSwordQuickSlot : KestamBehaviour
     public void Setting()
     {
         QUICK_SLOT_SAVENAME = [.. Enumerable.Range(0, SlotCount).Select(index => QUICK_SLOT_SAVENAME_ORIGIN + index)];
-        quickSlot = Array.ConvertAll(QUICK_SLOT_SAVENAME, static key => Prefs.LoadString(key, EpicSwordManager.None));
+        Array.ForEach(QUICK_SLOT_SAVENAME, static key => Prefs.LoadString(key, EpicSwordManager.None));
+        quickSlot = Array.ConvertAll(QUICK_SLOT_SAVENAME, Swords.StoredSwordId);
         tgl_Use.IsOn = Prefs.LoadInt(QUICK_SLOT_USE_SAVENAME, 1) != 0;
         RefreshQuickSlotUseState();
         isReadyToSwitch = true;

@@ -65,16 +65,7 @@ public sealed class ExpeditionDataHolder
     /// <summary>The removal is written by the next <see cref="Save"/>.</summary>
     public bool TryRemove(string key) => running.RemoveAll(one => one.key == key) > 0;
 
-    public void Load()
-    {
-        string saved = Prefs.GetString(EXPEDITION_SAVENAME);
-        if (saved.Length == 0)
-            return;
-        if (JsonSerializer.Deserialize<List<Expedition>>(saved, Json) is { } list)
-            running = list;
-        else
-            Log.Warning("The saved list of expeditions holds nothing.");
-    }
+    public void Load() => running = Prefs.GetList<Expedition>(EXPEDITION_SAVENAME, static one => one is { key: not null, helperKey: not null }, Json);
 
     public void Save() => Prefs.SetString(EXPEDITION_SAVENAME, JsonSerializer.Serialize(running, Json));
 

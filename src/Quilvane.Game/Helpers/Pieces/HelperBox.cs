@@ -108,9 +108,15 @@ public class HelperBox(int number, Cost_Type currency, int price, float[] chance
     {
         txt_cost.Text = $"{cost:N0}";
 
-        // An older save document may have brought an empty text.
-        if (Prefs.GetString(seed_savename).Split(',').Length < SeedCount)
+        string stored = Prefs.GetString(seed_savename);
+        if (stored.Split(',').Take(SeedCount).Count(static text => int.TryParse(text, out _)) < SeedCount)
+        {
+            // A new player has no text, and an older save document may have brought an empty one.
+            if (stored.Length > 0)
+                Prefs.LogUnreadable(seed_savename);
             DrawSeeds();
+        }
+
         LoadSeeds();
         current_seed = Prefs.LoadInt(current_seed_savename, 0);
     }

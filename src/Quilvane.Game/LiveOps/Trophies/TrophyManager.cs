@@ -109,30 +109,19 @@ public sealed class TrophyManager
 
     private static List<TrophyConfig> FetchSheetConfig() => ExcelParser.instance.data_trophy_config.ConvertAll(raw => new TrophyConfig(raw));
 
-    private static TrophyInfo?[]? LoadUserInfoOrNull()
-    {
-        string saved = Prefs.GetString(SAVENAME_TROPHY_USER_INFO);
-        try
-        {
-            return saved == "" ? null : JsonSerializer.Deserialize<TrophyInfo?[]>(saved);
-        }
-        catch (JsonException error)
-        {
-            Log.Error($"{error.Message}\n{error.StackTrace}");
-            return null;
-        }
-    }
+    private static List<TrophyInfo>? LoadUserInfoOrNull() =>
+        Prefs.GetList<TrophyInfo>(SAVENAME_TROPHY_USER_INFO, static info => info.id is not null) is [_, ..] infos ? infos : null;
 
     private static TrophyInfo ExtractInfo(ITrophy trophy) => trophy.ExportInfo();
 
     /// <summary>The saved trophies in their saved order, then the new ones in the table's.</summary>
-    private List<ITrophy> BuildTrophyCollection(TrophyInfo?[]? infos, List<TrophyConfig> configs)
+    private List<ITrophy> BuildTrophyCollection(List<TrophyInfo>? infos, List<TrophyConfig> configs)
     {
         var untaken = configs.ToDictionary(config => config.id);
         var trophies = new List<ITrophy>();
         foreach (var info in infos ?? [])
         {
-            if (info?.id is not null && untaken.Remove(info.id, out var config))
+            if (untaken.Remove(info.id, out var config))
                 trophies.Add(TrophyFactory.Create(config, info));
         }
 

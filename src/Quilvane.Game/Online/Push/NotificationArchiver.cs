@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quilvane.Game.Shell.Time;
 
 namespace Quilvane.Game.Online.Push;
 
@@ -10,7 +11,7 @@ public sealed class NotificationArchiver
     private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
 
     public static List<ReceivedNotificationInfo> Load() =>
-        Prefs.GetString(HistoryKey) is { Length: > 0 } stored ? JsonSerializer.Deserialize<List<ReceivedNotificationInfo>>(stored, Json) ?? [] : [];
+        Prefs.GetList<ReceivedNotificationInfo>(HistoryKey, static push => push.received_date is { } day && TimeUtility.IsValidTimeString(day), Json);
 
     public static void Store(List<ReceivedNotificationInfo> history)
     {

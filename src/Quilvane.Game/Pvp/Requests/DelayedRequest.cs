@@ -11,7 +11,7 @@ public sealed class DelayedRequest(string key, ulong delayTimeMs, Action request
     public readonly Action? OnFailForCooltime = onFailForCooltime;
 
     /// <summary>When the request was last handed over, whatever became of it.</summary>
-    public ulong LastSuccessTime = ulong.TryParse(Prefs.GetString(key), out ulong stored) ? stored : Now;
+    public ulong LastSuccessTime = Stored(key) ?? Now;
 
     private static ulong Now => ReliableClock.instance.CurrentLocalTime;
 
@@ -42,5 +42,15 @@ public sealed class DelayedRequest(string key, ulong delayTimeMs, Action request
 
         LastSuccessTime = Now;
         Prefs.SetString(Key, $"{LastSuccessTime}");
+    }
+
+    private static ulong? Stored(string key)
+    {
+        if (ulong.TryParse(Prefs.GetString(key), out ulong time))
+            return time;
+
+        if (Prefs.HasKey(key))
+            Prefs.LogUnreadable(key);
+        return null;
     }
 }

@@ -20,9 +20,8 @@ public static class PvpEpicSwordManager
 
     public static void Load()
     {
-        // A save document without this field leaves an empty text.
-        string stored = Manager.LoadString(EQUIPED_PVP_EPICSWORD_SAVENAME, EpicSwordManager.None);
-        Swords.CurEqupippedPvpSwordId = stored.Length > 0 ? stored : EpicSwordManager.None;
+        Manager.LoadString(EQUIPED_PVP_EPICSWORD_SAVENAME, EpicSwordManager.None);
+        Swords.CurEqupippedPvpSwordId = Swords.StoredSwordId(EQUIPED_PVP_EPICSWORD_SAVENAME);
         Manager.LoadInt(PVP_EPICSWORD_SKIN_CHANGE_SAVENAME, 1);
         Swords.pvpGuiSystem.RefreshSkinToggle();
     }

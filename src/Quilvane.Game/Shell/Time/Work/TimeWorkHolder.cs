@@ -87,12 +87,11 @@ public sealed class TimeWorkHolder
     /// <summary>Reads the saved work, if any, and schedules the notices for the moments at which it is full.</summary>
     public void Load()
     {
-        string saved = Prefs.GetString(SAVENAME_TIME_FLAG_DATA);
-        if (saved.Length == 0)
+        if (Prefs.GetString(SAVENAME_TIME_FLAG_DATA).Length == 0)
             return;
 
-        var works = JsonSerializer.Deserialize<TimeWork[]>(saved, Json) ?? [];
-        curTimeBlockDictionary = new(works.Select(work => KeyValuePair.Create(work.key, work)));
+        var works = Prefs.GetList<TimeWork>(SAVENAME_TIME_FLAG_DATA, static work => work.key is not null && TimeWorkConfig.GetData(work.type) is not null, Json);
+        curTimeBlockDictionary = new(works.DistinctBy(work => work.key).Select(work => KeyValuePair.Create(work.key, work)));
         foreach (var (message, delayMs) in Notices())
             LocalNotifitcationManager.Add(message, delayMs, NoticeTitle);
     }
