@@ -1,6 +1,6 @@
 using Quilvane.Game.Online.Push;
 using Quilvane.Game.Shell.Time;
-using Quilvane.Game.Shell.Time.Work;
+using Quilvane.Game.Shell.Time.TimedWork;
 
 namespace Quilvane.Game.Growth.Meditation;
 

@@ -1,7 +1,7 @@
 using Quilvane.Game.Helpers.Roster;
 using Quilvane.Game.Online.Push;
 using Quilvane.Game.Shell.Time;
-using Quilvane.Game.Shell.Time.Work;
+using Quilvane.Game.Shell.Time.TimedWork;
 
 namespace Quilvane.Game.Helpers.Expeditions;
 

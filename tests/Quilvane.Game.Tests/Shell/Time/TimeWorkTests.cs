@@ -1,5 +1,5 @@
 using Quilvane.Game.Shell.Time;
-using Quilvane.Game.Shell.Time.Work;
+using Quilvane.Game.Shell.Time.TimedWork;
 
 namespace Quilvane.Game.Tests.Shell.Time;
 

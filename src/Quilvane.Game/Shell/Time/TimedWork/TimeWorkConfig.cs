@@ -1,4 +1,4 @@
-namespace Quilvane.Game.Shell.Time.Work;
+namespace Quilvane.Game.Shell.Time.TimedWork;
 
 public static class TimeWorkConfig
 {

@@ -1,4 +1,4 @@
-namespace Quilvane.Game.Shell.Time.Work;
+namespace Quilvane.Game.Shell.Time.TimedWork;
 
 /// <summary>Arithmetic on the trusted clock's milliseconds.</summary>
 public static class TimeWorkUtility

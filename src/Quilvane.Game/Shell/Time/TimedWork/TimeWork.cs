@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Quilvane.Game.Shell.Time.Work;
+namespace Quilvane.Game.Shell.Time.TimedWork;
 
 /// <summary>Progress that accrues in blocks on the trusted clock, whether the game is open or not.</summary>
 public sealed class TimeWork

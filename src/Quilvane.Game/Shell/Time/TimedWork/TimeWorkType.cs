@@ -1,4 +1,4 @@
-namespace Quilvane.Game.Shell.Time.Work;
+namespace Quilvane.Game.Shell.Time.TimedWork;
 
 /// <summary>The kinds of timed work. Saves hold these by name.</summary>
 public enum TimeWorkType

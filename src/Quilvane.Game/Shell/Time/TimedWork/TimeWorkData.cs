@@ -1,4 +1,4 @@
-namespace Quilvane.Game.Shell.Time.Work;
+namespace Quilvane.Game.Shell.Time.TimedWork;
 
 /// <param name="clearMinute">Minutes in a block.</param>
 /// <param name="limitCount">The most blocks that count.</param>

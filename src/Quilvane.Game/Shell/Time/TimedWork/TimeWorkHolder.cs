@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Quilvane.Game.Online.Push;
 
-namespace Quilvane.Game.Shell.Time.Work;
+namespace Quilvane.Game.Shell.Time.TimedWork;
 
 /// <summary>One owner's timed work, kept as JSON under one preference key. Every change is saved at once.</summary>
 public sealed class TimeWorkHolder
