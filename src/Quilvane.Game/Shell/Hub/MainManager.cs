@@ -27,7 +27,7 @@ public partial class MainManager : KestamBehaviour
     public void Close_All_Window()
     {
         foreach (var window in field_window.Concat([win_stat, win_sword, win_relic, win_rebirth]))
-            window.Hide();
+            EscapeKeyHandler.Dismiss(window);
         img_bag.Load(ClosedBagIcon);
     }
 

@@ -27,6 +27,17 @@ public sealed class FeedbackTests : IDisposable
     }
 
     [Fact]
+    public void A_window_that_a_mode_change_hides_leaves_no_dead_back_key_action()
+    {
+        EscapeKeyHandler.Open(game.Hub.mm.field_window[^1]);
+
+        game.Hub.GoToMain();
+        game.Play(4);
+
+        Assert.Equal(0, EscapeKeyHandler.instance.CurrentStack());
+    }
+
+    [Fact]
     public void A_poked_keeper_counts_once_and_closes_her_shop_a_second_later()
     {
         var keeper = NewKeeper(["Out!"]);

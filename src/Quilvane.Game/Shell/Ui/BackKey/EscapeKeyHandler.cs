@@ -13,14 +13,15 @@ public class EscapeKeyHandler : KestamBehaviour
 
     // The top is at the end.
     private readonly List<OnEsc> escDelStack = [];
+    private readonly Dictionary<Node, OnEsc> closers = [];
 
     public static EscapeKeyHandler instance => Live.Get<EscapeKeyHandler>()!;
 
     /// <summary>Shows a window and, if it was hidden, pushes the action that hides it.</summary>
     public static void Open(Node window)
     {
-        if (!window.Shown)
-            instance?.AddEscDelgate(new OnEsc(window.Hide));
+        if (!window.Shown && instance is { } handler)
+            handler.AddEscDelgate(handler.closers[window] = new OnEsc(window.Hide));
         window.Show();
     }
 
@@ -29,6 +30,14 @@ public class EscapeKeyHandler : KestamBehaviour
     {
         if (window.Shown)
             instance?.RemoveLastEscDel();
+        window.Hide();
+    }
+
+    /// <summary>Hides a window out of turn, and drops the action that <see cref="Open"/> pushed for it.</summary>
+    public static void Dismiss(Node window)
+    {
+        if (instance is { } handler && handler.closers.Remove(window, out var closer))
+            handler.Remove(closer);
         window.Hide();
     }
 
