@@ -38,33 +38,40 @@ public static class Buyer
     private static readonly Ladder SwordsmanshipLevels = Ladder.OfPrices(Curves.LastSwordsmanshipLevel, Curves.SwordsmanshipPrice);
     private static readonly Ladder SwordLevels = Ladder.OfValues(Curves.LastSwordLevel, level => Curves.SwordLevelStage(level));
 
-    public static Magnitude SoulsPerKill(int stage) => Curves.SoulDrop(stage) * TierFactor(SoulTiers, stage);
+    /// <summary>The stage of the rebirth before a run that ends at this one.</summary>
+    public static int LastRebirth(int stage) => Math.Max(stage - (int)GainPerRun.At(stage), Curves.FirstRebirthStage);
+
+    /// <summary>How many plain kills' souls a run has brought by this stage.</summary>
+    public static double KillsSaved(int stage) => DropsPerStage * StagesSaved * (stage + 0.5) / (stage + 2 * StagesSaved);
+
+    public static double SwordLevel(int stage) => SwordLevels.LevelFor(stage);
+
+    public static Magnitude SoulsPerKill(int stage) => SoulsPerKill(stage, LastRebirth(stage));
 
     /// <summary>The damage of one tap at the stage's boss.</summary>
-    public static Magnitude Attack(int stage)
-    {
-        double stagesSaved = StagesSaved * (stage + 0.5) / (stage + 2 * StagesSaved);
-        double level = SwordsmanshipLevels.LevelFor(SoulsPerKill(stage) * DropsPerStage * stagesSaved);
-        return Curves.SwordsmanshipAttack(level) * AttackFactor(stage);
-    }
+    public static Magnitude Attack(int stage) => Attack(stage, LastRebirth(stage));
+
+    /// <summary>The lead of a player whose run ended at this stage, after a rebirth at that one. This is how <see cref="Lead"/> is measured.</summary>
+    public static Magnitude LeadShown(int stage, int lastRebirth) => Attack(stage) * Lead(stage) / Attack(stage, lastRebirth);
 
     /// <summary>How many times the model's damage a real player deals, through critical hits, skills, sword abilities, artifacts and stage points.</summary>
     public static Magnitude Lead(int stage) => Pow10(LeadDigits.At(stage));
 
     /// <summary>What the base attack is multiplied by. In the rift and the bounty hunt that base is 10.</summary>
-    public static Magnitude AttackFactor(int stage) =>
-        TierFactor(AttackTiers, stage) * (1 + Curves.SwordPercent(SwordLevels.LevelFor(stage)) / 100.0);
+    public static Magnitude AttackFactor(int stage) => AttackFactor(stage, LastRebirth(stage));
 
-    private static Magnitude RelicPoints(int stage)
+    private static Magnitude SoulsPerKill(int stage, int lastRebirth) => Curves.SoulDrop(stage) * TierFactor(SoulTiers, stage, lastRebirth);
+
+    private static Magnitude Attack(int stage, int lastRebirth) =>
+        Curves.SwordsmanshipAttack(SwordsmanshipLevels.LevelFor(SoulsPerKill(stage, lastRebirth) * KillsSaved(stage))) * AttackFactor(stage, lastRebirth);
+
+    private static Magnitude AttackFactor(int stage, int lastRebirth) =>
+        TierFactor(AttackTiers, stage, lastRebirth) * (1 + Curves.SwordPercent(SwordLevel(stage)) / 100.0);
+
+    private static Magnitude TierFactor(Magnitude[] firstPrices, int stage, int lastRebirth)
     {
-        int lastRebirth = Math.Max(stage - (int)GainPerRun.At(stage), Curves.FirstRebirthStage);
         double fadeIn = Math.Clamp((stage - Curves.FirstRebirthStage) / RelicFadeInStages, 0, 1);
-        return Curves.RebirthReward(lastRebirth) * (fadeIn * fadeIn);
-    }
-
-    private static Magnitude TierFactor(Magnitude[] firstPrices, int stage)
-    {
-        Magnitude budget = RelicPoints(stage) * RelicShareOfOneTier;
+        Magnitude budget = Curves.RebirthReward(lastRebirth) * (fadeIn * fadeIn * RelicShareOfOneTier);
         Magnitude factor = 1;
         foreach (Magnitude firstPrice in firstPrices.TakeWhile(price => price < budget))
             factor *= 1 + Curves.TierPercent(TierLevels.LevelFor(budget / firstPrice)) / 100;

@@ -1,11 +1,14 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Quilvane.Content.Economy;
 using Quilvane.Tools.Simulation;
 
 namespace Quilvane.Tools.Commands;
 
 internal static class SimulateCommand
 {
+    private const int RunsBetweenHoldings = 5;
+
     private static readonly int[] Milestones = [10, 20, 50, 100, 200, 300, 450, 750, 1000, 2000, 3000, 10_000, 30_000];
 
     public static Command Create()
@@ -17,26 +20,43 @@ internal static class SimulateCommand
                 given.AddError("--hours must be above 0 and at most 10000.");
         });
         var seed = new Option<int>("--seed") { Description = "Decides the game's luck.", DefaultValueFactory = _ => 1 };
+        var idle = new Option<bool>("--idle") { Description = "Plays a person who looks in for two minutes every half hour." };
 
-        var command = new Command("simulate", "Lets a bot play the real game from a new profile, and prints its pace.") { hours, seed };
-        command.SetAction(given => Run(TimeSpan.FromHours(given.GetValue(hours)), given.GetValue(seed)));
+        var command = new Command("simulate", "Lets a bot play the real game from a new profile, and prints its pace.") { hours, seed, idle };
+        command.SetAction(given => Run(TimeSpan.FromHours(given.GetValue(hours)), given.GetValue(seed), given.GetValue(idle) ? Schedule.Idle : Schedule.Steady));
         return command;
     }
 
-    private static void Run(TimeSpan length, int seed)
+    private static void Run(TimeSpan length, int seed, Schedule schedule)
     {
         using var game = new HeadlessHost { Seed = seed }.StartInMain();
-        var bot = new Bot(game);
+        var bot = new Bot(game, schedule);
+        var runs = bot.Journal.Runs;
         var watch = Stopwatch.StartNew();
-        bot.Play(length);
+        for (int told = 0; bot.Played < length;)
+        {
+            bot.Play(TimeSpan.FromSeconds(1));
+            for (; told < runs.Count - 1; told++)
+                Print(runs, told, game.Hub);
+        }
+
         Print(bot.Journal);
         Report.Figure("headless_speed", length / watch.Elapsed);
     }
 
+    private static void Print(IReadOnlyList<Run> runs, int index, GameManager hub)
+    {
+        var run = runs[index];
+        string lead = index == 0 ? "" : $", lead {Buyer.LeadShown(run.LastStage, runs[index - 1].LastStage).Log10:0.00}";
+        Console.WriteLine($"  run {index + 1} to hour {(run.Start + run.Length).TotalHours:0.0}: stage {run.LastStage} in {run.Length.TotalMinutes:0} min{lead}");
+        if (index % RunsBetweenHoldings == RunsBetweenHoldings - 1)
+            Console.WriteLine("    " + Holdings.Of(hub));
+    }
+
     private static void Print(Journal journal)
     {
-        foreach (var (index, run) in journal.Runs.Index())
-            Console.WriteLine($"  run {index + 1} from minute {run.Start.TotalMinutes:0}: stage {run.LastStage} in {run.Length.TotalMinutes:0.0} min");
+        foreach (var (habit, custom) in journal.Customs)
+            Console.WriteLine($"  {habit}: from stage {custom.FromStage}, {custom.Times} times");
 
         Figure("first_purchase_s", journal.FirstPurchase?.TotalSeconds);
         Figure("first_rebirth_min", journal.FirstRebirth?.TotalMinutes);

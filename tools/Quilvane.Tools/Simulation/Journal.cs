@@ -3,14 +3,26 @@ namespace Quilvane.Tools.Simulation;
 /// <summary>What happened when, in time played.</summary>
 public sealed class Journal
 {
+    private static readonly TimeSpan Opening = TimeSpan.FromHours(2);
+    private static readonly TimeSpan FirstDays = TimeSpan.FromHours(20);
+
+    private readonly Dictionary<string, Custom> customs = [];
     private readonly List<Run> runs = [new(TimeSpan.Zero)];
     private TimeSpan lastPurchase;
     private TimeSpan lastRecord;
 
     public TimeSpan? FirstPurchase { get; private set; }
+
+    /// <summary>In the first two hours. A claim counts as a purchase.</summary>
     public TimeSpan LongestWithoutPurchase { get; private set; }
+
+    /// <summary>In the first twenty hours.</summary>
     public TimeSpan LongestWithoutRecord { get; private set; }
+
     public int HighestStage { get; private set; }
+
+    /// <summary>By the name of the habit.</summary>
+    public IReadOnlyDictionary<string, Custom> Customs => customs;
 
     /// <summary>Each but the last has ended in a rebirth.</summary>
     public IReadOnlyList<Run> Runs => runs;
@@ -23,10 +35,12 @@ public sealed class Journal
 
     public TimeSpan? TimeTo(int stage) => runs.Select(run => run.Start + run.TimeTo(stage)).FirstOrDefault(time => time is not null);
 
-    public void NotePurchase(TimeSpan played)
+    public void NotePurchase(string habit, TimeSpan played, bool isClaim)
     {
-        FirstPurchase ??= played;
+        if (!isClaim)
+            FirstPurchase ??= played;
         lastPurchase = played;
+        customs[habit] = customs.TryGetValue(habit, out var custom) ? custom with { Times = custom.Times + 1 } : new Custom(HighestStage, Times: 1);
     }
 
     public void NoteProgress(GameManager hub, TimeSpan played)
@@ -38,9 +52,12 @@ public sealed class Journal
 
         if (hub.sm.highest_lv > HighestStage)
             (HighestStage, lastRecord) = (hub.sm.highest_lv, played);
-        if (played - lastRecord > LongestWithoutRecord)
+        if (played <= FirstDays && played - lastRecord > LongestWithoutRecord)
             LongestWithoutRecord = played - lastRecord;
-        if (played - lastPurchase > LongestWithoutPurchase)
+        if (played <= Opening && played - lastPurchase > LongestWithoutPurchase)
             LongestWithoutPurchase = played - lastPurchase;
     }
 }
+
+/// <summary>How much use the player made of a system.</summary>
+public readonly record struct Custom(int FromStage, int Times);

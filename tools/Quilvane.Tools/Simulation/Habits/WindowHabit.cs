@@ -7,7 +7,8 @@ public sealed class WindowHabit : Habit
 {
     public override void Act(GameManager hub, TimeSpan played)
     {
-        if (EscapeKeyHandler.instance is { isOn: true } backKey && backKey.CurrentStack() > 0)
+        var backKey = EscapeKeyHandler.instance;
+        for (int open = backKey.CurrentStack(); open > 0 && backKey.isOn && backKey.CurrentStack() > 0; open--)
             backKey.OnBackButtonPress();
     }
 }
