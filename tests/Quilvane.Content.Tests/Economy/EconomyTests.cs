@@ -26,7 +26,7 @@ public class EconomyTests
     public void The_last_stage_pays_for_the_last_tier_and_stays_within_letter_notation()
     {
         Assert.True(Curves.RebirthReward(Curves.LastStage).Log10 > 410 + 24);
-        Assert.InRange((Buyer.Attack(Curves.LastStage) * Buyer.Lead(Curves.LastStage)).Log10, 500, 800);
+        Assert.InRange(Buyer.Attack(Curves.LastStage).Log10, 500, 800);
         Assert.True(Curves.TierPercent(Curves.LastTierLevel + 48) < ulong.MaxValue);
     }
 }

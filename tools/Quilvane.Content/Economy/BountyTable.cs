@@ -29,5 +29,5 @@ public sealed class BountyTable() : TableFormula("Data", "Bounty", lastRow: 200)
         new("bounty_badge_stat_5", level => 50 * level),
     ];
 
-    private static Magnitude Blow(int stage) => BaseAttack * Buyer.AttackFactor(stage) * Buyer.Lead(stage);
+    private static Magnitude Blow(int stage) => BaseAttack * Buyer.AttackFactor(stage);
 }

@@ -7,13 +7,10 @@ public sealed class MonsterTable() : TableFormula("Data", "Monster", Curves.Last
     private const int RiftBaseAttack = 10;
     private const double MonstersPerBoss = 7;
 
-    // What a steady player taps within a boss's ten seconds, with a little to spare.
-    private const double BossTaps = 55;
-
-    // Up to the first rebirth. The first bosses fall to anyone; from the sixth on they take swordsmanship, and from the eleventh the skill too.
+    // Up to the first rebirth. The first boss falls to anyone, the next ones take swordsmanship, and from the eleventh on the skill too.
     private static readonly int[] OpeningBosses =
     [
-        420, 1000, 2000, 3500, 5500, 12_000, 15_000, 19_000, 24_000, 30_000,
+        420, 1900, 2800, 4000, 5500, 12_000, 15_000, 19_000, 24_000, 30_000,
         50_000, 56_000, 63_000, 72_000, 82_000, 95_000, 108_000, 122_000, 138_000, 156_000,
     ];
 
@@ -34,7 +31,7 @@ public sealed class MonsterTable() : TableFormula("Data", "Monster", Curves.Last
     }
 
     private static Magnitude BossHp(int stage) =>
-        stage < OpeningBosses.Length ? OpeningBosses[stage] : Buyer.Attack(stage) * Buyer.Lead(stage) * BossTaps;
+        stage < OpeningBosses.Length ? OpeningBosses[stage] : Buyer.Attack(stage) * Buyer.TapsAtTheWall;
 
     private static Magnitude RiftAttack(int riftStage)
     {

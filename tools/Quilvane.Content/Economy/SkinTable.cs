@@ -42,7 +42,7 @@ public sealed class SkinTable() : TableFormula("Data", "Skin", lastRow: 51)
         return currency switch
         {
             "soul" => Buyer.SoulsPerKill(stage) * KillsPerSkin,
-            "rp" => Curves.RebirthReward(stage),
+            "rp" => Buyer.RelicPoints(stage) / 4,
             "ruby" => 50 * (int)(3 + 40 * progress),
             "ms" => 100 * (int)(1 + 200 * progress * progress),
             _ => 100 * (int)(1 + 100 * progress * progress),

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Diagnostics;
-using Quilvane.Content.Economy;
 using Quilvane.Tools.Simulation;
 
 namespace Quilvane.Tools.Commands;
@@ -13,7 +12,7 @@ internal static class SimulateCommand
 
     public static Command Create()
     {
-        var hours = new Option<double>("--hours") { Description = "How long the bot plays.", Required = true };
+        var hours = new Option<double>("--hours") { Description = "How long the bot plays.", DefaultValueFactory = _ => 48 };
         hours.Validators.Add(given =>
         {
             if (given.GetValueOrDefault<double>() is not (> 0 and <= 10_000))
@@ -21,15 +20,40 @@ internal static class SimulateCommand
         });
         var seed = new Option<int>("--seed") { Description = "Decides the game's luck.", DefaultValueFactory = _ => 1 };
         var idle = new Option<bool>("--idle") { Description = "Plays a person who looks in for two minutes every half hour." };
+        var curve = new Option<bool>("--curve") { Description = "Plays nothing: measures the expected build against the boss, from the first stage to the last." };
 
-        var command = new Command("simulate", "Lets a bot play the real game from a new profile, and prints its pace.") { hours, seed, idle };
-        command.SetAction(given => Run(TimeSpan.FromHours(given.GetValue(hours)), given.GetValue(seed), given.GetValue(idle) ? Schedule.Idle : Schedule.Steady));
+        var command = new Command("simulate", "Lets a bot play the real game from a new profile, and prints its pace.") { hours, seed, idle, curve };
+        command.SetAction(given =>
+        {
+            using var game = new HeadlessHost { Seed = given.GetValue(seed) }.StartInMain();
+            if (given.GetValue(curve))
+                PrintCurve(game);
+            else
+                Run(game, TimeSpan.FromHours(given.GetValue(hours)), given.GetValue(idle) ? Schedule.Idle : Schedule.Steady);
+        });
         return command;
     }
 
-    private static void Run(TimeSpan length, int seed, Schedule schedule)
+    private static void PrintCurve(HeadlessGame game)
     {
-        using var game = new HeadlessHost { Seed = seed }.StartInMain();
+        var curve = new Curve(game);
+        var taps = new List<double>();
+        foreach (int stage in Curve.Stages)
+        {
+            curve.GrowTo(stage);
+            taps.Add(BossGauge.TapsToKill(game, stage));
+            Console.WriteLine($"  stage {stage}: {taps[^1]:G4} taps; {curve.LeadsShown(taps[^1])}");
+            Console.WriteLine("    " + Holdings.Of(game.Hub));
+        }
+
+        Report.Figure("fewest_taps", taps.Min());
+        Report.Figure("most_taps", taps.Max());
+        Report.Figure("last_attack_tier_level", game.Hub.ssm.stat_atk[^1].lv);
+        Report.Figure("last_soul_tier_level", game.Hub.ssm.stat_drop_soul[^1].lv);
+    }
+
+    private static void Run(HeadlessGame game, TimeSpan length, Schedule schedule)
+    {
         var bot = new Bot(game, schedule);
         var runs = bot.Journal.Runs;
         var watch = Stopwatch.StartNew();
@@ -47,8 +71,7 @@ internal static class SimulateCommand
     private static void Print(IReadOnlyList<Run> runs, int index, GameManager hub)
     {
         var run = runs[index];
-        string lead = index == 0 ? "" : $", lead {Buyer.LeadShown(run.LastStage, runs[index - 1].LastStage).Log10:0.00}";
-        Console.WriteLine($"  run {index + 1} to hour {(run.Start + run.Length).TotalHours:0.0}: stage {run.LastStage} in {run.Length.TotalMinutes:0} min{lead}");
+        Console.WriteLine($"  run {index + 1} to hour {(run.Start + run.Length).TotalHours:0.0}: stage {run.LastStage} in {run.Length.TotalMinutes:0} min");
         if (index % RunsBetweenHoldings == RunsBetweenHoldings - 1)
             Console.WriteLine("    " + Holdings.Of(hub));
     }

@@ -23,10 +23,4 @@ public sealed class DungeonHabit : Habit
         lastVisit[venue] = played;
         venue.Enter(hub);
     }
-
-    public void LeaveWhenOver(GameManager hub)
-    {
-        if (Venue.IsOver(hub) && !hub.AreDoorsClosing)
-            hub.GoToMain();
-    }
 }

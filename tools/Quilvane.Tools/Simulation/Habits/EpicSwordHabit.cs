@@ -10,7 +10,7 @@ public sealed class EpicSwordHabit : Habit
     private static EpicSwordManager Swords => EpicSwordManager.instance;
 
     public override IEnumerable<Offer> Offers(GameManager hub) =>
-        EpicSwordTutorial.instance.IsUnlocked ? Draws(hub).Concat(Collection(hub)) : [];
+        EpicSwordTutorial.IsUnlocked ? Draws(hub).Concat(Collection(hub)) : [];
 
     private static IEnumerable<Offer> Draws(GameManager hub)
     {
