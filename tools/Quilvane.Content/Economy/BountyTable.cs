@@ -5,8 +5,8 @@ public sealed class BountyTable() : TableFormula("Data", "Bounty", lastRow: 200)
 {
     private const int BaseAttack = 10;
 
-    // Measured at the stage that a target is meant for: it lasts one to three tries of a held attack, and three to twelve of tapping.
-    private const int BlowsPerTarget = 400;
+    // Measured at the stage that a target is meant for: it lasts one try of a held attack, and two or three of tapping.
+    private const int BlowsPerTarget = 250;
 
     private static readonly (int Stage, int Coins)[] Targets =
         [(250, 500), (400, 1000), (600, 2000), (900, 4000), (1400, 8000), (2100, 15_000), (3000, 30_000)];

@@ -8,8 +8,8 @@ namespace Quilvane.Content.Economy;
 /// </summary>
 public static class Buyer
 {
-    /// <summary>The taps at which a boss ends a run. Ten seconds hold only fifty, but a player trains, tries again and has luck.</summary>
-    public const double TapsAtTheWall = 120;
+    /// <summary>The taps at which a boss holds a run up: a few more than its ten seconds allow.</summary>
+    public const double TapsAtTheWall = 60;
 
     // Nine monsters, and a boss that is worth twenty.
     private const double DropsPerStage = 29;
@@ -20,11 +20,14 @@ public static class Buyer
     // About eight stats are worth buying at any time.
     private const double RelicShareOfOneTier = 0.13;
 
+    // Quests, expeditions and the Relic Cave pay by the record, so they bring more during a run than the rebirth before it did.
+    private const double RewardsPerRun = 4;
+
     // The first relic points are counted in gradually, or the stage after the first rebirth would be a cliff.
-    private const double RelicFadeInStages = 30;
+    private const double RelicFadeInStages = 50;
 
     // The relic points come from a rebirth that lies this many stages back: the distance is what one run gains.
-    private static readonly Polyline GainPerRun = new((0, 0), (100, 20), (450, 30), (750, 38), (1500, 60), (3000, 80), (6000, 100));
+    private static readonly Polyline GainPerRun = new((0, 0), (100, 28), (450, 36), (750, 45), (1500, 58), (3000, 80), (6000, 110));
 
     // The factors by which the game multiplies the prices of the later tiers, as powers of ten.
     private static readonly int[] LaterAttackTiers = [13, 35, 57, 81, 108, 135, 162, 193, 224, 255, 286, 317, 348, 379, 410, 441];
@@ -49,6 +52,9 @@ public static class Buyer
     /// <summary>What a rebirth at this stage pays.</summary>
     public static Magnitude RelicPoints(int stage) => Curves.RebirthReward(stage) * Leads.RelicPoints(stage);
 
+    /// <summary>All the relic points spent by the end of a run, counted in rewards of the last rebirth.</summary>
+    public static double RewardsSpent(int stage) => RewardsPerRun * Math.Pow(Math.Clamp((stage - Curves.FirstRebirthStage) / RelicFadeInStages, 0, 1), 3);
+
     public static Magnitude SoulsPerKill(int stage) => Curves.SoulDrop(stage) * TierFactor(SoulTiers, stage) * Leads.Souls(stage);
 
     /// <summary>The damage of one tap at the stage's boss.</summary>
@@ -61,8 +67,7 @@ public static class Buyer
 
     private static Magnitude TierFactor(Magnitude[] firstPrices, int stage)
     {
-        double fadeIn = Math.Clamp((stage - Curves.FirstRebirthStage) / RelicFadeInStages, 0, 1);
-        Magnitude budget = RelicPoints(LastRebirth(stage)) * (fadeIn * fadeIn * RelicShareOfOneTier);
+        Magnitude budget = RelicPoints(LastRebirth(stage)) * (RewardsSpent(stage) * RelicShareOfOneTier);
         Magnitude factor = 1;
         foreach (Magnitude firstPrice in firstPrices.TakeWhile(price => price < budget))
             factor *= 1 + Curves.TierPercent(TierLevels.LevelFor(budget / firstPrice)) / 100;

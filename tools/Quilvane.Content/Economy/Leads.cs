@@ -7,13 +7,17 @@ namespace Quilvane.Content.Economy;
 public static class Leads
 {
     private static readonly Polyline RelicDigits = new(
-        (0, 0));
+        (0, 0), (50, 0.3), (180, 0.6), (500, 0.9), (750, 1.1), (1500, 1.4), (3000, 1.7), (5500, 2), (10_000, 2.6), (20_000, 3.1),
+        (30_000, 3.4));
 
     private static readonly Polyline SoulDigits = new(
-        (0, 0));
+        (0, 0), (50, 0.3), (120, 0.7), (180, 1.4), (250, 2.1), (500, 2.7), (750, 2.8), (1000, 3), (1500, 3.3), (3000, 4.2),
+        (5500, 5.3), (10_000, 6.8), (15_000, 8.2), (20_000, 9), (30_000, 10.3));
 
     private static readonly Polyline DamageDigits = new(
-        (0, 0));
+        (0, 0), (20, 0), (50, 0.2), (80, 0.9), (120, 2.4), (180, 3.8), (250, 5.3), (350, 6), (500, 6.8), (600, 8.9), (750, 11.1),
+        (1000, 13.4), (1500, 16.6), (2200, 19.2), (3000, 21.4), (4000, 23.3), (5500, 27.4), (7500, 30), (10_000, 32.4), (12_500, 35),
+        (15_000, 36.5), (17_500, 38), (20_000, 39), (22_500, 40.1), (25_000, 41.2), (27_500, 42), (30_000, 42.9));
 
     /// <summary>The factor on a rebirth's reward.</summary>
     public static Magnitude RelicPoints(int stage) => Magnitude.Pow10(RelicDigits.At(stage));

@@ -6,13 +6,13 @@ namespace Quilvane.Tools.Simulation;
 /// <summary>Measures a build against a boss of the field.</summary>
 public static class BossGauge
 {
-    private const int Taps = 300;
+    private const int Taps = 3000;
 
     // So that the boss outlasts the measurement, however strong the build.
     private static readonly BigInteger Padding = BigInteger.Pow(10, 100);
 
     /// <summary>
-    /// The taps that the stage's boss takes, at the mean damage of a minute's real fight with it, skills and helpers included.
+    /// The taps that the stage's boss takes, at the mean damage of ten minutes' real fight with it, skills and helpers included.
     /// A single kill would tell more about its luck than about the build.
     /// </summary>
     public static double TapsToKill(HeadlessGame game, int stage)

@@ -8,6 +8,8 @@ public sealed class Run(TimeSpan start)
 
     public TimeSpan Start => start;
     public TimeSpan Length { get; private set; }
+    public TimeSpan End => start + Length;
+    public int FirstStage { get; private set; }
     public int LastStage => reachedAfter.Count - 1;
 
     /// <summary>Counted from the run's own start.</summary>
@@ -16,6 +18,8 @@ public sealed class Run(TimeSpan start)
     public void NoteStage(int stage, TimeSpan played)
     {
         Length = played - start;
+        if (reachedAfter.Count == 0)
+            FirstStage = stage;
         while (LastStage < stage)
             reachedAfter.Add(Length);
     }

@@ -54,7 +54,9 @@ public sealed class EpicSwordHabit : Habit
 
         if (sword.UpgradeCount < data.GetMaxUpgrade() && Hons(sword.RankType, 1) is { } spare)
             yield return new Offer(2, () => Spend(spare, () => Swords.Upgrade(sword.Id, 1)));
-        if (Swords.IsPossibleMasteryUp(sword))
+
+        // The pets make more of the same elements.
+        if (sword.Mastery < hub.pm.pet.Count(pet => pet.IsMaxed) / 3 && Swords.IsPossibleMasteryUp(sword))
             yield return new Offer(1, () => Swords.TryMasteryUp(sword.Id));
         if (Swords.GetPerkPointHave(sword.Id) > 0)
             yield return Offer.Free(() => Swords.InvestPerkPoint(Array.IndexOf(sword.Perk_Level, sword.Perk_Level.Min()), sword.Id));

@@ -27,7 +27,7 @@ public sealed class HelperHabit : Habit
                 yield return On(helper, helper.upgrade_cost, roster.Equip_Helper);
             else if (helper.CanUpgrade)
                 yield return On(helper, helper.upgrade_cost, roster.Upgrade_Helper);
-            else if (!helper.IsAtLevelCap && hub.stage_point_mgr.stage_point >= levelPrice && hub.exp >= roster.LevelCell(helper.lv, "lvup_exp"))
+            else if (!helper.IsAtLevelCap && StagePointHabit.Spare(hub) >= levelPrice && hub.exp >= roster.LevelCell(helper.lv, "lvup_exp"))
                 yield return On(helper, levelPrice, (Action)roster.Refresh_LvUp_Page + roster.LvUp_Helper);
         }
 
@@ -41,12 +41,12 @@ public sealed class HelperHabit : Habit
         step();
     });
 
-    // Each box bought makes the next seem a tenth dearer.
+    // Each box bought makes the next seem a little dearer.
     private IEnumerable<Offer> Boxes(GameManager hub) =>
         from box in hub.helper_box_mgr.box
         let count = opened.GetValueOrDefault(box.num)
-        let price = box.cost + box.cost * count / 10
-        where price <= (box.cost_type == Cost_Type.sp ? hub.stage_point_mgr.stage_point : hub.ruby)
+        let price = box.cost + box.cost * count / 25
+        where price <= (box.cost_type == Cost_Type.sp ? StagePointHabit.Spare(hub) : hub.ruby)
         select new Offer(price, () =>
         {
             box.Active_Open_Box();

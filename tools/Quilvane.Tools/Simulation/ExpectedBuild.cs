@@ -7,7 +7,7 @@ using Quilvane.Game.Stats.Menu;
 namespace Quilvane.Tools.Simulation;
 
 /// <summary>Skips the playing: hands a real game what the model expects a player to have earned by a stage, and spends it as the bot would.</summary>
-public sealed class Curve(HeadlessGame game)
+public sealed class ExpectedBuild(HeadlessGame game)
 {
     private readonly Shopper shopper = new();
 
@@ -33,7 +33,7 @@ public sealed class Curve(HeadlessGame game)
         Earnings.Credit(hub, before, stage);
         SpendAll();
         if (stage > Curves.FirstRebirthStage)
-            SpendRelicPoints(hub.CountRpReward(hub.ep.data_rp[Buyer.LastRebirth(stage)].rp_acc.Value));
+            SpendRelicPoints(hub.CountRpReward(hub.ep.data_rp[Buyer.LastRebirth(stage)].rp_acc.Value) * (int)(100 * Buyer.RewardsSpent(stage)) / 100);
 
         hub.sm.CountNonBuffedDropSoul();
         hub.soul = hub.sm.nonBuffedDropSoul * (int)Buyer.KillsSaved(stage);

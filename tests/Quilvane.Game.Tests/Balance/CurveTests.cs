@@ -1,0 +1,22 @@
+using Quilvane.Tools.Simulation;
+
+namespace Quilvane.Game.Tests.Balance;
+
+public class CurveTests
+{
+    [Fact]
+    public void The_expected_build_meets_neither_a_dead_end_nor_a_runaway_and_buys_the_last_tiers()
+    {
+        using var game = new HeadlessHost().StartInMain();
+        var build = new ExpectedBuild(game);
+
+        foreach (int stage in ExpectedBuild.Stages)
+        {
+            build.GrowTo(stage);
+            double taps = BossGauge.TapsToKill(game, stage);
+            Assert.True(taps is >= 10 and <= 300, $"The boss of stage {stage} takes {taps:G3} taps. See docs/economy.md for fitting the leads.");
+        }
+
+        Assert.True(game.Hub.ssm.stat_atk[^1].lv > 0 && game.Hub.ssm.stat_drop_soul[^1].lv > 0);
+    }
+}
