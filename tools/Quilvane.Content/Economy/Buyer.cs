@@ -21,13 +21,12 @@ public static class Buyer
     private const double RelicShareOfOneTier = 0.13;
 
     // Quests, expeditions and the Relic Cave pay by the record, so they bring more during a run than the rebirth before it did.
-    private const double RewardsPerRun = 4;
-
-    // The first relic points are counted in gradually, or the stage after the first rebirth would be a cliff.
-    private const double RelicFadeInStages = 50;
+    // Set so that simulated runs gain what is meant. It starts gradually, or the stage after the first rebirth would be a cliff.
+    private static readonly Polyline RewardsPerRun = new(
+        (0, 0), (Curves.FirstRebirthStage, 0), (35, 0.1), (50, 0.8), (70, 3), (180, 4), (400, 12), (750, 11), (3000, 9));
 
     // The relic points come from a rebirth that lies this many stages back: the distance is what one run gains.
-    private static readonly Polyline GainPerRun = new((0, 0), (100, 28), (450, 36), (750, 45), (1500, 58), (3000, 80), (6000, 110));
+    private static readonly Polyline GainPerRun = new((0, 0), (100, 26), (250, 33), (450, 45), (750, 50), (1500, 58), (3000, 80), (6000, 110));
 
     // The factors by which the game multiplies the prices of the later tiers, as powers of ten.
     private static readonly int[] LaterAttackTiers = [13, 35, 57, 81, 108, 135, 162, 193, 224, 255, 286, 317, 348, 379, 410, 441];
@@ -41,7 +40,7 @@ public static class Buyer
     private static readonly Ladder SwordLevels = Ladder.OfValues(Curves.LastSwordLevel, level => Curves.SwordLevelStage(level));
 
     /// <summary>The hours of play to a stage: simulated up to stage 3000, and beyond it the runs that <see cref="GainPerRun"/> asks for.</summary>
-    public static Polyline Hours { get; } = new((0, 0), (100, 1), (450, 5), (750, 9), (1500, 20), (3000, 45), (10_000, 220), (30_000, 1100));
+    public static Polyline Hours { get; } = new((0, 0), (100, 0.8), (450, 5), (750, 8.5), (1500, 18), (3000, 42), (10_000, 190), (30_000, 1000));
 
     /// <summary>The stage of the rebirth before a run that ends at this one.</summary>
     public static int LastRebirth(int stage) => Math.Max(stage - (int)GainPerRun.At(stage), Curves.FirstRebirthStage);
@@ -53,7 +52,7 @@ public static class Buyer
     public static Magnitude RelicPoints(int stage) => Curves.RebirthReward(stage) * Leads.RelicPoints(stage);
 
     /// <summary>All the relic points spent by the end of a run, counted in rewards of the last rebirth.</summary>
-    public static double RewardsSpent(int stage) => RewardsPerRun * Math.Pow(Math.Clamp((stage - Curves.FirstRebirthStage) / RelicFadeInStages, 0, 1), 3);
+    public static double RewardsSpent(int stage) => RewardsPerRun.At(stage);
 
     public static Magnitude SoulsPerKill(int stage) => Curves.SoulDrop(stage) * TierFactor(SoulTiers, stage) * Leads.Souls(stage);
 
