@@ -17,7 +17,7 @@ public sealed partial class RiftDungeonManager : FastRunDungeon
 
     public readonly int clear_num = 50;
     public readonly int rift_ticket_cost = 100;
-    public readonly int rift_stage_max = 1000;
+    public int rift_stage_max = 1000;
 
     public int rift_ticket_lv;
     public int rift_ticket_max;

@@ -29,6 +29,12 @@ public class ManagerRoom : KestamBehaviour
 
     protected override void OnDestroy() => manager?.Uninstall();
 
+    protected virtual void OnRewardClaimed()
+    {
+        manager!.SaveInCloud();
+        manager.Refresh();
+    }
+
     private void LoadGuiScene() => Runtime.Current.Scenes.LoadAdditive(SceneNames.Trophy, onGuiSceneLoadCompleted);
 
     private void onGuiSceneLoadCompleted(Scene scene)
@@ -44,8 +50,7 @@ public class ManagerRoom : KestamBehaviour
         manager.Refresh();
         controller.AddRewardButtonEvent(() =>
         {
-            manager.SaveInCloud();
-            manager.Refresh();
+            OnRewardClaimed();
             Redraw(forced: true);
         });
         controller.Hide();

@@ -14,7 +14,7 @@ public class DevManager : KestamBehaviour
     public int touch_count_max = 60;
 
     public Label txt_touch;
-    public Label txt_debug = new();
+    public Label txt_debug;
     public List<string> developerDeviceID = [];
     public Routine? Cor_Current_PlayTimer;
 
