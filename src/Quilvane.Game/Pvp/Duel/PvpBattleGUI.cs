@@ -162,7 +162,7 @@ public sealed class PvpBattleGUI : KestamBehaviour
         Node[] inTheWay =
         [
             player.mob.Node, player.wait_mob.Node, mm.obj_icons, mm.obj_hide_icon, mm.obj_monster_info, mm.objSoulAtkGauge,
-            gm.instant_stat_mgr.obj_ui, EpicSwordQuickSlot.instance.obj_QuickSlot,
+            gm.sm.txt_killcount, gm.instant_stat_mgr.obj_ui, EpicSwordQuickSlot.instance.obj_QuickSlot,
         ];
         Array.ForEach(inTheWay, static node => node.Hide());
         PotionManager.instance.PauseAllPotions();

@@ -27,7 +27,7 @@ public sealed class DuelTests
     public void A_result_is_reported_counted_and_paid_once(PvpResultType result, string countKey, int leastScore, int mostScore)
     {
         using var game = InDuel();
-        Assert.False(game.Hub.player.mob.Node.Shown || game.Hub.player.wait_mob.Node.Shown);
+        Assert.False(game.Hub.player.mob.Node.Shown || game.Hub.player.wait_mob.Node.Shown || game.Hub.sm.txt_killcount.Shown);
         Assert.True(game.Hub.buff_pwup.pause);
 
         // Long enough for the download to be due again.
@@ -172,8 +172,8 @@ public sealed class DuelTests
     {
         game.PassDoors();
         Assert.Equal(mode, game.Hub.sm.gt);
-        Assert.True(game.Hub.player.mob.Node.Shown && game.Hub.player.rig.Body.Shown);
-        Assert.False(game.Hub.buff_pwup.pause || Gui.obj_BattleUi.Shown || Duel.myAvatar!.Node.Shown || Duel.enemyAvatar!.Node.Shown);
+        Assert.True(game.Hub.player.mob.Node.Shown && game.Hub.player.rig.Body.Shown && game.Hub.sm.txt_killcount.Shown);
+        Assert.False(game.Hub.buff_pwup.pause || Gui.obj_BattleUi.Shown || Gui.txtReady.IsShownInHierarchy || Duel.myAvatar!.Node.Shown || Duel.enemyAvatar!.Node.Shown);
     }
 
     /// <summary>Enters a duel, and from then on notes what the league is asked.</summary>

@@ -44,6 +44,17 @@ public class LobbyTests
     }
 
     [Fact]
+    public void Escape_closes_a_list_of_rewards_before_the_arena_beneath_it()
+    {
+        using var game = new HeadlessHost().Duellist().StartSettled().OpenArena();
+        game.Click(Texts.UiArena.TierRewards);
+        game.Escape();
+        Assert.Equal((false, true), (game.Shows("1000 ~ 1199"), League.tabPvpParent.Shown));
+        game.Escape();
+        Assert.False(League.tabPvpParent.Shown);
+    }
+
+    [Fact]
     public void Banned_player_finds_the_arena_closed()
     {
         using var game = new HeadlessHost().Duellist().StartSettled();

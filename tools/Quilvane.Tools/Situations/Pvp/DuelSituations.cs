@@ -10,6 +10,14 @@ public sealed class DuelSituations : ISituations
 {
     public IEnumerable<Situation> Situations =>
     [
+        new("duel-doors", host =>
+        {
+            var game = host.Duellist().StartSettled().OpenArena();
+            game.Click(Texts.UiArena.Search);
+            game.PlayUntil(() => PvpBattleGUI.instance.obj_BattleUi.Shown);
+            game.Play(0.5);
+            return game;
+        }),
         InDuel("duel-call", game => game.Play(0.2)),
         InDuel("duel-fight", game => Fight(game, seconds: 6.1)),
         InDuel("duel-beside-menu", game =>

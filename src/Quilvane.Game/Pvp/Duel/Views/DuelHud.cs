@@ -11,6 +11,7 @@ public sealed class DuelHud : Node
     private readonly PvpBattleGUI gui;
     private readonly Row board;
     private readonly Image versus = new("Arena/versus");
+    private readonly Node call = new("Call") { Shown = false, RisesWhenShown = true };
     private readonly ActionButton giveUp;
     private string? called;
 
@@ -30,8 +31,13 @@ public sealed class DuelHud : Node
         // The first label is the shadow of the second.
         gui.txtReady = Labels.Outlined("", 40).Colored(Palette.Ink).At(2, 34).Holding(Labels.Outlined("", 40).Colored(Palette.Gold).At(-2, 4));
         giveUp = new ActionButton(Texts.GlobalInfo.GiveUp, screen.Hub.dungeon_mgr.OpenExitWindow, Palette.Ruby);
-        this.Filling().Holding(board.High(42).At(0, 141), versus.Sized(72, 63).At(0, 88), gui.txtReady, giveUp.Sized(92, 28).At(0, -148));
+        this.Filling().Holding(board.High(42).At(0, 141), versus.Sized(72, 63).At(0, 88), giveUp.Sized(92, 28).At(0, -148));
+
+        // The call begins while the doors are still shut, so it lies over them.
+        screen.Overlays.Add(call.Holding(gui.txtReady));
     }
+
+    protected override void OnHidden() => call.Hide();
 
     protected override void ArrangeChildren()
     {
@@ -42,6 +48,8 @@ public sealed class DuelHud : Node
         gui.txtTime.Color = int.TryParse(gui.txtTime.Text, out int left) && left <= HurrySeconds ? Palette.Ruby : Color.White;
         giveUp.Shown = !gui.objResult.Shown;
         versus.Shown = gui.txtReady.Shown;
+        call.Shown = !screen.Hub.AreDoorsClosing && !screen.Hub.win_dungeon_giveup.Shown;
+        call.Pose.Offset = screen.FightHud.Pose.Offset;
         if (called != gui.txtReady.Text)
             gui.txtReady.Punch(0.3f, 0.25f);
         called = gui.txtReady.Text;

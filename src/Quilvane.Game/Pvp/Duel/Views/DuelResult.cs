@@ -23,15 +23,16 @@ public sealed class DuelResult : Frame
         gui.objPvpResult = [Emblem("win", Texts.UiDuel.Win), Emblem("lose", Texts.UiDuel.Lose), Emblem("draw", Texts.UiDuel.Draw)];
         Add(gui.objPvpResult);
 
-        // The coins come first, because their banner lies over the top line for a moment.
-        lines = new Column(3)
+        // The coins' banner lies over the title for a moment, and the lines begin below it.
+        Add(Labels.Title(Texts.Pvp.Arena).AlignedLeft().Pinned(left: 134, top: 8, right: 36));
+        lines = new Column(0)
         {
-            Line(new Icon("duelCoin").Wide(30), gui.txtDuelCoin = Labels.Strong()),
-            Line(gui.imgResultTier = new Image().Sized(30, 30), gui.txtResultScore = Labels.Strong("", 16).Colored(Palette.Gold)),
-            Line(new Icon("pvp_ticket").Wide(30), gui.txtTicket = Labels.Strong()),
+            Line(gui.imgResultTier = new Image().Sized(24, 24), gui.txtResultScore = Labels.Strong("", 16).Colored(Palette.Gold)),
+            Line(new Icon("duelCoin", 19).Wide(24), gui.txtDuelCoin = Labels.Strong()),
+            Line(new Icon("pvp_ticket", 19).Wide(24), gui.txtTicket = Labels.Strong()),
         };
-        Add(lines.Pinned(132, 14, 36, 54));
-        gui.objLoadingResult = new Row { spinner, Labels.Paragraph(Texts.UiDuel.Reporting).AlignedLeft().Growing() }.Pinned(134, 14, 36, 54);
+        Add(lines.Pinned(132, 33, 14, 51));
+        gui.objLoadingResult = new Row { spinner, Labels.Paragraph(Texts.UiDuel.Reporting).AlignedLeft().Growing() }.Pinned(134, 33, 14, 51);
         gui.objAutoRepeatCover = new Plate { Labels.Strong(Texts.UiDuel.Repeating).Filling(4) }.High(38).Pinned(left: 10, right: 10, bottom: 9).Hidden();
 
         this.Holding(

@@ -11,6 +11,9 @@ public class EscapeKeyHandler : KestamBehaviour
     public bool isOn = true;
     public Routine? LoopCorotuinePerFrame;
 
+    /// <summary>A window that opens over others without pushing an action. While it is shown, the key hides it and leaves the stack alone.</summary>
+    public Node? overlay;
+
     // The top is at the end.
     private readonly List<OnEsc> escDelStack = [];
     private readonly Dictionary<Node, OnEsc> closers = [];
@@ -104,7 +107,7 @@ public class EscapeKeyHandler : KestamBehaviour
         {
             // Guarded, so that a fault in one action does not end the key for good.
             if (isOn && Keys.WentDown(Key.Back))
-                Runtime.Guard(escDelStack.Count > 0 ? OnBackButtonPress : OnBackButtonPressWhenDefault);
+                Runtime.Guard(overlay is { Shown: true } ? overlay.Hide : escDelStack.Count > 0 ? OnBackButtonPress : OnBackButtonPressWhenDefault);
             yield return Wait.Frame;
         }
     }

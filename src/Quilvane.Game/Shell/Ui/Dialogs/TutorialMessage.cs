@@ -35,6 +35,7 @@ public class TutorialMessage : KestamBehaviour
     protected override void OnFirstFrame()
     {
         Live.Set(this);
+        EscapeKeyHandler.instance.overlay = win_BigToolTip;
         tip = [.. Texts.Tip.Rows.Select(row => row.ToString())];
         foreach (var (row, toolTip) in data_tool_tip.Index())
             toolTip.tip = Texts.ToolTip.Rows[row];
