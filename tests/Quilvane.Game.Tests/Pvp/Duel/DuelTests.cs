@@ -172,7 +172,8 @@ public sealed class DuelTests
     {
         game.PassDoors();
         Assert.Equal(mode, game.Hub.sm.gt);
-        Assert.True(game.Hub.player.mob.Node.Shown && game.Hub.player.rig.Body.Shown && game.Hub.sm.txt_killcount.Shown);
+        Assert.True(game.Hub.player.mob.Node.Shown && game.Hub.player.rig.Body.Shown);
+        Assert.Equal(mode == game_type.field, game.Hub.sm.txt_killcount.Shown);
         Assert.False(game.Hub.buff_pwup.pause || Gui.obj_BattleUi.Shown || Gui.txtReady.IsShownInHierarchy || Duel.myAvatar!.Node.Shown || Duel.enemyAvatar!.Node.Shown);
     }
 
