@@ -36,10 +36,16 @@ internal sealed class GameProcess : IDisposable
         return (process.ExitCode, errors.Result.Trim());
     }
 
-    public void Dispose()
+    /// <summary>With SIGKILL, so that none of its code runs.</summary>
+    public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
     }
 }

@@ -3,6 +3,8 @@ using Quilvane.Engine.Input;
 using Quilvane.Engine.Numerics;
 using Quilvane.Engine.Rendering;
 using Quilvane.Engine.Storage;
+using Quilvane.Engine.Widgets;
+using Quilvane.Game.Shell.Boot;
 using Quilvane.Tools.Headless;
 using SkiaSharp;
 
@@ -19,7 +21,6 @@ internal sealed class SmokeRun : IDisposable
     private const int NearbyReach = 80;
 
     private readonly Renderer renderer = new();
-    private readonly HeadlessGame twin;
     private readonly string[] options;
     private long window;
     private SKSizeI size = new(1280, 720);
@@ -43,7 +44,7 @@ internal sealed class SmokeRun : IDisposable
         }
 
         this.options = options;
-        twin = host.StartAtTitle();
+        Twin = host.StartAtTitle();
         Display = new VirtualDisplay();
         Game = new GameProcess(Display, Profile, options);
         try
@@ -60,6 +61,7 @@ internal sealed class SmokeRun : IDisposable
     public string Profile { get; } = Directory.CreateTempSubdirectory("smoke").FullName;
     public VirtualDisplay Display { get; }
     public GameProcess Game { get; private set; }
+    public HeadlessGame Twin { get; }
 
     public string Log => File.ReadAllText(Path.Combine(Profile, "log.txt"));
 
@@ -76,10 +78,20 @@ internal sealed class SmokeRun : IDisposable
     public void Press(Key key, Func<HeadlessGame, bool>? until = null)
     {
         using var before = TwinPicture();
-        twin.Press(key);
+        Twin.Press(key);
         Display.Xdotool(key == Key.Back ? "key Escape" : "key space");
         Follow($"press {key}", before, until);
     }
+
+    /// <summary>From the title of a returning player, past the notice.</summary>
+    public void EnterTheField()
+    {
+        Click("start", until: game => game.SceneName == SceneNames.Main);
+        Press(Key.Back, until: game => !game.Hub.mm.win_current_ad.Shown);
+    }
+
+    /// <summary>Moves the real pointer onto a control of the twin's.</summary>
+    public void PointAt(Control control) => MovePointer(Aim(control));
 
     /// <summary>Strikes at the monster in the real window alone, which leaves the twin behind until the next start.</summary>
     public void Tap(int times) => Display.Xdotool($"key --repeat {times} --repeat-delay 100 space");
@@ -88,7 +100,7 @@ internal sealed class SmokeRun : IDisposable
     {
         size = new SKSizeI(width, height);
         using var before = Display.Capture(size);
-        twin.Host.Device.Size = (width, height);
+        Twin.Host.Device.Size = (width, height);
         Display.Xdotool($"windowsize {window} {width} {height}");
         Follow("resize", before, until: null);
     }
@@ -112,7 +124,7 @@ internal sealed class SmokeRun : IDisposable
     {
         Game.Dispose();
         Game = new GameProcess(Display, Profile, options);
-        twin.RestartAtTitle();
+        Twin.RestartAtTitle();
         window = 0;
         AwaitTitle();
     }
@@ -139,7 +151,7 @@ internal sealed class SmokeRun : IDisposable
     {
         Game.Dispose();
         Display.Dispose();
-        twin.Dispose();
+        Twin.Dispose();
         renderer.Dispose();
         Directory.Delete(Profile, recursive: true);
     }
@@ -173,18 +185,27 @@ internal sealed class SmokeRun : IDisposable
     /// <returns>The pixel that was clicked.</returns>
     private Vec2 SendClick(string nameOrCaption)
     {
-        var point = twin.AimAt(twin.Find(nameOrCaption)) ?? throw new InvalidOperationException($"{nameOrCaption} cannot be clicked.");
-        var pixel = PictureFrame.Of(twin.Runtime, size.Width, size.Height).ToPixels.Apply(point);
-        twin.Runtime.Input.PointerMove(point);
-        twin.ClickAt(point);
-        Display.Xdotool($"mousemove {(int)pixel.X} {(int)pixel.Y} click 1");
+        var point = Aim(Twin.Find(nameOrCaption));
+        var pixel = MovePointer(point);
+        Twin.ClickAt(point);
+        Display.Xdotool("click 1");
+        return pixel;
+    }
+
+    private Vec2 Aim(Control control) => Twin.AimAt(control) ?? throw new InvalidOperationException($"{control} cannot be clicked.");
+
+    private Vec2 MovePointer(Vec2 point)
+    {
+        var pixel = PictureFrame.Of(Twin.Runtime, size.Width, size.Height).ToPixels.Apply(point);
+        Twin.Runtime.Input.PointerMove(point);
+        Display.Xdotool($"mousemove {(int)pixel.X} {(int)pixel.Y}");
         return pixel;
     }
 
     private void Follow(string step, SKBitmap before, Func<HeadlessGame, bool>? until, SKRectI? within = null)
     {
-        twin.PlayUntil(() => until?.Invoke(twin) ?? true);
-        twin.Play(0.5);
+        Twin.PlayUntil(() => until?.Invoke(Twin) ?? true);
+        Twin.Play(0.5);
         using var after = TwinPicture();
         var changed = (
             from y in Enumerable.Range(0, size.Height / SampleSpacing)
@@ -214,7 +235,7 @@ internal sealed class SmokeRun : IDisposable
 
     private SKBitmap TwinPicture()
     {
-        using var image = renderer.Snapshot(twin.Runtime, size.Width, size.Height);
+        using var image = renderer.Snapshot(Twin.Runtime, size.Width, size.Height);
         return SKBitmap.FromImage(image);
     }
 

@@ -54,7 +54,7 @@ public sealed class SmokeTests
     public void Escape_closes_the_windows_from_the_top_down_and_then_offers_to_quit()
     {
         using var run = new SmokeRun(ReturningPlayer);
-        EnterTheField(run);
+        run.EnterTheField();
 
         run.Click("options");
         run.Click("Patch note");
@@ -69,13 +69,13 @@ public sealed class SmokeTests
     public void A_screen_mode_and_a_language_reload_the_game_and_hold()
     {
         using var run = new SmokeRun(ReturningPlayer);
-        EnterTheField(run);
+        run.EnterTheField();
 
         Choose("screen", "Letterbox");
         Choose("language", "Deutsch");
         run.Close();
         run.StartAgain();
-        EnterTheField(run);
+        run.EnterTheField();
         run.Close();
 
         Assert.Equal((0, 4), run.Saved(save => (save.GetInt("ScreenMode", -1), save.GetInt("current_language"))));
@@ -93,7 +93,7 @@ public sealed class SmokeTests
     public void A_returning_player_plays_in_the_field()
     {
         using var run = new SmokeRun(ReturningPlayer);
-        EnterTheField(run);
+        run.EnterTheField();
 
         run.Click("menu_bearer");
         run.Click("swordsmanship_lvup", nearby: true);
@@ -139,11 +139,5 @@ public sealed class SmokeTests
 
         Assert.Equal(1, code);
         Assert.Contains("no display", Assert.Single(errors.Split('\n')));
-    }
-
-    private static void EnterTheField(SmokeRun run)
-    {
-        run.Click("start", until: game => game.SceneName == SceneNames.Main);
-        run.Press(Key.Back, until: game => !game.Hub.mm.win_current_ad.Shown);
     }
 }
