@@ -2,6 +2,7 @@ using System.Globalization;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Routing;
 using Microsoft.Extensions.DependencyInjection;
+using Quilvane.Server.Storage;
 using Quilvane.Server.Wire;
 
 namespace Quilvane.Server.Time;
@@ -12,10 +13,11 @@ internal static class TimeService
     public static void MapTimeService(this IEndpointRouteBuilder routes)
     {
         var clock = routes.ServiceProvider.GetRequiredService<ServerClock>();
+        var day = new GameDay(clock, routes.ServiceProvider.GetRequiredService<ServerDatabase>());
         routes.MapGet("/unix-time", http => http.ReplyJson($$"""{"unix-time":{{clock.Now.ToUnixTimeSeconds()}}}"""));
-        routes.MapGet("/time", http => http.ReplyJson($$"""{"time":"{{Format(clock.Now, "MM/dd/yyyy")}}"}"""));
-        routes.MapGet("/day", http => http.ReplyJson($$"""{"day":"{{Format(clock.Now, "ddd").ToLowerInvariant()}}"}"""));
+        routes.MapGet("/time", http => http.ReplyJson($$"""{"time":"{{Format(day.Today(), "MM/dd/yyyy")}}"}"""));
+        routes.MapGet("/day", http => http.ReplyJson($$"""{"day":"{{Format(day.Today(), "ddd").ToLowerInvariant()}}"}"""));
     }
 
-    private static string Format(DateTimeOffset moment, string pattern) => moment.ToString(pattern, CultureInfo.InvariantCulture);
+    private static string Format(DateOnly date, string pattern) => date.ToString(pattern, CultureInfo.InvariantCulture);
 }

@@ -17,7 +17,7 @@ internal static class MonkeyCommand
         var minutes = new Option<double>("--minutes") { Description = "Of game time, from each situation.", DefaultValueFactory = _ => 0.5 };
         var from = new Option<string>("--from") { Description = "Names of situations; * and commas work.", DefaultValueFactory = _ => "*" };
 
-        var command = new Command("monkey", "Clicks, holds, drags and presses Escape at random; in a longer run also restarts, suspends, loads and changes mode.")
+        var command = new Command("monkey", "Clicks, holds, drags and presses Escape at random; in a longer run also restarts, changes mode and upsets clock and server.")
         {
             seed, seeds, minutes, from,
         };

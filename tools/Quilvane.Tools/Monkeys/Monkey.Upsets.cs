@@ -1,3 +1,5 @@
+using Quilvane.Engine.Platform.Network;
+
 namespace Quilvane.Tools.Monkeys;
 
 // What random clicks would seldom or never bring about.
@@ -6,6 +8,17 @@ public sealed partial class Monkey
     /// <summary>A short run stays with the screen that it was started on.</summary>
     private const int MovesBeforeUpsets = 150;
     private const int MovesBetweenUpsets = 100;
+
+    private static readonly WebReply[] BadReplies =
+    [
+        WebReply.NetworkError("Connection refused"),
+        new(500, "", "Internal Server Error"),
+        new(200, "<html>Sign in to the hotel's network"),
+        new(200, ""),
+        new(200, "null"),
+        new(200, "{}"),
+        new(200, "[null]"),
+    ];
 
     private void Upset()
     {
@@ -22,6 +35,13 @@ public sealed partial class Monkey
             case < 35:
                 LoadFromCloud();
                 break;
+            case < 40:
+                game.Host.Clock.Now -= Absence();
+                tally.Count("clocks_set_back");
+                break;
+            case < 48:
+                SpoilReplies();
+                break;
             default:
                 ChangeMode();
                 break;
@@ -30,6 +50,13 @@ public sealed partial class Monkey
 
     /// <summary>From half a minute to half a year, so that days turn and events come and go.</summary>
     private TimeSpan Absence() => TimeSpan.FromSeconds((int)(30 * Math.Pow(2, random.Range(0f, 19f))));
+
+    private void SpoilReplies()
+    {
+        var until = game.Played + TimeSpan.FromSeconds(random.Range(5, 120));
+        game.Host.Web.Intercept = _ => game.Played < until && random.Range(0, 3) > 0 ? BadReplies[random.Range(0, BadReplies.Length)] : null;
+        tally.Count("server_troubles");
+    }
 
     private void LoadFromCloud()
     {

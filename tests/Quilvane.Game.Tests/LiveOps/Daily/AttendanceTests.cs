@@ -65,7 +65,7 @@ public class AttendanceTests
         Assert.DoesNotContain(daily.check_mark, mark => mark.Shown);
 
         game.Escape();
-        game.Host.On(2026, 3, 10);
+        game.Host.On(2026, 3, 1);
         game.CheckIn();
         game.Play(1);
         Assert.Equal([daily.check_mark[1]], daily.check_mark.Where(mark => mark.Shown));
