@@ -19,6 +19,9 @@ public static class Assets
 
     public static string? Text(string path) => Noted(Library.FindText(path), "text asset", path);
 
+    /// <summary>The rows of a CSV text asset. They are shared, so nobody may change them.</summary>
+    public static List<Dictionary<string, object>>? Csv(string path) => Noted(Library.FindCsv(path), "text asset", path);
+
     public static Template? Template(string path) => Noted(FindTemplate(path), "template", path);
 
     /// <summary>For a template that need not exist: its absence is not recorded.</summary>

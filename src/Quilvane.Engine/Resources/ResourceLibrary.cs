@@ -16,6 +16,7 @@ public sealed class ResourceLibrary : IDisposable
     private readonly ConcurrentDictionary<string, Sprite?> sprites = new(StringComparer.OrdinalIgnoreCase);
     private readonly ConcurrentDictionary<string, AnimationSet?> animations = new(StringComparer.OrdinalIgnoreCase);
     private readonly ConcurrentDictionary<string, AudioClip?> clips = new(StringComparer.OrdinalIgnoreCase);
+    private readonly ConcurrentDictionary<string, List<Dictionary<string, object>>?> csvRows = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>Opens every ".pack" file of a folder.</summary>
     public ResourceLibrary(string folder)
@@ -59,6 +60,9 @@ public sealed class ResourceLibrary : IDisposable
     public AnimationSet? FindAnimation(string path) => animations.GetOrAdd(path, static (path, self) => AnimationSet.Load(path, self), this);
 
     public string? FindText(string path) => ReadText(path + ".txt");
+
+    public List<Dictionary<string, object>>? FindCsv(string path) =>
+        csvRows.GetOrAdd(path, static (path, self) => self.FindText(path) is { } text ? CsvReader.Parse(text) : null, this);
 
     public void Dispose() => packs.ForEach(pack => pack.Dispose());
 

@@ -67,28 +67,16 @@ public partial class Node : IEnumerable
     }
 
     /// <summary>The one node of this type and name at any depth, hidden ones too.</summary>
-    public T Descendant<T>(string name) where T : Node => SelfAndDescendants().OfType<T>().Single(node => node.Name == name);
+    public T Descendant<T>(string name) where T : Node => All<T>().Single(node => node.Name == name);
 
     /// <summary>This node and all below it, parents first, hidden ones too.</summary>
-    public List<Node> SelfAndDescendants()
-    {
-        var all = new List<Node>();
-        Collect(this);
-        return all;
-
-        void Collect(Node node)
-        {
-            all.Add(node);
-            foreach (var child in node.children)
-                Collect(child);
-        }
-    }
+    public List<Node> SelfAndDescendants() => Collect(new List<Node>());
 
     /// <summary>This node if it is a <typeparamref name="T"/>, else the first of its behaviours that is.</summary>
     public T? Get<T>() where T : class => this as T ?? Array.Find(behaviours, static behaviour => behaviour is T) as T;
 
     /// <summary>Every node and behaviour of a type from here down.</summary>
-    public IEnumerable<T> All<T>() => SelfAndDescendants().SelectMany(node => node.behaviours.Prepend<object>(node)).OfType<T>();
+    public IEnumerable<T> All<T>() => Collect(new List<T>());
 
     /// <summary>Runs a routine up to its first wait. It stops when this node is hidden; on a hidden node it never starts.</summary>
     public Routine Start(IEnumerator<Wait> steps) => Runtime.Current.Scheduler.Start(steps, this, null);
@@ -133,8 +121,27 @@ public partial class Node : IEnumerable
 
     internal void ForEachBehaviour(Action<Behaviour> action)
     {
-        foreach (var node in SelfAndDescendants())
-            Array.ForEach(node.behaviours, action);
+        foreach (var behaviour in All<Behaviour>())
+        {
+            if (behaviour.Node.behaviours.Contains(behaviour))
+                action(behaviour);
+        }
+    }
+
+    // Searches cross tens of thousands of nodes while a scene opens, so they allocate only for what they find.
+    private List<T> Collect<T>(List<T> found)
+    {
+        if (this is T self)
+            found.Add(self);
+        foreach (var behaviour in behaviours)
+        {
+            if (behaviour is T wanted)
+                found.Add(wanted);
+        }
+
+        foreach (var child in children)
+            child.Collect(found);
+        return found;
     }
 
     private void MarkDestroyed()

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Quilvane.Engine.Data;
 
 namespace Quilvane.Game.Growth.Perks;
 
@@ -53,7 +52,7 @@ public sealed partial class PerkSuperManager : KestamBehaviour
     /// <summary>Loads the design data and every tree, and switches the equipped one on.</summary>
     public void Setting()
     {
-        csv_data = CsvReader.Parse(Assets.Text("perk_data") ?? "");
+        csv_data = Assets.Csv("perk_data") ?? [];
         data_mob_exp = WholeNumbers("perk_exp_gain", ExpRows);
         data_perk_exp_require = WholeNumbers("perk_exp_req", perk_rage.lv_max);
         data_global_perk_exp_require = WholeNumbers("perk_exp_req_global", global_perk_mgr.lv_max);

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Quilvane.Engine.Data;
 
 namespace Quilvane.Game.Helpers.Roster;
 
@@ -32,7 +31,7 @@ public sealed partial class HelperManager
 
     private void Load()
     {
-        csv_data = CsvReader.Parse(Assets.Text("helper_data")!);
+        csv_data = Assets.Csv("helper_data")!;
         upgrade_exp = ByGrade<int>("upgrade_exp");
         data_helper_indie_atk = ByGrade<int>("upgrade_power");
         LoadTexts();
