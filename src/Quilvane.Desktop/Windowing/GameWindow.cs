@@ -62,7 +62,7 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
 
     public int TargetFrameRate { get; set; } = Engine.FrameClock.FramesPerSecond;
 
-    public bool IsOutOfSight => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+    public bool IsOutOfSight => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
     /// <summary>Pixels for each unit in which the mouse is reported.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(window);

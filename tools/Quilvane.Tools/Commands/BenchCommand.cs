@@ -1,59 +1,107 @@
 using System.CommandLine;
-using System.Diagnostics;
-using Quilvane.Engine.Rendering;
+using Quilvane.Game.Growth.Skills;
+using Quilvane.Tools.Bench;
+using Quilvane.Tools.Simulation;
 using Quilvane.Tools.Situations;
-using SkiaSharp;
 
 namespace Quilvane.Tools.Commands;
 
 internal static class BenchCommand
 {
-    private const int Width = 1280;
-    private const int Height = 720;
+    private const int FarStage = 25_000;
     private const int WarmUpFrames = 400;
-    private const int MeasuredFrames = 1200;
-    private const int HeadlessSeconds = 600;
+    private const int MeasuredFrames = 1600;
+    private const int HeadlessSeconds = 1800;
 
-    private static readonly Vec2 OnTheFight = new(-120, -40);
+    private static readonly Vec2 OnTheFight = new(-200, -40);
 
     public static Command Create()
     {
-        var from = new Option<string>("--from") { Description = "The situation to measure.", DefaultValueFactory = _ => "main" };
-        var command = new Command("bench", "Measures the start, a frame's logic and drawing with the attack held, and memory.") { from };
-        command.SetAction(given => Run(given.GetRequiredValue(from)));
+        var quick = new Option<bool>("--quick") { Description = "Leaves out the real window, which needs Xvfb, and the twelve hours of play." };
+        var command = new Command("bench", "Measures the start, the frames of a late game, memory and its growth. Run it on a quiet machine.") { quick };
+        command.SetAction(given =>
+        {
+            var profile = LateGame();
+            HeadlessSpeed();
+            if (given.GetValue(quick))
+                return;
+
+            RealWindow(profile);
+            Growth();
+        });
         return command;
     }
 
-    private static int Run(string from)
+    /// <returns>The profile before it was taken to the far stage.</returns>
+    private static PreferenceStore LateGame()
     {
-        if (Situation.Matching(from) is not [var situation])
-            return Report.Findings("faults", [$"Not exactly one situation is called {from}."]);
+        var host = new HeadlessHost().With(AutoSkillManager.SAVENAME_AUTO_DEAL, 1).With(AutoSkillManager.SAVENAME_AUTO_BUFF, 1).With("push_attack", 1);
+        using var timed = new TimedGame(Situation.Matching("late-game").Single().Reach(host));
+        var game = timed.Game;
+        timed.Frames(WarmUpFrames);
+        var tour = new WindowTour(timed);
+        tour.Run();
+        Report.Figure("memory_mb", Environment.WorkingSet / 1e6);
 
-        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
-        using var renderer = new Renderer();
-        using (var title = new HeadlessHost().StartAtTitle())
-        {
-            renderer.Draw(title.Runtime, surface.Canvas, Width, Height);
-            Report.Figure("title_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds);
-        }
+        new ExpectedBuild(game).GrowTo(FarStage);
+        game.Restart();
+        timed.Frames(WarmUpFrames);
+        var (hub, before) = (game.Hub, game.Hub.sm.world);
+        timed.Measure("saving", () => hub.cloud.SaveData());
+        hub.soul += hub.st_swordsmanship.lvup_cost;
+        hub.st_swordsmanship.SetLevel(1);
+        timed.Measure("buying to the maximum", hub.st_swordsmanship.LvUp_Max);
+        while (hub.sm.world == before)
+            timed.Measure("changing world", () => hub.Draw_Damage(hub.mob.hp, is_crit: false, Color.White), frames: 20);
 
-        using var game = situation.Open();
+        Report.Figure("worst_frame_ms", timed.Worst.Milliseconds);
+        Console.WriteLine("worst_frame: " + timed.Worst.Cause);
+
+        tour.OpenBusiest();
         game.Runtime.Input.PointerDown(OnTheFight);
-        var frames = Enumerable.Range(0, WarmUpFrames + MeasuredFrames)
-            .Select(_ => (Logic: Time(() => game.Step()), Draw: Time(() => renderer.Draw(game.Runtime, surface.Canvas, Width, Height))))
-            .ToList()[WarmUpFrames..];
+        var frames = timed.Frames(WarmUpFrames + MeasuredFrames)[WarmUpFrames..];
         ReportSpread("logic", frames.Select(frame => frame.Logic));
         ReportSpread("draw", frames.Select(frame => frame.Draw));
-        Report.Figure("headless_speed", HeadlessSeconds * 1000 / Time(() => game.Play(HeadlessSeconds)));
-        Report.Figure("memory_mb", Environment.WorkingSet / 1e6);
-        return 0;
+        return host.Profile;
     }
 
-    private static double Time(Action work)
+    private static void HeadlessSpeed()
     {
-        long start = Stopwatch.GetTimestamp();
-        work();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        using var game = Situation.Matching("middle-game").Single().Open();
+        Report.Figure("headless_speed", HeadlessSeconds * 1000 / TimedGame.Time(() => new Bot(game).Play(TimeSpan.FromSeconds(HeadlessSeconds))));
+    }
+
+    private static void RealWindow(PreferenceStore profile)
+    {
+        using var real = new RealProcess(profile);
+        Report.Figure("first_title_s", real.SecondsToTitle());
+        Report.Figure("title_s", real.SecondsToTitle());
+        Report.Figure("minimised_cpu_percent", real.MinimisedCpuPercent());
+    }
+
+    private static void Growth()
+    {
+        using var game = new HeadlessHost().StartInMain();
+        var bot = new Bot(game);
+        var early = SizeAfter(hours: 1);
+        var late = SizeAfter(hours: 11);
+        var growth = early.Zip(late, (first, last) => (first.Name, Percent: 100 * (last.Count / first.Count - 1))).ToList();
+        growth.ForEach(one => Report.Figure($"growth_{one.Name}_percent", one.Percent));
+        Report.Figure("growth_percent", growth.Max(one => one.Percent));
+
+        (string Name, double Count)[] SizeAfter(int hours)
+        {
+            bot.Play(TimeSpan.FromHours(hours));
+            double nodes = game.Runtime.Scenes.Open.Sum(scene => scene.All<Node>().Count());
+
+            // Effects come and go, so the fewest routines of a quiet minute stand for the ones that last.
+            double routines = Enumerable.Range(0, 60 * FrameClock.FramesPerSecond).Min(_ =>
+            {
+                game.Step();
+                return game.Runtime.Scheduler.Count;
+            });
+            return [("heap", GC.GetTotalMemory(forceFullCollection: true)), ("nodes", nodes), ("routines", routines)];
+        }
     }
 
     private static void ReportSpread(string name, IEnumerable<double> milliseconds)

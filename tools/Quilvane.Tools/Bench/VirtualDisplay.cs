@@ -3,10 +3,10 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
-namespace Quilvane.Desktop.Tests.Smoke;
+namespace Quilvane.Tools.Bench;
 
-/// <summary>An X server of the test's own, with no window manager.</summary>
-internal sealed class VirtualDisplay : IDisposable
+/// <summary>An X server of its own for a test or a measurement, with no window manager.</summary>
+public sealed class VirtualDisplay : IDisposable
 {
     private const string Xlib = "libX11.so.6";
 

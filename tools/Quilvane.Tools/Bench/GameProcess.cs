@@ -1,9 +1,10 @@
 using System.Diagnostics;
+using Quilvane.Desktop;
 
-namespace Quilvane.Desktop.Tests.Smoke;
+namespace Quilvane.Tools.Bench;
 
 /// <summary>The real program, started as a player starts it.</summary>
-internal sealed class GameProcess : IDisposable
+public sealed class GameProcess : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
@@ -24,16 +25,17 @@ internal sealed class GameProcess : IDisposable
 
     public int Id => process.Id;
 
+    public TimeSpan ProcessorTime => process.TotalProcessorTime;
+
     public void AssertRunning()
     {
         if (process.HasExited)
-            Assert.Fail($"The game ended with code {process.ExitCode}: {errors.Result}");
+            throw new InvalidOperationException($"The game ended with code {process.ExitCode}: {errors.Result}");
     }
 
     public (int Code, string Errors) WaitForExit()
     {
-        Assert.True(process.WaitForExit(Patience), "The game did not end.");
-        return (process.ExitCode, errors.Result.Trim());
+        return process.WaitForExit(Patience) ? (process.ExitCode, errors.Result.Trim()) : throw new TimeoutException("The game did not end.");
     }
 
     /// <summary>With SIGKILL, so that none of its code runs.</summary>

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using Quilvane.Engine.Rendering;
+using SkiaSharp;
+
+namespace Quilvane.Tools.Bench;
+
+/// <summary>A headless game that is drawn in software, and whose frames are timed.</summary>
+internal sealed class TimedGame(HeadlessGame game) : IDisposable
+{
+    public const int Width = 1280;
+    public const int Height = 720;
+
+    private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Width, Height));
+    private readonly Renderer renderer = new();
+
+    public HeadlessGame Game => game;
+
+    /// <summary>The slowest frame of all the <see cref="Measure"/> calls so far.</summary>
+    public (double Milliseconds, string Cause) Worst { get; private set; } = (0, "");
+
+    public static double Time(Action work)
+    {
+        long start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    public List<(double Logic, double Draw)> Frames(int count) => [.. Enumerable.Range(0, count).Select(_ => (Time(() => game.Step()), Time(Draw)))];
+
+    /// <summary>Times a deed together with the frame that shows it, and the frames after it.</summary>
+    public void Measure(string cause, Action deed, int frames = 10)
+    {
+        double first = Time(deed) + Time(Draw);
+        double slowest = Frames(frames).Select(frame => frame.Logic + frame.Draw).Append(first).Max();
+        if (slowest > Worst.Milliseconds)
+            Worst = (slowest, cause);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        surface.Dispose();
+        game.Dispose();
+    }
+
+    private void Draw() => renderer.Draw(game.Runtime, surface.Canvas, Width, Height);
+}

@@ -1,0 +1,57 @@
+using Quilvane.Game.Shell.Ui.Kit;
+using Quilvane.Game.Shell.Ui.Menus;
+
+namespace Quilvane.Tools.Bench;
+
+/// <summary>Opens every menu, tab and window of "main" once.</summary>
+internal sealed class WindowTour(TimedGame timed)
+{
+    private readonly HashSet<Control> visited = [];
+    private double slowestDraw;
+
+    /// <summary>Opens the menu page that took longest to draw.</summary>
+    public Action OpenBusiest { get; private set; } = () => { };
+
+    private HeadlessGame Game => timed.Game;
+
+    public void Run()
+    {
+        var scene = Game.Hub.Node.Scene!;
+        var menus = scene.All<MenuBar>().Single();
+        foreach (var key in menus.All<MenuButton>())
+        {
+            Visit([key]);
+            menus.CloseAll();
+            foreach (var window in Game.Shown<Window>())
+                window.Close();
+        }
+
+        // Many of these answer an event that no click brings about, so they are shown directly. One asks about upgrading the selected jewel.
+        Game.Hub.rm.now_relic.grade = 1;
+        foreach (var window in scene.All<Window>().Where(window => !window.Shown))
+        {
+            timed.Measure("opening " + window.Title.Text, window.Show);
+            window.Hide();
+        }
+
+        Game.Hub.rm.Load_Relic();
+    }
+
+    private void Visit(Control[] path)
+    {
+        if (!visited.Add(path[^1]) || Game.AimAt(path[^1]) is not { } point)
+            return;
+
+        timed.Measure("opening " + string.Join(", ", path.Select(control => control.All<Label>().FirstOrDefault()?.Text)), () => Game.ClickAt(point));
+        double draw = timed.Frames(9).Select(frame => frame.Draw).Order().ElementAt(4);
+        if (draw > slowestDraw && Game.Shown<MenuBar>().Single().IsPanelOpen)
+            (slowestDraw, OpenBusiest) = (draw, () => Array.ForEach(path, Game.Click));
+
+        // The innermost tabs come last on the screen, and must be seen before an outer tab hides them.
+        foreach (var tab in Game.Shown<TabBar>().Reverse().SelectMany(bar => bar.Children).OfType<Control>().Where(tab => tab.Shown).ToList())
+        {
+            if (!path.Any(step => step.Parent == tab.Parent))
+                Visit([.. path, tab]);
+        }
+    }
+}
