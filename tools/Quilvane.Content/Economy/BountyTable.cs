@@ -8,8 +8,9 @@ public sealed class BountyTable() : TableFormula("Data", "Bounty", lastRow: 200)
     // Measured at the stage that a target is meant for: it lasts one try of a held attack, and two or three of tapping.
     private const int BlowsPerTarget = 250;
 
+    // The first is set a little before the hunt opens, because players differ most there, by how far their jewels have come.
     private static readonly (int Stage, int Coins)[] Targets =
-        [(250, 500), (400, 1000), (600, 2000), (900, 4000), (1400, 8000), (2100, 15_000), (3000, 30_000)];
+        [(230, 500), (400, 1000), (600, 2000), (900, 4000), (1400, 8000), (2100, 15_000), (3000, 30_000)];
 
     // The last is never paid: it is read while all six are owned.
     private static readonly int[] BadgePrices = [1000, 3000, 8000, 20_000, 50_000, 120_000, 0];

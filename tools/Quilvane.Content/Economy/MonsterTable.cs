@@ -11,7 +11,7 @@ public sealed class MonsterTable() : TableFormula("Data", "Monster", Curves.Last
     private static readonly int[] OpeningBosses =
     [
         420, 1900, 2800, 4000, 5500, 12_000, 15_000, 19_000, 24_000, 30_000,
-        50_000, 56_000, 63_000, 72_000, 82_000, 95_000, 108_000, 122_000, 138_000, 156_000,
+        46_000, 50_000, 54_000, 58_000, 63_000, 68_000, 73_000, 78_000, 84_000, 90_000,
     ];
 
     protected override IEnumerable<Column> Columns
