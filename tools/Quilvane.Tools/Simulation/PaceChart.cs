@@ -76,7 +76,7 @@ public sealed class PaceChart(Journal journal)
                 yield break;
 
             yield return Element("circle", ("cx", X(hour)), ("cy", Y(stage)), ("r", 4), ("fill", RecordInk));
-            yield return Text(X(hour), Y(stage) - 12, "middle", opens);
+            yield return Text(X(hour), Y(stage) - 22, "middle", opens);
         }
     }
 }
