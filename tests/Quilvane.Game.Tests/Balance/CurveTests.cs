@@ -21,4 +21,8 @@ public class CurveTests
 
         Assert.True(game.Hub.ssm.stat_atk[^1].lv > 0 && game.Hub.ssm.stat_drop_soul[^1].lv > 0);
     }
+
+    [Fact]
+    public void The_developers_test_profiles_beat_the_boss_of_their_own_stage() =>
+        Assert.All(TestProfile.All, profile => Assert.InRange(profile.TapsToKill(seed: 1), 0, 40));
 }

@@ -42,6 +42,8 @@ internal static class BalanceReport
         Report.Figure("most_taps", taps.Max());
         Report.Figure("last_attack_tier_level", game.Hub.ssm.stat_atk[^1].lv);
         Report.Figure("last_soul_tier_level", game.Hub.ssm.stat_drop_soul[^1].lv);
+        foreach (var profile in TestProfile.All)
+            Console.WriteLine($"test_profile_{profile.Name}_taps: {profile.TapsToKill(game.Host.Seed):G3}");
     }
 
     public static void Dungeons(HeadlessGame game)
