@@ -25,7 +25,9 @@ public sealed partial class RelicManager
 
     public bool CanPayReforge => gm.ruby >= ReforgeCost;
 
-    private int ReforgeCost => now_relic.Jewel.IsUltimate ? ULTIMATE_GRADE_REFORGE_COST : data_reforge_cost[now_relic.grade];
+    private int ReforgeCost => ReforgeCostOf(now_relic);
+
+    public int ReforgeCostOf(Relic slot) => slot.Jewel.IsUltimate ? ULTIMATE_GRADE_REFORGE_COST : data_reforge_cost[slot.grade];
 
     public void Ask_Upgrade()
     {

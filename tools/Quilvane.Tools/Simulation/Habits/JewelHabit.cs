@@ -48,7 +48,7 @@ public sealed class JewelHabit : Habit
         if (slot.rs == relic_state.empty)
             return (jewels.rp_box_cost, jewels.rp, jewels.Do_RpBox);
         if (slot.rt != WantedIn(slot.num))
-            return (jewels.data_reforge_cost[slot.grade], hub.ruby, jewels.Do_Reforge);
+            return (jewels.ReforgeCostOf(slot), hub.ruby, jewels.Do_Reforge);
         if (slot.grade < Jewel.EpicGrade)
             return (jewels.data_upgrade_cost[slot.grade], jewels.ms, jewels.Do_Upgrade);
         if (slot.lv >= slot.max_lv || slot.lv > jewels.relic.Where(other => other.grade >= Jewel.EpicGrade).Min(other => other.lv))
