@@ -111,21 +111,24 @@ public sealed class Painter : IDisposable
         var raster = Rasters.Get(sprite, rasterScale);
         exact &= raster.Scale == scale;
 
-        using var filter = FilterFor(color);
+        bool plain = flash <= 0 && color is { R: 1, G: 1, B: 1 };
+        var matrix = exact
+            ? SKMatrix.CreateTranslation((float)Math.Floor(device.X + 0.5), (float)Math.Floor(device.Y + 0.5))
+            : ToSkia(device * Affine.Of(Vec2.Zero, 0, Vec2.One / raster.Scale));
+        matrix = matrix.PreConcat(SKMatrix.CreateTranslation(raster.Origin.X, raster.Origin.Y));
+        if (!(exact && plain) && SoftwareBlitter.TryDraw(Surface, raster.Image, matrix, color, flash))
+            return;
+
+        using var filter = plain ? null : FilterFor(color);
         imagePaint.ColorFilter = filter;
         imagePaint.Color = SKColors.White.WithAlpha(Color.ToByte(color.A));
-        Surface.SetMatrix(exact
-            ? SKMatrix.CreateTranslation((float)Math.Floor(device.X + 0.5), (float)Math.Floor(device.Y + 0.5))
-            : ToSkia(device * Affine.Of(Vec2.Zero, 0, Vec2.One / raster.Scale)));
+        Surface.SetMatrix(matrix);
         matrixIsSet = false;
-        Surface.DrawImage(raster.Image, raster.Origin.X, raster.Origin.Y, exact ? SKSamplingOptions.Default : Smooth, imagePaint);
+        Surface.DrawImage(raster.Image, 0, 0, exact ? SKSamplingOptions.Default : Smooth, imagePaint);
     }
 
-    private SKColorFilter? FilterFor(Color color)
+    private SKColorFilter FilterFor(Color color)
     {
-        if (flash <= 0 && color is { R: 1, G: 1, B: 1 })
-            return null;
-
         float kept = 1 - flash;
         return SKColorFilter.CreateColorMatrix(
         [

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quilvane.Engine.Rendering;
@@ -75,8 +76,34 @@ internal sealed class RasterCache : IDisposable
                 canvas.DrawPicture(sprite.Picture);
             }
 
-            bitmap.SetImmutable();
-            return new Raster(SKImage.FromBitmap(bitmap), scale, bounds.Location);
+            var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+            var ink = InkOf(pixels, bitmap.Width);
+            bool opaque = !pixels.ContainsAnyInRange(0u, 0xFEFFFFFFu);
+            var info = bitmap.Info.WithSize(ink.Size).WithAlphaType(opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+            using var trimmed = new SKBitmap(info);
+            using var whole = bitmap.PeekPixels();
+            whole.ReadPixels(info.WithAlphaType(SKAlphaType.Premul), trimmed.GetPixels(), trimmed.RowBytes, ink.Left, ink.Top);
+            trimmed.SetImmutable();
+            return new Raster(SKImage.FromBitmap(trimmed), scale, bounds.Location + ink.Location);
+        }
+
+        // A clear pixel costs as much to draw as any other, and one part of a figure fills little of its frame.
+        private static SKRectI InkOf(ReadOnlySpan<uint> pixels, int width)
+        {
+            int first = pixels.IndexOfAnyExcept(0u);
+            if (first < 0)
+                return SKRectI.Create(1, 1);
+
+            var ink = new SKRectI(width, first / width, 0, pixels.LastIndexOfAnyExcept(0u) / width + 1);
+            for (int y = ink.Top; y < ink.Bottom; y++)
+            {
+                var row = pixels.Slice(y * width, width);
+                if (row.IndexOfAnyExcept(0u) is >= 0 and var left)
+                    (ink.Left, ink.Right) = (Math.Min(ink.Left, left), Math.Max(ink.Right, row.LastIndexOfAnyExcept(0u) + 1));
+            }
+
+            // A clear rim keeps the edges smooth when the image is turned.
+            return SKRectI.Intersect(SKRectI.Inflate(ink, 1, 1), SKRectI.Create(width, pixels.Length / width));
         }
     }
 }

@@ -1,0 +1,120 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using SkiaSharp;
+
+namespace Quilvane.Engine.Rendering;
+
+/// <summary>
+/// Draws a turned, scaled or tinted image into a surface in memory, with bilinear filtering.
+/// Skia's own way is several times slower, above all because it does not pass over clear pixels.
+/// </summary>
+internal static class SoftwareBlitter
+{
+    private const int FractionBits = 16;
+    private const int One = 1 << FractionBits;
+
+    // Keeps the fixed-point steps from overflowing.
+    private const float LongestStep = 1024;
+
+    /// <param name="toDevice">From the image's pixels to the surface's.</param>
+    /// <returns>False when it is left to Skia: on the graphics card, or through a clip that is no rectangle.</returns>
+    public static bool TryDraw(SKCanvas canvas, SKImage image, in SKMatrix toDevice, Color tint, float flash)
+    {
+        if (!canvas.IsClipRect || !toDevice.TryInvert(out var toImage) || Math.Abs(toImage.ScaleX) + Math.Abs(toImage.SkewY) > LongestStep)
+            return false;
+
+        using var target = canvas.Surface?.PeekPixels();
+        using var source = image.PeekPixels();
+        if (target?.ColorType != SKColorType.Bgra8888 || source?.ColorType != SKColorType.Bgra8888)
+            return false;
+
+        var area = SKRectI.Intersect(SKRectI.Ceiling(toDevice.MapRect(source.Rect), outwards: true), canvas.DeviceClipBounds);
+        var texels = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
+        var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
+        var (size, stride) = (source.Size, target.RowBytes / sizeof(uint));
+        var shade = new Shade(tint, flash);
+        for (int y = area.Top; y < area.Bottom; y++)
+        {
+            float u = toImage.ScaleX * 0.5f + toImage.SkewX * (y + 0.5f) + toImage.TransX;
+            float v = toImage.SkewY * 0.5f + toImage.ScaleY * (y + 0.5f) + toImage.TransY;
+            var (left, right) = Within(Within((area.Left, area.Right), u, toImage.ScaleX, size.Width), v, toImage.SkewY, size.Height);
+            if (left >= right)
+                continue;
+
+            var start = (Fixed(u + left * toImage.ScaleX - 0.5f), Fixed(v + left * toImage.SkewY - 0.5f));
+            DrawRow(pixels.Slice(y * stride + left, right - left), texels, size, start, (Fixed(toImage.ScaleX), Fixed(toImage.SkewY)), shade);
+        }
+
+        return true;
+    }
+
+    private static int Fixed(float value) => (int)MathF.Round(value * One);
+
+    /// <summary>The columns in which start + x * step lies between 0 and the length.</summary>
+    private static (int Left, int Right) Within((int Left, int Right) columns, float start, float step, int length)
+    {
+        if (step == 0)
+            return start >= 0 && start < length ? columns : default;
+
+        float a = -start / step, b = (length - start) / step;
+        return (Math.Max(columns.Left, (int)MathF.Ceiling(Math.Min(a, b))), Math.Min(columns.Right, (int)MathF.Ceiling(Math.Max(a, b))));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void DrawRow(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, Shade shade)
+    {
+        int width = size.Width, lastX = width - 1, lastY = size.Height - 1;
+        var (u, v) = start;
+        var (du, dv) = step;
+        var (keep, add) = (shade.Keep, shade.Add);
+        for (int i = 0; i < row.Length; i++, u += du, v += dv)
+        {
+            int x = u >> FractionBits, y = v >> FractionBits;
+            ulong above, below;
+            if ((uint)x < (uint)lastX && (uint)y < (uint)lastY)
+                (above, below) = (Pair(texels, y * width + x), Pair(texels, y * width + x + width));
+            else
+                (above, below) = (PairAtEdge(texels, width, x, Math.Clamp(y, 0, lastY)), PairAtEdge(texels, width, x, Math.Clamp(y + 1, 0, lastY)));
+            if ((above | below) == 0)
+                continue;
+
+            var sides = Mix(Channels(above), Channels(below), v);
+            var color = Mix(sides, Vector128.Shuffle(sides.AsUInt64(), Vector128.Create(1ul, 0ul)).AsUInt16(), u);
+            color = (color * keep + Alpha(color) * add) >> 8;
+            color += (Channels(row[i]) * (Vector128.Create((ushort)256) - Alpha(color))) >> 8;
+            color = Vector128.Min(color, Vector128.Create((ushort)255));
+            row[i] = Vector128.Narrow(color, color).AsUInt32().ToScalar();
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong Pair(ReadOnlySpan<uint> texels, int index) => MemoryMarshal.Read<ulong>(MemoryMarshal.AsBytes(texels.Slice(index, 2)));
+
+    private static ulong PairAtEdge(ReadOnlySpan<uint> texels, int width, int x, int y) =>
+        texels[y * width + Math.Clamp(x, 0, width - 1)] | (ulong)texels[y * width + Math.Clamp(x + 1, 0, width - 1)] << 32;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> Channels(ulong twoPixels) => Vector128.WidenLower(Vector128.CreateScalar(twoPixels).AsByte());
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> Alpha(Vector128<ushort> color) => Vector128.Shuffle(color, Vector128.Create((ushort)3));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> Mix(Vector128<ushort> from, Vector128<ushort> to, int position) =>
+        ((from << 8) + (to - from) * (ushort)((position >> 8) & 255)) >> 8;
+
+    /// <summary>In 256ths, for blue, green, red and alpha: how much of each channel is kept, and how much white is added.</summary>
+    private readonly struct Shade(Color tint, float flash)
+    {
+        public Vector128<ushort> Keep { get; } = Shares(tint.B * (1 - flash), tint.G * (1 - flash), tint.R * (1 - flash), 1, tint.A);
+        public Vector128<ushort> Add { get; } = Shares(flash, flash, flash, 0, tint.A);
+
+        private static Vector128<ushort> Shares(float blue, float green, float red, float alpha, float opacity)
+        {
+            var shares = Vector128.Clamp(Vector128.Create(blue, green, red, alpha), Vector128<float>.Zero, Vector128<float>.One);
+            var whole = Vector128.ConvertToUInt32(shares * (Math.Min(opacity, 1) * 256));
+            return Vector128.Narrow(whole, whole);
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using Quilvane.Engine.Numerics;
+using Quilvane.Engine.Rendering;
+using SkiaSharp;
+
+namespace Quilvane.Engine.Tests.Rendering;
+
+public sealed class SoftwareBlitterTests
+{
+    private static readonly SKImageInfo Info = new(64, 64, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    [Theory]
+    [InlineData(0, 1, 1, 1, 0)]
+    [InlineData(33, 0.8f, 1, 1, 0)]
+    [InlineData(90, 1.3f, 0.4f, 1, 0)]
+    [InlineData(200, -0.9f, 0.5f, 0.6f, 0.7f)]
+    public void It_draws_what_Skia_draws_and_keeps_to_the_clip(float degrees, float scaleX, float red, float alpha, float flash)
+    {
+        using var art = SKSurface.Create(Info);
+        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(250, 120, 10, 200) };
+        art.Canvas.DrawOval(32, 32, 28, 15, paint);
+        using var image = art.Snapshot();
+        var matrix = SKMatrix.CreateRotationDegrees(degrees, 30, 35).PreConcat(SKMatrix.CreateScale(scaleX, 1, 32, 32));
+        float kept = 1 - flash;
+        using var filter = SKColorFilter.CreateColorMatrix([red * kept, 0, 0, 0, flash, 0, kept, 0, 0, flash, 0, 0, kept, 0, flash, 0, 0, 0, alpha, 0]);
+        using var shaded = new SKPaint { ColorFilter = filter };
+
+        byte[] ours = Drawn(canvas => Assert.True(SoftwareBlitter.TryDraw(canvas, image, matrix, new Color(red, 1, 1, alpha), flash)));
+        byte[] skias = Drawn(canvas =>
+        {
+            canvas.SetMatrix(matrix);
+            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), shaded);
+        });
+
+        Assert.InRange(ours.Zip(skias, (a, b) => Math.Abs(a - b)).Max(), 0, 5);
+    }
+
+    private static byte[] Drawn(Action<SKCanvas> draw)
+    {
+        using var surface = SKSurface.Create(Info);
+        surface.Canvas.Clear(SKColors.SteelBlue);
+        surface.Canvas.ClipRect(new SKRect(12, 9, 50, 60));
+        draw(surface.Canvas);
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+}
