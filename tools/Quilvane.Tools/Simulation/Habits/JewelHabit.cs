@@ -47,7 +47,7 @@ public sealed class JewelHabit : Habit
             return (jewels.data_slot_open_cost[slot.num], hub.ruby, jewels.Open_Relic_Slot);
         if (slot.rs == relic_state.empty)
             return (jewels.rp_box_cost, jewels.rp, jewels.Do_RpBox);
-        if (slot.rt != WantedIn(slot.num))
+        if (slot.rt != WantedIn(slot.num) && slot.grade < jewels.data_reforge_cost.Length)
             return (jewels.ReforgeCostOf(slot), hub.ruby, jewels.Do_Reforge);
         if (slot.grade < Jewel.EpicGrade)
             return (jewels.data_upgrade_cost[slot.grade], jewels.ms, jewels.Do_Upgrade);
