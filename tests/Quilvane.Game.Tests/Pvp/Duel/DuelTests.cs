@@ -174,7 +174,8 @@ public sealed class DuelTests
         Assert.Equal(mode, game.Hub.sm.gt);
         Assert.True(game.Hub.player.mob.Node.Shown && game.Hub.player.rig.Body.Shown);
         Assert.Equal(mode == game_type.field, game.Hub.sm.txt_killcount.Shown);
-        Assert.False(game.Hub.buff_pwup.pause || Gui.obj_BattleUi.Shown || Gui.txtReady.IsShownInHierarchy || Duel.myAvatar!.Node.Shown || Duel.enemyAvatar!.Node.Shown);
+        Assert.False(game.Hub.buff_pwup.pause || Gui.obj_BattleUi.Shown || Duel.myAvatar!.Node.Shown || Duel.enemyAvatar!.Node.Shown);
+        Assert.False(Gui.txtReady.IsShownInHierarchy);
     }
 
     /// <summary>Enters a duel, and from then on notes what the league is asked.</summary>

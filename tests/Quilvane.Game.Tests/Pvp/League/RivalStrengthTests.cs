@@ -13,10 +13,6 @@ public class RivalStrengthTests
 
     /// <param name="stats">Hit points, attack, attack speed and defence.</param>
     [Theory]
-    [InlineData(3000, 800, new[] { 15, 15, 15, 15, 15, 15, 15, 15, 15, 15 }, 0, 1)] //TMP
-    [InlineData(3000, 730, new[] { 0 }, 0, 1)] //TMP
-    [InlineData(6000, 1400, new[] { 100, 100, 50, 50 }, 0, 1)] //TMP
-    [InlineData(10000, 1600, new[] { 100, 100, 100, 100, 0, 0, 0, 0, 100 }, 0, 1)] //TMP
     [InlineData(3000, 1000, new[] { 50, 60, 20, 20 }, 0.3, 0.7)]
     [InlineData(3000, 1400, new[] { 50, 60, 20, 20 }, 0, 0.15)]
     [InlineData(6000, 1000, new[] { 100, 100, 50, 50 }, 0.85, 1)]
@@ -37,7 +33,6 @@ public class RivalStrengthTests
             game.PlayUntil(() => PvpBattleGUI.instance.txtResultScore.IsShownInHierarchy, atMostSeconds: 40);
         }
 
-        Console.WriteLine($"MEASURE {stage} {score} {PvpManager.instance.win} {PvpManager.instance.lose} {PvpManager.instance.draw}");
         Assert.InRange((double)PvpManager.instance.win / Duels, least, most);
     }
 }
