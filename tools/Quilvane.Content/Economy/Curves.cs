@@ -19,7 +19,9 @@ public static class Curves
 
     public static Magnitude SoulDrop(int stage) => 10 * (stage + 1) * Pow10(0.01 * stage);
 
-    public static Magnitude RebirthReward(int stage) => stage < FirstRebirthStage ? 0 : stage * stage / 4.0 * Pow10(0.016 * stage);
+    /// <summary>Steeper over the last third, so that the last stage pays for the highest level of the last tier.</summary>
+    public static Magnitude RebirthReward(int stage) =>
+        stage < FirstRebirthStage ? 0 : stage * stage / 4.0 * Pow10(0.016 * stage + 0.005 * Math.Max(stage - 20_000, 0));
 
     public static Magnitude SwordsmanshipPrice(double level) => 10 * Math.Max(level, 0.5) * Pow10(0.0215 * level);
 
