@@ -43,7 +43,11 @@ public sealed class PriceCheck : IContentCheck
         // Event skins are held to their stores' prices instead.
         var wallets = new Dictionary<Cost_Type, BigInteger>
         {
-            [Cost_Type.soul] = souls, [Cost_Type.rp] = relicPoints, [Cost_Type.ms] = hub.rm.ms, [Cost_Type.rfp] = hub.rift_mgr.rfp, [Cost_Type.ruby] = hub.ruby,
+            [Cost_Type.soul] = souls,
+            [Cost_Type.rp] = relicPoints,
+            [Cost_Type.ms] = hub.rm.ms,
+            [Cost_Type.rfp] = hub.rift_mgr.rfp,
+            [Cost_Type.ruby] = hub.ruby,
         };
         foreach (var slot in new[] { hub.skin_helmet, hub.skin_costume, hub.skin_back })
         {
