@@ -16,6 +16,7 @@ public struct RasterHint
 internal sealed class RasterCache : IDisposable
 {
     private const int LongestSide = 4096;
+    private const int LeastBandPixels = 50_000;
 
     private readonly Dictionary<(Sprite, float), Raster> rasters = [];
     private long bytes;
@@ -68,13 +69,18 @@ internal sealed class RasterCache : IDisposable
         {
             var bounds = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(sprite.Frame), outwards: true);
             using var bitmap = new SKBitmap(Math.Max(1, bounds.Width), Math.Max(1, bounds.Height));
-            using (var canvas = new SKCanvas(bitmap))
+
+            // A new world's backdrops would hold up the frame, so a large picture is drawn in bands side by side.
+            int bands = Math.Clamp(bitmap.Width * bitmap.Height / LeastBandPixels, 1, Environment.ProcessorCount);
+            Parallel.For(0, bands, band =>
             {
+                using var canvas = new SKCanvas(bitmap);
+                canvas.ClipRect(new SKRect(0, bitmap.Height * band / bands, bitmap.Width, bitmap.Height * (band + 1) / bands));
                 canvas.Clear();
                 canvas.Translate(-bounds.Left, -bounds.Top);
                 canvas.Scale(scale);
                 canvas.DrawPicture(sprite.Picture);
-            }
+            });
 
             var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
             var ink = InkOf(pixels, bitmap.Width);

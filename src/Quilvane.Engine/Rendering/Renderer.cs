@@ -5,7 +5,7 @@ namespace Quilvane.Engine.Rendering;
 /// <summary>Draws the open scenes: for the window, the tests and the screenshots alike.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const int RasterBudgetInScreens = 12;
+    private const int RasterBudgetInScreens = 8;
 
     // A badge or a glow may reach this far past the node that it belongs to.
     private const double CullingMargin = 30;

@@ -1,16 +1,20 @@
 using System.CommandLine;
+using System.Numerics;
 using Quilvane.Game.Growth.Skills;
+using Quilvane.Game.Shell.Ui.Kit;
 using Quilvane.Tools.Bench;
 using Quilvane.Tools.Simulation;
 using Quilvane.Tools.Situations;
+using Quilvane.Tools.Situations.Combat;
 
 namespace Quilvane.Tools.Commands;
 
 internal static class BenchCommand
 {
     private const int FarStage = 25_000;
-    private const int WarmUpFrames = 400;
-    private const int MeasuredFrames = 1600;
+    private const int SoulDigits = 500;
+    private const int WarmUpFrames = 200;
+    private const int MeasuredFrames = 1000;
     private const int HeadlessSeconds = 1800;
 
     private static readonly Vec2 OnTheFight = new(-200, -40);
@@ -26,8 +30,14 @@ internal static class BenchCommand
             if (given.GetValue(quick))
                 return;
 
-            RealWindow(profile);
+            using var real = new RealProcess(profile);
+            Report.Figure("first_title_s", real.SecondsToTitle());
+            Report.Figure("title_s", real.SecondsToTitle());
+
+            // It counts another process's CPU time, so it can wait beside the long play.
+            var minimised = Task.Run(real.MinimisedCpuPercent);
             Growth();
+            Report.Figure("minimised_cpu_percent", minimised.Result);
         });
         return command;
     }
@@ -38,17 +48,22 @@ internal static class BenchCommand
         var host = new HeadlessHost().With(AutoSkillManager.SAVENAME_AUTO_DEAL, 1).With(AutoSkillManager.SAVENAME_AUTO_BUFF, 1).With("push_attack", 1);
         using var timed = new TimedGame(Situation.Matching("late-game").Single().Reach(host));
         var game = timed.Game;
+        var profile = new HeadlessHost();
+        foreach (var (key, value) in host.Profile.Entries)
+            profile.With(key, value);
+
+        // The games that made the profile are no part of a player's process.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         timed.Frames(WarmUpFrames);
         var tour = new WindowTour(timed);
         tour.Run();
         Report.Figure("memory_mb", Environment.WorkingSet / 1e6);
 
-        new ExpectedBuild(game).GrowTo(FarStage);
-        game.Restart();
+        BossGauge.GoTo(game.HavingReached(FarStage), FarStage, atBoss: false);
         timed.Frames(WarmUpFrames);
         var (hub, before) = (game.Hub, game.Hub.sm.world);
         timed.Measure("saving", () => hub.cloud.SaveData());
-        hub.soul += hub.st_swordsmanship.lvup_cost;
+        hub.soul = BigInteger.Pow(10, SoulDigits);
         hub.st_swordsmanship.SetLevel(1);
         timed.Measure("buying to the maximum", hub.st_swordsmanship.LvUp_Max);
         while (hub.sm.world == before)
@@ -57,12 +72,17 @@ internal static class BenchCommand
         Report.Figure("worst_frame_ms", timed.Worst.Milliseconds);
         Console.WriteLine("worst_frame: " + timed.Worst.Cause);
 
+        // A new record brings up stories and windows, which the bot sees off.
+        for (int tap = 0; tap < 50; tap++)
+            Bot.Strike(game);
+        foreach (var window in game.Shown<Window>())
+            window.Hide();
         tour.OpenBusiest();
         game.Runtime.Input.PointerDown(OnTheFight);
         var frames = timed.Frames(WarmUpFrames + MeasuredFrames)[WarmUpFrames..];
         ReportSpread("logic", frames.Select(frame => frame.Logic));
         ReportSpread("draw", frames.Select(frame => frame.Draw));
-        return host.Profile;
+        return profile.Profile;
     }
 
     private static void HeadlessSpeed()
@@ -71,18 +91,10 @@ internal static class BenchCommand
         Report.Figure("headless_speed", HeadlessSeconds * 1000 / TimedGame.Time(() => new Bot(game).Play(TimeSpan.FromSeconds(HeadlessSeconds))));
     }
 
-    private static void RealWindow(PreferenceStore profile)
-    {
-        using var real = new RealProcess(profile);
-        Report.Figure("first_title_s", real.SecondsToTitle());
-        Report.Figure("title_s", real.SecondsToTitle());
-        Report.Figure("minimised_cpu_percent", real.MinimisedCpuPercent());
-    }
-
+    /// <summary>Of a player who owns everything already, so that what grows is a leak and no newly unlocked system.</summary>
     private static void Growth()
     {
-        using var game = new HeadlessHost().StartInMain();
-        var bot = new Bot(game);
+        using var game = new HeadlessHost().StartLateGame();
         var early = SizeAfter(hours: 1);
         var late = SizeAfter(hours: 11);
         var growth = early.Zip(late, (first, last) => (first.Name, Percent: 100 * (last.Count / first.Count - 1))).ToList();
@@ -91,7 +103,7 @@ internal static class BenchCommand
 
         (string Name, double Count)[] SizeAfter(int hours)
         {
-            bot.Play(TimeSpan.FromHours(hours));
+            new Bot(game).Play(TimeSpan.FromHours(hours));
             double nodes = game.Runtime.Scenes.Open.Sum(scene => scene.All<Node>().Count());
 
             // Effects come and go, so the fewest routines of a quiet minute stand for the ones that last.
