@@ -88,7 +88,7 @@ internal sealed class RealProcess : IDisposable
     private bool ShowsPicture()
     {
         using var screen = display.Capture(new SKSizeI(TimedGame.Width, TimedGame.Height));
-        return screen.GetPixel(TimedGame.Width / 2, TimedGame.Height / 2) != SKColors.Black;
+        return screen.GetPixel(TimedGame.Width / 2, TimedGame.Height / 2).WithAlpha(255) != SKColors.Black;
     }
 
     private void Close(GameProcess game)
