@@ -1,6 +1,8 @@
 using System.Numerics;
 using Quilvane.Content.Economy;
+using Quilvane.Game.Growth.Cooking;
 using Quilvane.Game.Growth.Skins;
+using Quilvane.Game.Helpers.Roster;
 using Quilvane.Game.Stats.Menu;
 using Quilvane.Game.Stats.Singles;
 using Quilvane.Game.Stats.StagePoints;
@@ -13,10 +15,11 @@ public sealed class PriceCheck : IContentCheck
     public IEnumerable<string> Problems(HeadlessGame game)
     {
         var hub = game.Hub;
-        var (tables, scene) = (hub.ep, hub.Node.Scene!);
+        var (tables, scene, roster) = (hub.ep, hub.Node.Scene!, hub.melee_helper_mgr);
 
         // The setters clamp, so this leaves each wallet as full as it can be.
         hub.ruby = hub.exp = hub.ultimate_stone = hub.pm.fire_element = hub.stage_point_mgr.stage_point = hub.rm.ms = hub.rift_mgr.rfp = int.MaxValue;
+        hub.food_mgr.food_material = hub.melee_helper_mgr.helper[1].piece = int.MaxValue;
         hub.bhm.bp = BigInteger.Pow(10, 1000);
         var souls = Floor(Buyer.SoulsPerKill(Curves.LastStage) * Buyer.KillsSaved(Curves.LastStage));
         var relicPoints = Floor(Buyer.RelicPoints(Curves.LastStage));
@@ -38,6 +41,12 @@ public sealed class PriceCheck : IContentCheck
             ("An epic sword's level", Dearest(tables.data_req_level.Select(row => row.req_lv_exp)), hub.exp),
             ("A mastery's rift points", Dearest(tables.data_req_mastery.Select(row => row.req_mastery_rfp_s)), hub.rift_mgr.rfp),
             ("A mastery's elements", Dearest(tables.data_req_mastery.Select(row => row.req_mastery_elemental_s)), hub.pm.fire_element),
+            ("A pet's level", hub.pm.data_normal_cost.Max(), hub.pm.fire_element),
+            ("A dish's level", hub.food_mgr.food.Max(TopPrice), hub.food_mgr.food_material),
+            ("A helper's pieces", roster.upgrade_cost.Max(), roster.helper[1].piece),
+            ("A helper's grade", roster.upgrade_exp.Max(), hub.exp),
+            ("A helper level's stage points", HelperLevels("lvup_cost"), hub.stage_point_mgr.stage_point),
+            ("A helper level's exp", HelperLevels("lvup_exp"), hub.exp),
         ];
 
         // Event skins are held to their stores' prices instead.
@@ -62,12 +71,21 @@ public sealed class PriceCheck : IContentCheck
         return purchases.Where(one => one.Price <= 0 || one.Price > one.Means)
             .Select(one => $"{one.Name} costs {hub.nc.BigIntToString(one.Price)}, and a player has at most {hub.nc.BigIntToString(one.Means)}");
 
+        int HelperLevels(string column) => Enumerable.Range(0, Helper.max_lv).Max(level => roster.LevelCell(level, column));
+
         List<T> AtLastLevel<T>() where T : StatManager
         {
             var stats = scene.All<T>().Where(stat => stat.menu.txt_cost.Scene is not null).ToList();
             stats.ForEach(stat => stat.SetLevel(stat.max_lv - 1));
             return stats;
         }
+    }
+
+    private static int TopPrice(Food dish)
+    {
+        Prefs.SetInt(dish.lv_savename, dish.lv = dish.lv_max - 1);
+        dish.Refresh();
+        return dish.lvup_cost;
     }
 
     private static BigInteger Floor(Magnitude amount) => BigInteger.Pow(10, (int)amount.Log10);
