@@ -37,6 +37,16 @@ internal sealed class WindowTour(TimedGame timed)
         Game.Hub.rm.Load_Relic();
     }
 
+    // A menu opens on the page that was seen last, which need not be the one that holds an inner tab.
+    private void Reopen(Control step)
+    {
+        var pages = Game.Shown<TabBar>().Take(1).SelectMany(bar => bar.Children).OfType<Control>().Where(tab => tab.Shown);
+        foreach (var page in pages.TakeWhile(_ => !step.IsShownInHierarchy))
+            Game.Click(page);
+        Game.Click(step);
+        Game.Play(0.5);
+    }
+
     private void Visit(Control[] path)
     {
         if (!visited.Add(path[^1]) || Game.AimAt(path[^1]) is not { } point)
@@ -45,7 +55,7 @@ internal sealed class WindowTour(TimedGame timed)
         timed.Measure("opening " + string.Join(", ", path.Select(control => control.All<Label>().FirstOrDefault()?.Text)), () => Game.ClickAt(point));
         double draw = timed.Frames(9).Select(frame => frame.Draw).Order().ElementAt(4);
         if (draw > slowestDraw && Game.Shown<MenuBar>().Single().IsPanelOpen)
-            (slowestDraw, OpenBusiest) = (draw, () => Array.ForEach(path, Game.Click));
+            (slowestDraw, OpenBusiest) = (draw, () => Array.ForEach(path, Reopen));
 
         // The innermost tabs come last on the screen, and must be seen before an outer tab hides them.
         foreach (var tab in Game.Shown<TabBar>().Reverse().SelectMany(bar => bar.Children).OfType<Control>().Where(tab => tab.Shown).ToList())
