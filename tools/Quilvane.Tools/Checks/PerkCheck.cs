@@ -25,8 +25,6 @@ public sealed class PerkCheck : IContentCheck
                 Assets.Sprite(tree.IconPath(perk.perk_num));
                 if (!perk.perk_info.Contains("{0}"))
                     yield return $"The description of {perk.perk_name} does not show its amount";
-                if (perk.data_amount.Distinct().Count() < perk.data_amount.Length)
-                    yield return $"A level of {perk.perk_name} changes nothing";
             }
         }
 

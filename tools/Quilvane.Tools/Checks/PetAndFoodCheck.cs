@@ -8,7 +8,7 @@ namespace Quilvane.Tools.Checks;
 /// <summary>Every pet and dish has its art and sounds, and no label promises a percent that the rules would round away.</summary>
 public sealed class PetAndFoodCheck : IContentCheck
 {
-    static readonly pet_stat_type[] CountedInTens = [skill_soulstrike_dmg, swordsmanship_dmg, skill_slashcut_dmg, bigsword_dmg];
+    internal static readonly pet_stat_type[] CountedInTens = [skill_soulstrike_dmg, swordsmanship_dmg, skill_slashcut_dmg, bigsword_dmg];
 
     public IEnumerable<string> Problems(HeadlessGame game)
     {

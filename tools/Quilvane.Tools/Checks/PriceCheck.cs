@@ -1,15 +1,19 @@
 using System.Numerics;
 using Quilvane.Content.Economy;
 using Quilvane.Game.Growth.Cooking;
+using Quilvane.Game.Growth.Perks;
 using Quilvane.Game.Growth.Skins;
 using Quilvane.Game.Helpers.Roster;
+using Quilvane.Game.LiveOps.Events;
+using Quilvane.Game.Shell.Ui.Grants;
 using Quilvane.Game.Stats.Menu;
 using Quilvane.Game.Stats.Singles;
 using Quilvane.Game.Stats.StagePoints;
+using Quilvane.Tools.Simulation;
 
 namespace Quilvane.Tools.Checks;
 
-/// <summary>The dearest level of everything can be paid: it fits its wallet or, in a currency without a cap, what the last stage pays.</summary>
+/// <summary>The dearest level of everything can be paid: it fits its wallet, and the model's player has earned as much by the last stage.</summary>
 public sealed class PriceCheck : IContentCheck
 {
     public IEnumerable<string> Problems(HeadlessGame game)
@@ -17,10 +21,9 @@ public sealed class PriceCheck : IContentCheck
         var hub = game.Hub;
         var (tables, scene, roster) = (hub.ep, hub.Node.Scene!, hub.melee_helper_mgr);
 
-        // The setters clamp, so this leaves each wallet as full as it can be.
-        hub.ruby = hub.exp = hub.ultimate_stone = hub.pm.fire_element = hub.stage_point_mgr.stage_point = hub.rm.ms = hub.rift_mgr.rfp = int.MaxValue;
-        hub.food_mgr.food_material = hub.melee_helper_mgr.helper[1].piece = int.MaxValue;
-        hub.bhm.bp = BigInteger.Pow(10, 1000);
+        // The setters clamp, so no wallet passes its cap. Magic stones and pieces come from boxes, which the model leaves to the player.
+        Earnings.Credit(hub, from: 0, Curves.LastStage);
+        hub.rm.ms = roster.helper[1].piece = int.MaxValue;
         var souls = Floor(Buyer.SoulsPerKill(Curves.LastStage) * Buyer.KillsSaved(Curves.LastStage));
         var relicPoints = Floor(Buyer.RelicPoints(Curves.LastStage));
         hub.jd.CountUltimateCost(hub.rm.relic[0].max_lv - 1);
@@ -33,6 +36,13 @@ public sealed class PriceCheck : IContentCheck
             .. AtLastLevel<Game.Stats.Swordsmanship.Stat_Swordsmanship>().Select(stat => (stat.savename, stat.lvup_cost, souls)),
             .. hub.artifact_mgr.arti.Where(artifact => artifact.max_lv > 1)
                 .Select(artifact => (artifact.savename, artifact.cost_origin + (long)(artifact.max_lv - 1) * artifact.cost_amount, hub.ruby)),
+            ("A sword level", tables.list_zip_data_sword.Take(hub.swm.hero_sword_lv_max).Max(row => row.evol_cost.Value), souls),
+            ("A badge's level", hub.bhm.store.LevelsPrice(hub.bhm.store.max_lv - 1, 1), hub.bhm.bp),
+            .. hub.skinUpgrade_mgr.skin_upgrade.Select(upgrade => ($"A {upgrade.st} upgrade", TopPrice(upgrade), hub.rift_mgr.rfp)),
+            .. hub.rm.Boxes.Select(box => (box.PicturePath, box.Cost, box.Currency == Resourse_Type.ruby ? hub.ruby : relicPoints)),
+            .. hub.helper_box_mgr.box.Select(box => (box.Picture, box.cost, box.cost_type == Cost_Type.sp ? hub.stage_point_mgr.stage_point : hub.ruby)),
+            .. EventStore.Instance.productList.Select(product => (product.key, product.priceCount, OneSeasonOf(product.currencyType))),
+            .. hub.perkSuperMgr.perk_mgr.Where(tree => tree.type != EPerkType.None).Select(TopLevel),
             ("A jewel slot", hub.rm.data_slot_open_cost.Max(), hub.ruby),
             ("A jewel's upgrade", hub.rm.data_upgrade_cost.Max(), hub.rm.ms),
             ("An ultimate level", hub.jd.ultiamte_lvup_cost, hub.ultimate_stone),
@@ -86,6 +96,25 @@ public sealed class PriceCheck : IContentCheck
         Prefs.SetInt(dish.lv_savename, dish.lv = dish.lv_max - 1);
         dish.Refresh();
         return dish.lvup_cost;
+    }
+
+    private static int TopPrice(SkinUpgrade upgrade)
+    {
+        upgrade.lv = upgrade.max_lv - 1;
+        upgrade.Count_Cost();
+        return upgrade.cost;
+    }
+
+    private static (string, BigInteger, BigInteger) TopLevel(PerkManager tree)
+    {
+        (tree.lv, tree.exp) = (tree.lv_max - 1, int.MaxValue);
+        return ($"A level of the {tree.type} perk", tree.exp_max, tree.exp);
+    }
+
+    private static long OneSeasonOf(Resourse_Type currency)
+    {
+        var season = EventWallet.Instance.GetConfigOrExcepition(currency);
+        return Math.Min(season.maxTotalCount, (long)season.maxDailyCount * (season.endTime - season.beginTime).Days);
     }
 
     private static BigInteger Floor(Magnitude amount) => BigInteger.Pow(10, (int)amount.Log10);

@@ -12,6 +12,8 @@ public sealed class RosterCheck : IContentCheck
     public IEnumerable<string> Problems(HeadlessGame game) =>
         game.Hub.melee_helper_mgr.Members.Concat(game.Hub.range_helper_mgr.Members).SelectMany(Problems);
 
+    internal static int PassiveUnit(Helper helper) => CountedInHundreds.Contains(helper.id) ? 100 : CountedInTens.Contains(helper.id) ? 10 : 1;
+
     static IEnumerable<string> Problems(Helper helper)
     {
         var roster = helper.helper_mgr;
@@ -20,8 +22,7 @@ public sealed class RosterCheck : IContentCheck
         for (int skill = 0; skill < roster.btn_skill.Length; skill++)
             Assets.Sprite($"{roster.skill_icon_path}{helper.num}_{skill}");
 
-        int unit = CountedInHundreds.Contains(helper.id) ? 100 : CountedInTens.Contains(helper.id) ? 10 : 1;
-        if (helper.data_global_skill.Any(percent => percent % unit != 0) || helper.data_crit_mult.Any(percent => percent % 10 != 0))
+        if (helper.data_global_skill.Any(percent => percent % PassiveUnit(helper) != 0) || helper.data_crit_mult.Any(percent => percent % 10 != 0))
             yield return $"Helper {helper.id} shows a percent that does not count in full";
         if (helper.data_atk_speed.Min() <= 0.2f)
             yield return $"Helper {helper.id} attacks as fast as rapid fire";

@@ -1,3 +1,4 @@
+using Quilvane.Game.Growth.Cooking;
 using Quilvane.Game.Growth.Perks;
 using Quilvane.Game.Growth.Pets;
 using Quilvane.Game.Shell.Values;
@@ -7,11 +8,14 @@ namespace Quilvane.Tools.Checks;
 
 /// <summary>
 /// Some percents are shares of a whole, and no rule caps their sum. With every source at its best they must stay below 100, or monsters
-/// would spawn dead, a rebirth would lose nothing and swordsmanship would be free. Jewels, dishes and stats give no such share.
+/// would spawn dead, a rebirth would lose nothing and swordsmanship would be free. A chance that passed 100 would make its last levels worthless;
+/// jewels are left out of that, since how many to wear is the player's choice.
 /// </summary>
 public sealed class ShareCheck : IContentCheck
 {
+    private const int SkipPerk = 1;
     private const int HpCutPerk = 2;
+    private const int CritPerk = 3;
     private const int DiscountPerk = 4;
     private const int DiscountHelper = 1;
 
@@ -30,6 +34,15 @@ public sealed class ShareCheck : IContentCheck
             ("The shares of swordsmanship that a rebirth keeps", Pets(rebirth_swordsmanship_lv) + EpicSword(StatType.Field_Rebirth_Swordsmanship_Lv)),
             ("The discounts on swordsmanship",
                 hub.melee_helper_mgr.helper[DiscountHelper].data_global_skill.Max() + GlobalPerk(DiscountPerk) + EpicSword(StatType.Field_SwordmanShip_Cost)),
+            ("The chances to skip a monster", hub.st_mob_skip.max_lv + Pets(mob_skip) + GlobalPerk(SkipPerk) + EpicSword(StatType.Field_Mob_Skip_V2)),
+            ("The chances to jump a stage", hub.arti_stage_jump.max_lv + Pets(pet_stage_jump_chance) + EpicSword(StatType.Field_Stage_Jump_Chance)),
+            ("The chances of a critical hit",
+                1 + hub.st_crit_chance.max_lv * hub.st_crit_chance.crit_lv_amount
+                + hub.food_mgr.food.Single(dish => dish.type == EFoodType.crit_chance).data_stat.Max()
+                + Pets(crit_chance) + GlobalPerk(CritPerk) + EpicSword(StatType.Field_Crit_Chance)),
+            ("The cuts in a pet's wait", Pets(pet_strike_speed) / 2),
+            .. Enum.GetValues<StatType>().Where(stat => $"{stat}".EndsWith("_Cool", StringComparison.Ordinal))
+                .Select(stat => ($"The cuts in {stat}", EpicSword(stat))),
         ];
         return shares.Where(share => share.Percent >= 100).Select(share => $"{share.Name} add up to {share.Percent}%");
 
