@@ -7,7 +7,8 @@ namespace Quilvane.Tools.Bench;
 /// <summary>Measures the real program in a real window, under Xvfb.</summary>
 internal sealed class RealProcess : IDisposable
 {
-    private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(25);
+    private static readonly TimeSpan LoadingTime = TimeSpan.FromSeconds(12);
+    private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan MeasuredTime = TimeSpan.FromSeconds(20);
 
     private readonly DirectoryInfo profile = Directory.CreateTempSubdirectory("bench");
@@ -46,7 +47,10 @@ internal sealed class RealProcess : IDisposable
         using var game = StartAtTitle();
         using var twin = new HeadlessHost().StartAtTitle();
         var start = PictureFrame.Of(twin.Runtime, TimedGame.Width, TimedGame.Height).ToPixels.Apply(twin.AimAt(twin.Find("start"))!.Value);
-        display.Xdotool($"windowmove {Window} 0 0 windowfocus {Window} mousemove {(int)start.X} {(int)start.Y} sleep 0.3 click 1 sleep 1");
+        display.Xdotool($"windowmove {Window} 0 0 windowfocus {Window} mousemove {(int)start.X} {(int)start.Y} sleep 0.3 click 1");
+
+        // Only once "main" is up: without a window manager, its request for a screen mode makes an unmapped window count as restored.
+        Thread.Sleep(LoadingTime);
         long window = Window;
         display.Xdotool($"windowunmap {window}");
         Thread.Sleep(SettlingTime);
