@@ -29,8 +29,8 @@ internal sealed class TextLayout
             float room = request.Wrap ? (float)(request.Room.X + Slack) / fontSize : float.PositiveInfinity;
             lines = LineBreaker.Break(letters, room, out bool splitWord);
             Size = new Vec2(lines.Max(static line => line.Width), 1 + (lines.Count - 1) * LineSpacing) * fontSize;
-            IsClipped = letters.Count > 0 && (Size.X > request.Room.X + Slack || Size.Y > request.Room.Y + Slack);
-            if (!(IsClipped || splitWord) || fontSize - ShrinkStep < request.MinFontSize)
+            IsClipped = letters.Count > 0 && (splitWord || Size.X > request.Room.X + Slack || Size.Y > request.Room.Y + Slack);
+            if (!IsClipped || fontSize - ShrinkStep < request.MinFontSize)
                 break;
         }
     }

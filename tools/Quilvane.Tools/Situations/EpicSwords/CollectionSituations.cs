@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Quilvane.Game.EpicSwords;
 using Quilvane.Game.EpicSwords.Unlock;
+using Quilvane.Game.Shell.Ui.Kit;
 
 namespace Quilvane.Tools.Situations.EpicSwords;
 
@@ -10,15 +11,15 @@ public sealed class CollectionSituations : ISituations
     [
         Situation.InMain("epic-list-new", host => Holding(host), game => Open(game)),
         Window("epic-info"),
-        Window("epic-craft", "Hoardfather(Lv.1)"),
+        Window("epic-craft", () => [Listed("2_s", 1)]),
         Window("epic-story", "Button_Story"),
         Window("epic-level", "Button_LvUp"),
-        Window("epic-evolution", "Thunderclerk(Lv.9)", "Button_LvUp", "Butterbane Hon"),
-        Window("epic-upgrade", "Button_Upgrade", "Tidequeen's Crescent Hon", "Hoardfather Hon"),
+        Window("epic-evolution", () => [Listed("2_a", 9), "Button_LvUp", Hon("0_c")]),
+        Window("epic-upgrade", () => ["Button_Upgrade", Hon("1_s"), Hon("2_s")]),
         Window("epic-mastery", "Button_Perk", "perk_2"),
         Window("epic-quick-slot-tab", "Button_QuickSlot", "Button_Select (1)"),
-        Window("epic-merge", "Button_OpenMerge", "Butterbane Hon", "Butterbane Hon"),
-        Window("epic-dungeon-gate", "Dungeon"),
+        Window("epic-merge", () => ["Button_OpenMerge", Hon("0_c"), Hon("0_c")]),
+        Window("epic-dungeon-gate", () => [Texts.UiEpicSwords.Dungeon]),
         Situation.InMain("epic-skins", Collector, ShowSkins),
     ];
 
@@ -48,7 +49,14 @@ public sealed class CollectionSituations : ISituations
         Array.ForEach(controls, game.Click);
     }
 
-    private static Situation Window(string name, params string[] controls) => Situation.InMain(name, Collector, game => Open(game, controls));
+    private static Situation Window(string name, params string[] controls) => Window(name, () => controls);
+
+    /// <param name="controls">Asked for once the game runs, so that the captions are in its language.</param>
+    private static Situation Window(string name, Func<string[]> controls) => Situation.InMain(name, Collector, game => Open(game, controls()));
+
+    private static string Listed(string id, int level) => $"{EpicSwordManager.instance.GetEpicSwordInfo(id).sword_name}(Lv.{level})";
+
+    private static string Hon(string id) => EpicSwordManager.instance.GetEpicSwordInfo(id).sword_name + Texts.Epicsword.HonSuffix;
 
     private static void Collector(HeadlessHost host) => Holding(
             host,
@@ -66,7 +74,9 @@ public sealed class CollectionSituations : ISituations
         game.Click(Texts.UiMenus.Sword);
         game.Play(0.25);
         game.Click(Texts.UiSword.Skins);
-        game.Click("Epic");
+
+        // Among the tabs only: in some languages the menu of the epic swords has the same caption.
+        game.Click(game.Shown<TabBar>().SelectMany(bar => bar.All<Label>()).First(label => label.Text == Texts.UiSword.EpicSkins));
         game.Click("sword_skin_epic_1");
         game.Click(game.Hub.lm.equip);
     }

@@ -16,11 +16,11 @@ public sealed class MainScreenSituations : ISituations
         Clicking("shell-sleep", "sleep"),
         Clicking("shell-options", "options"),
         Clicking("shell-options-language", "options", "language"),
-        Clicking("shell-options-patch-note", "options", "Patch note"),
-        Clicking("shell-options-wipe", "options", "Erase save"),
-        Clicking("shell-mirrored", "options", "Mirrored buttons", "close", "bag"),
-        Clicking("shell-quit", "options", "Quit"),
-        Clicking("shell-review", "options", "Quit", "Quit"),
+        Clicking("shell-options-patch-note", () => ["options", Texts.UiOptions.PatchNote]),
+        Clicking("shell-options-wipe", () => ["options", Texts.UiOptions.Wipe]),
+        Clicking("shell-mirrored", () => ["options", Texts.UiOptions.Mirror, "close", "bag"]),
+        Clicking("shell-quit", () => ["options", Texts.UiOptions.Quit]),
+        Clicking("shell-review", () => ["options", Texts.UiOptions.Quit, Texts.UiOptions.Quit]),
         Playing("shell-notice", game =>
         {
             MainManager.ForgetNotice();
@@ -58,7 +58,9 @@ public sealed class MainScreenSituations : ISituations
 
     private static Situation Playing(string name, Action<HeadlessGame> play) => Situation.InMain(name, SeasonedPlayer, play);
 
-    private static Situation Clicking(string name, params string[] controls) => Playing(name, game => Array.ForEach(controls, game.Click));
+    private static Situation Clicking(string name, params string[] controls) => Clicking(name, () => controls);
+
+    private static Situation Clicking(string name, Func<string[]> controls) => Playing(name, game => Array.ForEach(controls(), game.Click));
 
     private static void SeasonedPlayer(HeadlessHost host) => host
         .With("soul", "731400000").With("ruby", 1250).With("rp", "18000").With("play_time", 3723)
