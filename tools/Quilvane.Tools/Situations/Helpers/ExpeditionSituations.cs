@@ -21,12 +21,16 @@ public sealed class ExpeditionSituations : ISituations
         .With("melee_helper_grade_2", 7).With("melee_helper_lv_2", 1)
         .With("range_helper_grade_1", 5).With("range_helper_lv_1", 1);
 
+    // The night's notices (meditation, expeditions) pass one at a time over the board; let them go by first.
+    private const int NoticesDueAfterSleep = 2;
+
     private static Situation AfterHours(string name, Func<string[]> clicks) => Situation.InMain(name, Outfitter, game =>
     {
         ExpeditionManager.instance.TryAdd("r1", ExpeditionType.Exp, 1);
         game.Sleep(TimeSpan.FromHours(5));
         ExpeditionManager.instance.TryAdd("m1", ExpeditionType.Ruby, 1);
         game.Sleep(TimeSpan.FromHours(3.4));
+        game.Play(NoticesDueAfterSleep * 6.5);
         game.ClickThrough([Texts.UiMenus.Helpers, Texts.Expedition.Title, .. clicks()]);
     });
 }
