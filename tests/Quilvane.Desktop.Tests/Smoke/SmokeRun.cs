@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Quilvane.Engine.Input;
 using Quilvane.Engine.Numerics;
+using Quilvane.Engine.Platform;
 using Quilvane.Engine.Rendering;
 using Quilvane.Engine.Storage;
 using Quilvane.Engine.Widgets;
@@ -22,13 +23,17 @@ internal sealed class SmokeRun : IDisposable
 
     private readonly Renderer renderer = new();
     private readonly string[] options;
+    private readonly string locale;
     private long window;
     private SKSizeI size = new(1280, 720);
 
     /// <param name="saved">What both profiles hold at the start: ints and strings.</param>
-    public SmokeRun(Dictionary<string, object>? saved = null, params string[] options)
+    /// <param name="system">The real game's system locale, and the language that the twin's device reports for it.</param>
+    public SmokeRun(Dictionary<string, object>? saved = null, (string Locale, SystemLanguage Language)? system = null, params string[] options)
     {
         var host = new HeadlessHost();
+        locale = system?.Locale ?? "en_US";
+        host.Device.Language = system?.Language ?? SystemLanguage.English;
         using (var store = PreferenceStore.Open(Profile, TimeProvider.System))
         {
             foreach (var (key, value) in saved ?? [])
@@ -46,7 +51,7 @@ internal sealed class SmokeRun : IDisposable
         this.options = options;
         Twin = host.StartAtTitle();
         Display = new VirtualDisplay();
-        Game = new GameProcess(Display, Profile, options);
+        Game = new GameProcess(Display, Profile, locale, options);
         try
         {
             AwaitTitle();
@@ -123,7 +128,7 @@ internal sealed class SmokeRun : IDisposable
     public void StartAgain()
     {
         Game.Dispose();
-        Game = new GameProcess(Display, Profile, options);
+        Game = new GameProcess(Display, Profile, locale, options);
         Twin.RestartAtTitle();
         window = 0;
         AwaitTitle();

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Quilvane.Engine.Input;
+using Quilvane.Engine.Platform;
 using Quilvane.Engine.Storage;
 using Quilvane.Game.Shell.Boot;
 using Quilvane.Game.Shell.Ui.Kit;
@@ -86,6 +87,28 @@ public sealed class SmokeTests
             run.Click(picker);
             run.Click(choice, until: game => game.SceneName == SceneNames.Main && !game.Shown<Window>().Any());
         }
+    }
+
+    // Parsing and formatting ignore the system's culture, so these locales change the first language and nothing else.
+    [SmokeTheory]
+    [InlineData("tr_TR.UTF-8", SystemLanguage.Turkish, 15)]
+    [InlineData("de_DE.UTF-8", SystemLanguage.German, 4)]
+    public void Under_a_Turkish_or_German_system_a_new_player_starts_in_its_language_and_plays_the_same(
+        string locale, SystemLanguage language, int column)
+    {
+        using var run = new SmokeRun(new() { ["soul"] = "15" }, (locale, language));
+
+        run.Click("start", until: game => game.SceneName == SceneNames.Opening);
+        for (int page = 1; page < OpeningScene.Pages; page++)
+            run.Click("next");
+        run.Click("next", until: game => game.SceneName == SceneNames.Main);
+        run.Press(Key.Back, until: game => !game.Hub.dm.obj_dialog.Shown);
+        run.Press(Key.Back, until: game => !game.Hub.mm.win_current_ad.Shown);
+        run.Click("menu_bearer");
+        run.Click("swordsmanship_lvup", nearby: true);
+        run.Close();
+
+        Assert.Equal((column, 2), run.Saved(save => (save.GetInt("current_language"), save.GetInt("swordsmanship_lv"))));
     }
 
     /// <summary>The walk through the game. A feature that adds a screen adds its steps here.</summary>

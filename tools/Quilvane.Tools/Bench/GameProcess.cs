@@ -12,11 +12,20 @@ public sealed class GameProcess : IDisposable
     private readonly Task<string> errors;
 
     public GameProcess(VirtualDisplay? display, string profile, params string[] options)
+        : this(display, profile, "en_US", options)
+    {
+    }
+
+    /// <param name="locale">The system's locale, such as "tr_TR.UTF-8", for every category.</param>
+    public GameProcess(VirtualDisplay? display, string profile, string locale, string[] options)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location, "--profile", profile, .. options])
         {
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = "dummy", ["LANG"] = "en_US" },
+            Environment =
+            {
+                ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = "dummy", ["LANG"] = locale, ["LC_ALL"] = locale,
+            },
         };
         start.Environment.Remove("LANGUAGE");
         process = Process.Start(start)!;
