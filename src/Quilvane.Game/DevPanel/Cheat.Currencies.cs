@@ -66,8 +66,10 @@ public sealed partial class Cheat
 
     public void GetEveryHon()
     {
-        foreach (string id in EpicSwordManager.instance.GetTotalAllSwordId())
-            EpicSwordManager.instance.AddHon(id);
+        var swords = EpicSwordManager.instance;
+        foreach (string id in swords.GetTotalAllSwordId())
+            swords.AddHon(id);
+        swords.Save(cloud: false);
     }
 
     public void Add_Helper_Piece()

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Quilvane.Game.DevPanel;
+using Quilvane.Game.EpicSwords;
 using Quilvane.Game.Growth.Relics;
 using Quilvane.Game.Pvp.Duel;
 using Quilvane.Game.Pvp.Requests;
@@ -71,6 +72,17 @@ public class CommandPanelTests
 
         game.Restart();
         Assert.Equal((30_000, 400, 300_000_000), (game.Hub.st_swordsmanship.lv, game.Hub.rm.relic[0].lv, game.Hub.exp));
+    }
+
+    [Fact]
+    public void The_hons_of_every_sword_outlast_a_restart()
+    {
+        using var game = new HeadlessHost().With("user_epicsword_inventory", """[{"Id":"0_c","RankType":"C","Hon":2}]""").StartInMain();
+        game.Hub.cheat.GetEveryHon();
+        game.Play(2);
+        game.Restart(crash: true);
+        var swords = EpicSwordManager.instance.userEpicSwordInventory;
+        Assert.Equal((40, 3, 39), (swords.Count, swords[0].Hon, swords.Count(sword => sword.Hon == 1)));
     }
 
     [Theory]

@@ -89,9 +89,14 @@ public sealed partial class HelperExchange : KestamBehaviour
 
     public void Exchange_Helper_Piece()
     {
+        if (input_helper is null)
+            Shake(btn_input);
+        if (output_helper is null)
+            Shake(btn_output);
         if (input_helper is null || output_helper is null)
-            (input_helper is null ? btn_input : btn_output).Get<Shake_v2>()!.runtime_origin = ShakeSeconds;
-        else if (!CanPay)
+            return;
+
+        if (!CanPay)
             gm.mm.Pop_Message(gm.exp < exp_cost ? gm.lm.not_enough_metarial : gm.lm.not_enough_ruby);
         else if (!exchanging)
             Start(FillGauge());
@@ -136,6 +141,8 @@ public sealed partial class HelperExchange : KestamBehaviour
     }
 
     private static Image PictureOf(Button choice) => choice.All<Image>().First();
+
+    private static void Shake(Button choice) => choice.Get<Shake_v2>()!.runtime_origin = ShakeSeconds;
 
     private void Choose(out Helper? side, Button button, Label held, Label change, string changeText)
     {

@@ -1,6 +1,7 @@
 using Quilvane.Engine.Resources;
 using Quilvane.Game.Helpers.Pieces;
 using Quilvane.Game.Shell.Ui.BackKey;
+using Quilvane.Game.Shell.Ui.Feedback;
 using Quilvane.Tools.Situations.Combat;
 using Quilvane.Tools.Situations.Growth;
 using Quilvane.Tools.Situations.Helpers;
@@ -84,6 +85,22 @@ public sealed class PieceTests
         game.Play(0.5);
         Assert.True(game.Shows(hub.lm.not_enough_metarial));
         Assert.Equal((pieces, 700, exp), (hub.melee_helper_mgr.helper[1].piece, hub.range_helper_mgr.helper[2].piece, hub.exp));
+    }
+
+    [Fact]
+    public void An_exchange_without_its_choices_shakes_each_empty_one()
+    {
+        using var game = OnPage();
+        var exchange = game.Hub.helper_ex;
+        game.Click(exchange.txt_cost);
+        Assert.True(Shaking(exchange.btn_input) && Shaking(exchange.btn_output));
+
+        game.Play(1);
+        game.ClickThrough("exchange_input", "select_melee_1");
+        game.Click(exchange.txt_cost);
+        Assert.Equal((false, true, false), (Shaking(exchange.btn_input), Shaking(exchange.btn_output), exchange.exchanging));
+
+        static bool Shaking(Button choice) => choice.Get<Shake_v2>()!.runtime > 0;
     }
 
     [Fact]
