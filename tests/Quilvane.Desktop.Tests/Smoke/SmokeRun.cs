@@ -32,7 +32,7 @@ internal sealed class SmokeRun : IDisposable
     public SmokeRun(Dictionary<string, object>? saved = null, (string Locale, SystemLanguage Language)? system = null, params string[] options)
     {
         var host = new HeadlessHost();
-        locale = system?.Locale ?? "en_US";
+        locale = system?.Locale ?? "en_US.UTF-8";
         host.Device.Language = system?.Language ?? SystemLanguage.English;
         using (var store = PreferenceStore.Open(Profile, TimeProvider.System))
         {
@@ -148,8 +148,7 @@ internal sealed class SmokeRun : IDisposable
         Assert.True(Eventually(() => (found = Windows().FirstOrDefault(id => id != window)) != 0), "No window opened.");
         return found;
 
-        IEnumerable<long> Windows() =>
-            Display.Xdotool("search --onlyvisible --name Quilvane").Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(long.Parse);
+        IEnumerable<long> Windows() => Display.Windows("Quilvane");
     }
 
     public void Dispose()

@@ -12,7 +12,7 @@ public sealed class GameProcess : IDisposable
     private readonly Task<string> errors;
 
     public GameProcess(VirtualDisplay? display, string profile, params string[] options)
-        : this(display, profile, "en_US", options)
+        : this(display, profile, "en_US.UTF-8", options)
     {
     }
 

@@ -69,7 +69,7 @@ internal sealed class RealProcess : IDisposable
         profile.Delete(recursive: true);
     }
 
-    private long Window => long.Parse(display.Xdotool("search --onlyvisible --name Quilvane").Split('\n')[0]);
+    private long Window => display.Windows("Quilvane")[0];
 
     private int StoredKills()
     {

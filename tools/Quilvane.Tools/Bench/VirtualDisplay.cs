@@ -42,6 +42,40 @@ public sealed class VirtualDisplay : IDisposable
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
     }
 
+    /// <summary>
+    /// The shown top-level windows with this title, found by their UTF-8 name. xdotool misses a window whose older name property
+    /// is in the encoding of a locale, as the message boxes of a game in a UTF-8 locale are.
+    /// </summary>
+    public IReadOnlyList<long> Windows(string title)
+    {
+        const int IsViewable = 2, MapStateOffset = 92, AttributesSize = 136;
+        nint display = XOpenDisplay(Name);
+        var found = new List<long>();
+        nint attributes = Marshal.AllocHGlobal(AttributesSize);
+        try
+        {
+            long nameAtom = XInternAtom(display, "_NET_WM_NAME", 0), utf8 = XInternAtom(display, "UTF8_STRING", 0);
+            XQueryTree(display, XDefaultRootWindow(display), out _, out _, out nint children, out uint count);
+            for (int i = 0; i < count; i++)
+            {
+                long window = Marshal.ReadInt64(children, i * sizeof(long));
+                if (XGetWindowAttributes(display, window, attributes) != 0 && Marshal.ReadInt32(attributes, MapStateOffset) == IsViewable
+                    && NameOf(display, window, nameAtom, utf8) == title)
+                    found.Add(window);
+            }
+
+            if (children != 0)
+                XFree(children);
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(attributes);
+            XCloseDisplay(display);
+        }
+
+        return found;
+    }
+
     /// <summary>Sends what a window manager sends for the close button, which Debian's xdotool cannot.</summary>
     public void AskToClose(long window)
     {
@@ -73,4 +107,32 @@ public sealed class VirtualDisplay : IDisposable
 
     [DllImport(Xlib)]
     private static extern int XCloseDisplay(nint display);
+
+    [DllImport(Xlib)]
+    private static extern long XDefaultRootWindow(nint display);
+
+    [DllImport(Xlib)]
+    private static extern int XQueryTree(nint display, long window, out long root, out long parent, out nint children, out uint count);
+
+    [DllImport(Xlib)]
+    private static extern int XGetWindowAttributes(nint display, long window, nint attributes);
+
+    [DllImport(Xlib)]
+    private static extern int XGetWindowProperty(nint display, long window, long property, long offset, long length, int delete, long type,
+        out long actualType, out int actualFormat, out ulong items, out ulong bytesAfter, out nint value);
+
+    [DllImport(Xlib)]
+    private static extern int XFree(nint data);
+
+    private static string? NameOf(nint display, long window, long nameAtom, long utf8)
+    {
+        const int Success = 0, MostLongs = 256;
+        if (XGetWindowProperty(display, window, nameAtom, 0, MostLongs, 0, utf8, out _, out _, out ulong items, out _, out nint value) != Success
+            || value == 0)
+            return null;
+
+        string name = Marshal.PtrToStringUTF8(value, (int)items);
+        XFree(value);
+        return name;
+    }
 }
