@@ -34,7 +34,8 @@ public static class PotionsScene
         var words = new Column(0)
         {
             Labels.Strong(name, 12).AlignedLeft().Into(out potion.txt_name),
-            Labels.Paragraph(info, 10).AlignedLeft().Into(out potion.txt_info),
+            // Two lines at most, clear of the time gauge under them.
+            Labels.Paragraph(info, 10).Wrapping().High(26).AlignedLeft().Into(out potion.txt_info),
         };
         words.Justify = 0.5;
         var row = new Row(5) { drink.Named("drink_" + potion.IconName).Sized(44, 44), words.Growing(), buy.Named("buy_" + potion.IconName) };
