@@ -84,8 +84,9 @@ public sealed class SkinGraphicController(BearerRig playerTransform)
 
     private string EpicSwordPath(int position)
     {
-        if (position >= 0 && position < GameManager.instance.ep.data_epic_sword_info.Count)
-            return $"{epicSwordRootPath}/{EpicSwordManager.instance.GetSwordId(position)}";
+        var swords = EpicSwordManager.instance;
+        if (position >= 0 && position < swords.DataHolder.swordInfoDictionary.Count)
+            return $"{epicSwordRootPath}/{swords.GetSwordId(position)}";
 
         Log.Error($"A costume names epic sword {position}, which does not exist.");
         return $"{swordRootPath}/sword_0";

@@ -14,7 +14,6 @@ public sealed partial class SwordSkinManager
     /// <summary>One window for each kind.</summary>
     public Menu menuSwordSkin;
     public Node tabEpicSkin;
-    public Node win_epic_sword;
 
     public Node obj_check;
     public Node obj_check_rift;
@@ -35,7 +34,7 @@ public sealed partial class SwordSkinManager
     {
         equipSkin = SkinsOf(EquippedType)[current_skin];
         bool epic = equipSkin.st == Sword_Skin_Type.epic;
-        equipMark_Epic.Children[0].Shown = epic && win_epic_sword.Shown;
+        equipMark_Epic.Children[0].Shown = epic && EpicSwordManager.instance.uiSystem.isEpicSwordWindowOpen();
         if (epic)
             equipMark_Epic.Position = equipSkin.Node.Position;
         equipSkin.Select();

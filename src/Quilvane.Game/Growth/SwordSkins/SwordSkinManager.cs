@@ -64,9 +64,10 @@ public sealed partial class SwordSkinManager : KestamBehaviour
             Fill(entry, number, SwordSkin.RiftPicture(number), Prefs.GetInt(SwordSkin.RiftKey(number), entry.have));
         }
 
+        var swords = EpicSwordManager.instance.DataHolder.swordList;
         foreach (var (number, entry) in epicSkin.Index())
         {
-            entry.skin_id = gm.ep.data_epic_sword_info[number].sword_img;
+            entry.skin_id = swords[number].sword_img;
             Fill(entry, number, SwordSkin.EpicPicture(entry.skin_id), EpicSwordManager.instance.IsHave(entry.skin_id) ? 1 : 0);
         }
 

@@ -37,7 +37,6 @@ public sealed class SwordSkinsPage : Row
     public static void Build(MainScreen screen)
     {
         var hub = screen.Hub;
-        hub.skm.win_epic_sword = screen.Menus.EpicSwords;
         screen.Menus.Sword.AddPage(3, Texts.UiSword.Skins, new SwordSkinsPage(hub), new CurrencyPill("rfp", out hub.rift_mgr.text_rfp_sword_skin));
     }
 
