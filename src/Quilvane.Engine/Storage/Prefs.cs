@@ -22,9 +22,9 @@ public static class Prefs
 
     public static void SetString(string key, string? value) => Store.SetString(key, value);
 
-    /// <summary>Flags are stored as 1 and 0.</summary>
     public static void Increment(string key) => SetInt(key, GetInt(key) + 1);
 
+    /// <summary>Flags are stored as 1 and 0.</summary>
     public static void SetFlag(string key, bool value) => SetInt(key, value ? 1 : 0);
 
     public static int LoadInt(string key, int defaultValue)
