@@ -1,5 +1,3 @@
-using Quilvane.Game.Dungeons.Swords;
-
 namespace Quilvane.Game.Combat.Stage;
 
 // Setting up the monsters of the dungeons and the town.

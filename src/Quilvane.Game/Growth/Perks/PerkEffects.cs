@@ -1,4 +1,3 @@
-using Quilvane.Game.Combat.Attack;
 using Quilvane.Game.Combat.Field;
 using Quilvane.Game.Growth.Skills.Attacks;
 

@@ -1,5 +1,3 @@
-using Quilvane.Game.Shell.Ui.Menus;
-
 namespace Quilvane.Game.Growth.Perks;
 
 // What the menu's header and the perk window show.

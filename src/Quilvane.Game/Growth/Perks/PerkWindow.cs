@@ -1,5 +1,3 @@
-using Quilvane.Game.Shell.Ui.Menus;
-
 namespace Quilvane.Game.Growth.Perks;
 
 /// <summary>One tree: its sub perks on a wheel, or its unlock quest. It lies over the menu, so that the fight stays in view.</summary>

@@ -1,4 +1,3 @@
-using Quilvane.Game.Combat.Attack;
 using Quilvane.Game.Helpers.Roster;
 using Quilvane.Game.Helpers.Skills;
 using Quilvane.Game.Stats.ActiveEffects;

@@ -1,5 +1,3 @@
-using Quilvane.Game.Shell.Ui.Menus;
-
 namespace Quilvane.Game.Growth.Perks;
 
 /// <summary>The perk menu: the global and the equipped tree over the five paths, or the locker before the perks open.</summary>

@@ -1,5 +1,3 @@
-using Quilvane.Game.Combat.Attack;
-
 namespace Quilvane.Game.Growth.Perks;
 
 /// <summary>The clone of the shadow tree. It stands on the field and attacks from its making until <see cref="Kill"/>.</summary>

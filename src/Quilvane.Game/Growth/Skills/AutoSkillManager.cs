@@ -1,4 +1,3 @@
-using Quilvane.Game.Combat.Attack;
 using Quilvane.Game.Growth.Perks;
 
 namespace Quilvane.Game.Growth.Skills;

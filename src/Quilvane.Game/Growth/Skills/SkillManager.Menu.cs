@@ -1,5 +1,4 @@
 using Quilvane.Game.Growth.Perks;
-using Quilvane.Game.Combat.Stage;
 
 namespace Quilvane.Game.Growth.Skills;
 

@@ -2,7 +2,6 @@ using Quilvane.Game.Growth.Perks;
 using Quilvane.Game.Growth.Skills.Attacks;
 using Quilvane.Game.Growth.Skills.Buffs;
 using Quilvane.Game.LiveOps.Quests;
-using Quilvane.Game.Combat.Attack;
 
 namespace Quilvane.Game.Growth.Skills;
 

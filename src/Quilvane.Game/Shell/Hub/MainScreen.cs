@@ -1,6 +1,5 @@
 using Quilvane.Game.Dungeons.Lobby;
 using Quilvane.Game.Shell.Ui.Hud;
-using Quilvane.Game.Shell.Ui.Menus;
 using Quilvane.Game.Shell.Ui.Screen;
 
 namespace Quilvane.Game.Shell.Hub;

@@ -1,4 +1,3 @@
-using Quilvane.Game.Combat.Stage;
 using Quilvane.Game.EpicSwords;
 using Quilvane.Game.Growth.Perks;
 using Quilvane.Game.Pvp.Swords;

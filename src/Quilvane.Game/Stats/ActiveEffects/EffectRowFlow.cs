@@ -1,5 +1,3 @@
-using Quilvane.Game.Shell.Ui.Menus;
-
 namespace Quilvane.Game.Stats.ActiveEffects;
 
 /// <summary>Keeps the effect row readable: it wraps beside an open panel, and gives way to the stage's title.</summary>

@@ -1,5 +1,3 @@
-using Quilvane.Game.Combat.Attack;
-
 namespace Quilvane.Game.Growth.Skills.Attacks;
 
 /// <summary>One blow for a multiple of the critical damage.</summary>

@@ -1,5 +1,3 @@
-using Quilvane.Game.Combat.Attack;
-
 namespace Quilvane.Game.Growth.Skills.Attacks;
 
 /// <summary>A burst of equal hits. Its run time is the number of hits, and its cool time runs during the burst.</summary>

@@ -1,4 +1,3 @@
-using Quilvane.Game.Combat.Attack;
 using Quilvane.Game.Growth.Perks;
 using Quilvane.Game.Stats.ActiveEffects;
 

@@ -1,5 +1,4 @@
 using Quilvane.Engine.Input;
-using Quilvane.Game.Combat.Stage;
 
 namespace Quilvane.Game.Shell.Ui.BackKey;
 

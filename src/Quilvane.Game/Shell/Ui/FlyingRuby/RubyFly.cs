@@ -1,4 +1,3 @@
-using Quilvane.Game.Combat.Stage;
 using Quilvane.Game.LiveOps.HumanCheck;
 
 namespace Quilvane.Game.Shell.Ui.FlyingRuby;
