@@ -1,5 +1,4 @@
 using Quilvane.Content.Tables;
-using Quilvane.Content.Text.Translations;
 
 namespace Quilvane.Content.Text;
 

@@ -1,4 +1,3 @@
-using Quilvane.Engine.Scenes;
 using Quilvane.Engine.Widgets;
 using Quilvane.Game.Pvp.Avatars;
 using Quilvane.Game.Shell.Ui.Kit;

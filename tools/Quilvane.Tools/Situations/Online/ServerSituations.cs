@@ -1,4 +1,3 @@
-using Quilvane.Engine.Storage;
 using Quilvane.Game;
 using Quilvane.Game.Online.Push;
 
