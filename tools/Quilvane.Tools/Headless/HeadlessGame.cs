@@ -87,6 +87,7 @@ public sealed partial class HeadlessGame : IDisposable
         Boot();
     }
 
+    /// <summary>Ends the process and starts a new one on the same profile, then goes on from the title to "main".</summary>
     /// <inheritdoc cref="RestartAtTitle"/>
     public void Restart(bool crash = false, TimeSpan away = default)
     {
