@@ -17,7 +17,7 @@ internal static class OperatorCommand
         new("--database") { Description = "The database of a server that runs alone.", HelpName = "FILE", Recursive = true };
 
     private static readonly Option<string> PlayerId =
-        new("--player") { Description = "Needed with --database. The default is the profile's player.", HelpName = "ID", Recursive = true };
+        new("--player") { Description = "Needed with --database. The default is the player of the profile's server who uploaded last.", HelpName = "ID", Recursive = true };
 
     public static Command Create() => new("operator", "Queues items, rubies and pushes for a player, bans, and sets the version.")
     {
