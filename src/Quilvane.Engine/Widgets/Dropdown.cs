@@ -42,6 +42,16 @@ public abstract class Dropdown : Button
     /// <summary>The open list, with its size set. Each option calls <paramref name="choose"/> with its index.</summary>
     protected abstract Node BuildList(Action<int> choose);
 
+    /// <summary>After the list opens.</summary>
+    protected virtual void OnOpened()
+    {
+    }
+
+    /// <summary>After the list closes, whether by a choice, a click beside it or <see cref="Close"/>.</summary>
+    protected virtual void OnClosed()
+    {
+    }
+
     protected override void OnHidden()
     {
         base.OnHidden();
@@ -50,6 +60,7 @@ public abstract class Dropdown : Button
 
     private void Open()
     {
+        Close();
         var list = BuildList(index =>
         {
             Close();
@@ -59,11 +70,17 @@ public abstract class Dropdown : Button
         var below = WorldPosition - new Vec2(0, (Height + list.Height) / 2);
         list.Position = new Vec2(Math.Clamp(below.X, -reach.X, reach.X), Math.Clamp(below.Y, -reach.Y, reach.Y));
         Scene.Canvas.Add(popup = new Node("Dropdown") { new Button(Close).Filling(), list }.Filling());
+        OnOpened();
     }
 
-    private void Close()
+    /// <summary>Closes the list without a choice, if it is open.</summary>
+    public void Close()
     {
-        popup?.Destroy();
+        if (popup is null)
+            return;
+
+        popup.Destroy();
         popup = null;
+        OnClosed();
     }
 }

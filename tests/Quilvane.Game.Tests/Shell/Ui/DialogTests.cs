@@ -53,13 +53,24 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void The_opening_dialog_plays_on_the_first_start_only()
+    public void The_opening_dialog_plays_on_the_first_start_only_and_the_notice_waits_for_it()
     {
         game.Profile.Delete("first_start");
-        game.Restart();
-        Assert.True(Dialog.obj_dialog.Shown);
-        game.Restart();
-        Assert.False(Dialog.obj_dialog.Shown);
+        StartWithNotice();
+        Assert.Equal((true, false), (Dialog.obj_dialog.Shown, game.Hub.mm.win_current_ad.Shown));
+        game.Escape();
+        game.Play(0.1);
+        Assert.Equal((false, true), (Dialog.obj_dialog.Shown, game.Hub.mm.win_current_ad.Shown));
+
+        StartWithNotice();
+        Assert.Equal((false, true), (Dialog.obj_dialog.Shown, game.Hub.mm.win_current_ad.Shown));
+
+        void StartWithNotice()
+        {
+            game.RestartAtTitle();
+            game.Runtime.Scenes.Load("main");
+            game.Step();
+        }
     }
 
     private static List<Dialog_Character> Script(params Actor[] actors) =>

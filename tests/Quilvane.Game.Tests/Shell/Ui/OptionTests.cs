@@ -69,6 +69,20 @@ public sealed class OptionTests
     }
 
     [Fact]
+    public void The_back_key_closes_an_open_list_before_the_options()
+    {
+        using var game = new HeadlessHost().StartInMain();
+        game.Click("options");
+        game.Click("screen");
+        Assert.True(game.Shows(Texts.UiOptions.FullScreen));
+
+        game.Escape();
+        Assert.Equal((false, true), (game.Shows(Texts.UiOptions.FullScreen), game.Shown<Window>().Any()));
+        game.Escape();
+        Assert.False(game.Shown<Window>().Any());
+    }
+
+    [Fact]
     public void The_first_quit_asks_for_a_review_and_the_next_one_quits()
     {
         var host = new HeadlessHost();

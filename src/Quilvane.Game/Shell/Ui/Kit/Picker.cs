@@ -1,3 +1,5 @@
+using Quilvane.Game.Shell.Ui.BackKey;
+
 namespace Quilvane.Game.Shell.Ui.Kit;
 
 /// <summary>A dropdown in the game's look.</summary>
@@ -7,6 +9,7 @@ public class Picker : Dropdown
     private const int MostInView = 9;
 
     private readonly Label selected = Labels.Strong("", 12).AlignedLeft();
+    private readonly OnEsc back;
 
     public Picker(IReadOnlyList<string> options, Action<int>? chosen = null)
     {
@@ -17,7 +20,13 @@ public class Picker : Dropdown
         Options = options;
         Clicked.Bind(() => InterfaceSound.Play("click"));
         Changed.Bind(() => chosen?.Invoke(Value));
+        back = new OnEsc(Close);
     }
+
+    // The back key closes the open list before the window under it.
+    protected override void OnOpened() => Live.Get<EscapeKeyHandler>()?.AddEscDelgate(back);
+
+    protected override void OnClosed() => Live.Get<EscapeKeyHandler>()?.Remove(back);
 
     protected override void OnStateChanged()
     {

@@ -1,3 +1,5 @@
+using Quilvane.Game.Shell.Ui.Dialogs;
+
 namespace Quilvane.Game.Shell.Ui.Messages;
 
 /// <summary>What shows for a while without stopping the player: the toast, the error panel, the chat bubble and the light pops.</summary>
@@ -5,6 +7,8 @@ public static class PassingMessages
 {
     private const float ToastSeconds = 2.5f;
     private const float BubbleSeconds = 1.6f;
+    private const float ToastBottom = 14;
+    private const float ToastTopOverDialog = 56;
 
     public static void Build(MainScreen screen)
     {
@@ -13,7 +17,7 @@ public static class PassingMessages
         screen.Messages.Holding(
             WorldEffectScene.Effect(EWorldEffectType.lightPop).Hidden().Into(out mm.eff_lightpop),
             WorldEffectScene.Effect(EWorldEffectType.lightPop).Scaled(2).Hidden().Into(out mm.eff_light_pop),
-            Toast(mm).Hidden().IntoNode(out mm.win_instance_message),
+            Toast(mm).With(new ClearOfDialog(screen.Hub.dm)).Hidden().IntoNode(out mm.win_instance_message),
             ErrorPanel(mm).Hidden().IntoNode(out mm.objErrorMessage));
     }
 
@@ -23,7 +27,7 @@ public static class PassingMessages
         Labels.Statement("", 13).Into(out mm.txt_instance_message),
         new ObjectTimer(ToastSeconds),
         new PopIn(),
-    }.Fitting(16, 9).Wide(400).Pinned(bottom: 14);
+    }.Fitting(16, 9).Wide(400).Pinned(bottom: ToastBottom);
 
     private static Column ErrorPanel(MainManager mm) => new Column
     {
@@ -43,4 +47,11 @@ public static class PassingMessages
         new ObjectTimer(BubbleSeconds),
         new PopIn(),
     }.Fitting(12, 0).High(28).At(-70, 12);
+
+    /// <summary>A dialog's line box lies where the toast does, so over a dialog the toast goes to the top, clear of the portraits.</summary>
+    private sealed class ClearOfDialog(DialogManager dialog) : Behaviour, IPerFrame
+    {
+        void IPerFrame.OnFrame() =>
+            Node.Pins = dialog.obj_dialog.Shown ? new Pins(null, ToastTopOverDialog, null, null) : new Pins(null, null, null, ToastBottom);
+    }
 }
