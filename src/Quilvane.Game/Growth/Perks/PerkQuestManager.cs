@@ -121,7 +121,7 @@ public sealed class PerkQuestManager : KestamBehaviour
             var (kind, count) = requirements[i];
             int held = resource_mgr.GetCurResourceCount(kind);
             slot.Icon.Sprite = resource_mgr.GetResourceSprite(kind);
-            slot.Amount.Text = $"<color=#{(held < count ? "FF0000" : "00FF00")}>{held:N0}</color> / {count:N0}";
+            slot.Amount.Text = $"<color=#{(held < count ? "FF0000" : "00FF00")}>{held}</color> / {count}";
             slot.Describe(kind, payable: held >= count);
             slot.DoneMark.Shown = delivered[i];
         }

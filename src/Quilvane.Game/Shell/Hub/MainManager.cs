@@ -62,29 +62,18 @@ public partial class MainManager : KestamBehaviour
     protected override void OnFirstFrame()
     {
         btn_rebirth.Show();
+        ActiveCurrentAD(true);
         StartDropTimers();
         if (!Prefs.HasKey(FirstStartKey) && gm.sm.highest_lv == 0)
         {
             gm.dm.Start_Event_V2(gm.ep.dialog_opening);
             Prefs.SetInt(FirstStartKey, 1);
-            Start(NoticeAfterOpening());
-        }
-        else
-        {
-            ActiveCurrentAD(true);
         }
 
         sleepModeButtonOver.releaseAction = SleepModeSliderInitiate;
     }
 
     protected override void OnQuit() => ForgetNotice();
-
-    /// <summary>The opening would hide the notice under its portraits, so the notice waits until it is over or skipped.</summary>
-    private IEnumerator<Wait> NoticeAfterOpening()
-    {
-        yield return Wait.Until(() => !gm.dm.obj_dialog.Shown);
-        ActiveCurrentAD(true);
-    }
 
     private void LoadDialog(string name) => gm.ep.Load_Dialog(ref current_dialog, "Dialog_" + name);
 }

@@ -90,7 +90,7 @@ public sealed class PerkTreeTests
             game.Click($"offering_{slot}");
         PerkQuestManager.instance.OnClickItemSubmission(3);
         Assert.Equal((0, 0, 999, 400), (hub.pm.earth_element, hub.ultimate_stone, hub.rift_mgr.rfp, hub.ruby));
-        Assert.True(game.Shows("<color=#FF0000>999</color> / 1,000") && game.Shows(hub.lm.not_enough_metarial));
+        Assert.True(game.Shows("<color=#FF0000>999</color> / 1000") && game.Shows(hub.lm.not_enough_metarial));
 
         game.Restart();
         game.Hub.rift_mgr.rfp = 1000;

@@ -53,24 +53,13 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void The_opening_dialog_plays_on_the_first_start_only_and_the_notice_waits_for_it()
+    public void The_opening_dialog_plays_on_the_first_start_only()
     {
         game.Profile.Delete("first_start");
-        StartWithNotice();
-        Assert.Equal((true, false), (Dialog.obj_dialog.Shown, game.Hub.mm.win_current_ad.Shown));
-        game.Escape();
-        game.Play(0.1);
-        Assert.Equal((false, true), (Dialog.obj_dialog.Shown, game.Hub.mm.win_current_ad.Shown));
-
-        StartWithNotice();
-        Assert.Equal((false, true), (Dialog.obj_dialog.Shown, game.Hub.mm.win_current_ad.Shown));
-
-        void StartWithNotice()
-        {
-            game.RestartAtTitle();
-            game.Runtime.Scenes.Load("main");
-            game.Step();
-        }
+        game.Restart();
+        Assert.True(Dialog.obj_dialog.Shown);
+        game.Restart();
+        Assert.False(Dialog.obj_dialog.Shown);
     }
 
     private static List<Dialog_Character> Script(params Actor[] actors) =>
