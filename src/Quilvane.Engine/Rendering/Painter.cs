@@ -30,6 +30,9 @@ public sealed class Painter : IDisposable
     }
 
     internal SKCanvas Surface { get; set; } = null!;
+
+    /// <summary>The pixels of <see cref="Surface"/> while a frame is drawn in memory.</summary>
+    internal SKPixmap? SurfacePixels { get; set; }
     internal RasterCache Rasters { get; } = new();
 
     /// <summary>Hears of every label that was drawn with less room than its text needs.</summary>
@@ -116,7 +119,7 @@ public sealed class Painter : IDisposable
             ? SKMatrix.CreateTranslation((float)Math.Floor(device.X + 0.5), (float)Math.Floor(device.Y + 0.5))
             : ToSkia(device * Affine.Of(Vec2.Zero, 0, Vec2.One / raster.Scale));
         matrix = matrix.PreConcat(SKMatrix.CreateTranslation(raster.Origin.X, raster.Origin.Y));
-        if (!(exact && plain) && SoftwareBlitter.TryDraw(Surface, raster.Image, matrix, color, flash))
+        if (!(exact && plain) && SoftwareBlitter.TryDraw(Surface, SurfacePixels, raster.Pixels, matrix, color, flash))
             return;
 
         using var filter = plain ? null : FilterFor(color);

@@ -43,7 +43,7 @@ internal sealed class RasterCache : IDisposable
             {
                 rasters.Remove(key);
                 bytes -= raster.Bytes;
-                raster.Image.Dispose();
+                raster.Dispose();
                 if (bytes < budget * 3 / 4)
                     break;
             }
@@ -55,15 +55,24 @@ internal sealed class RasterCache : IDisposable
     public void Dispose()
     {
         foreach (var raster in rasters.Values)
-            raster.Image.Dispose();
+            raster.Dispose();
         rasters.Clear();
     }
 
     /// <param name="Origin">Of the image's top left corner, in pixels from the sprite's pivot.</param>
-    internal sealed record Raster(SKImage Image, float Scale, SKPointI Origin)
+    internal sealed record Raster(SKImage Image, float Scale, SKPointI Origin) : IDisposable
     {
         public long Bytes { get; } = Image.Info.BytesSize;
         public long LastUsed { get; set; }
+
+        /// <summary>Peeked once: asking for them at every draw costs more than many a small blit.</summary>
+        public SKPixmap? Pixels { get; } = Image.PeekPixels();
+
+        public void Dispose()
+        {
+            Pixels?.Dispose();
+            Image.Dispose();
+        }
 
         public static Raster Of(Sprite sprite, float scale)
         {

@@ -29,6 +29,29 @@ public sealed class Renderer : IDisposable
             return;
         }
 
+        using var pixels = canvas.Surface?.PeekPixels();
+        painter.SurfacePixels = pixels;
+        try
+        {
+            DrawScenes(runtime, active, canvas, width, height);
+        }
+        finally
+        {
+            painter.SurfacePixels = null;
+        }
+    }
+
+    public SKImage Snapshot(Runtime runtime, int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Draw(runtime, surface.Canvas, width, height);
+        return surface.Snapshot();
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    private void DrawScenes(Runtime runtime, Scene active, SKCanvas canvas, int width, int height)
+    {
         var frame = PictureFrame.Of(runtime, width, height);
         if (frame.Pixels.Size != new SKSizeI(width, height))
             canvas.Clear(BackdropColor(active).ToSkia());
@@ -44,15 +67,6 @@ public sealed class Renderer : IDisposable
 
         painter.Rasters.EndFrame(4L * width * height * RasterBudgetInScreens);
     }
-
-    public SKImage Snapshot(Runtime runtime, int width, int height)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        Draw(runtime, surface.Canvas, width, height);
-        return surface.Snapshot();
-    }
-
-    public void Dispose() => painter.Dispose();
 
     private static Color BackdropColor(Scene scene) =>
         scene.World.Children.OfType<Camera>().Where(camera => camera.Depth < scene.Camera.Depth).MaxBy(camera => camera.Depth)?.ClearColor

@@ -17,16 +17,15 @@ internal static class SoftwareBlitter
     // Keeps the fixed-point steps from overflowing.
     private const float LongestStep = 1024;
 
+    /// <param name="target">The pixels of the canvas's surface; none on the graphics card.</param>
+    /// <param name="source">The pixels of the image.</param>
     /// <param name="toDevice">From the image's pixels to the surface's.</param>
     /// <returns>False when it is left to Skia: on the graphics card, or through a clip that is no rectangle.</returns>
-    public static bool TryDraw(SKCanvas canvas, SKImage image, in SKMatrix toDevice, Color tint, float flash)
+    public static bool TryDraw(SKCanvas canvas, SKPixmap? target, SKPixmap? source, in SKMatrix toDevice, Color tint, float flash)
     {
-        if (!canvas.IsClipRect || !toDevice.TryInvert(out var toImage) || Math.Abs(toImage.ScaleX) + Math.Abs(toImage.SkewY) > LongestStep)
-            return false;
-
-        using var target = canvas.Surface?.PeekPixels();
-        using var source = image.PeekPixels();
         if (target?.ColorType != SKColorType.Bgra8888 || source?.ColorType != SKColorType.Bgra8888)
+            return false;
+        if (!canvas.IsClipRect || !toDevice.TryInvert(out var toImage) || Math.Abs(toImage.ScaleX) + Math.Abs(toImage.SkewY) > LongestStep)
             return false;
 
         var area = SKRectI.Intersect(SKRectI.Ceiling(toDevice.MapRect(source.Rect), outwards: true), canvas.DeviceClipBounds);

@@ -24,8 +24,9 @@ public sealed class SoftwareBlitterTests
         using var filter = SKColorFilter.CreateColorMatrix([red * kept, 0, 0, 0, flash, 0, kept, 0, 0, flash, 0, 0, kept, 0, flash, 0, 0, 0, alpha, 0]);
         using var shaded = new SKPaint { ColorFilter = filter };
 
-        byte[] ours = Drawn(canvas => Assert.True(SoftwareBlitter.TryDraw(canvas, image, matrix, new Color(red, 1, 1, alpha), flash)));
-        byte[] skias = Drawn(canvas =>
+        using var source = image.PeekPixels();
+        byte[] ours = Drawn((canvas, target) => Assert.True(SoftwareBlitter.TryDraw(canvas, target, source, matrix, new Color(red, 1, 1, alpha), flash)));
+        byte[] skias = Drawn((canvas, _) =>
         {
             canvas.SetMatrix(matrix);
             canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), shaded);
@@ -34,13 +35,13 @@ public sealed class SoftwareBlitterTests
         Assert.InRange(ours.Zip(skias, (a, b) => Math.Abs(a - b)).Max(), 0, 5);
     }
 
-    private static byte[] Drawn(Action<SKCanvas> draw)
+    private static byte[] Drawn(Action<SKCanvas, SKPixmap> draw)
     {
         using var surface = SKSurface.Create(Info);
+        using var pixels = surface.PeekPixels();
         surface.Canvas.Clear(SKColors.SteelBlue);
         surface.Canvas.ClipRect(new SKRect(12, 9, 50, 60));
-        draw(surface.Canvas);
-        using var pixels = surface.PeekPixels();
+        draw(surface.Canvas, pixels);
         return pixels.GetPixelSpan().ToArray();
     }
 }
