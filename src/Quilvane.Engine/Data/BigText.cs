@@ -71,6 +71,13 @@ public readonly record struct BigText
         return Head.Length == 0 ? 0 : ParseHead() * scale;
     }
 
+    /// <summary>The number as a whole multiple of a power of ten, where the multiple fits a long.</summary>
+    public bool TrySplit(out long multiple, out int zeros)
+    {
+        zeros = Zeros;
+        return long.TryParse(Head, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out multiple);
+    }
+
     internal string Head => head ?? "";
 
     internal int Zeros { get; }

@@ -100,6 +100,16 @@ public sealed class Renderer : IDisposable
         if (clip is { } view && node.Height > 0 && !look.PixelsOf(node.Size + Vec2.One * CullingMargin).IntersectsWith(view))
             return;
 
+        // A window that opens brings dozens of pictures that have never been drawn at their size: they are made side by side.
+        if (node.IsNewlyShown && !painter.IsLookingAhead)
+        {
+            painter.StartLookingAhead();
+            DrawInterface(node, parent, clip);
+            painter.MakeWantedRasters();
+        }
+
+        node.IsNewlyShown = false;
+
         Paint(node, look);
         node.ArrangeChildren();
         if (node.ClipsChildren)

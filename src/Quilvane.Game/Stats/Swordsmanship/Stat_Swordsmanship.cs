@@ -92,10 +92,13 @@ public sealed class Stat_Swordsmanship : StatManager
         // The balance is written once at the end: every write of it spells out a number of hundreds of digits for its label.
         var (souls, validater) = (gm.soul, StatValidater.Instance);
         Count_Discount();
+        bool listedPrices = validater.GetFactors(StatType.Field_SwordmanShip_Cost).Count == 0;
         while (!IsMaxed && souls >= lvup_cost)
         {
             souls -= lvup_cost;
             lv++;
+            if (listedPrices)
+                souls = PayForRun(souls);
             lvup_cost = PriceOf(lv, validater);
         }
 
@@ -157,6 +160,68 @@ public sealed class Stat_Swordsmanship : StatManager
         }
 
         return validater.GetValidatedResult(StatType.Field_SwordmanShip_Cost, price);
+    }
+
+    /// <summary>
+    /// Pays, level by level from <see cref="StatManager.lv"/> on, for the prices that are multiples of one power of ten, while the souls last.
+    /// A run of such levels is summed in a long, which gives what paying for each would and takes a thousandth of the time.
+    /// </summary>
+    /// <returns>The souls that are left.</returns>
+    private BigInteger PayForRun(BigInteger souls)
+    {
+        if (IsMaxed || !TryPriceAsMultiple(lv, out int power, out long multiple))
+            return souls;
+
+        var unit = BigInteger.Pow(10, power);
+        var share = souls / unit;
+        long room = share > long.MaxValue ? long.MaxValue : (long)share;
+        long paid = 0;
+        while (multiple <= room - paid)
+        {
+            paid += multiple;
+            lv++;
+            if (IsMaxed || !TryPriceAsMultiple(lv, out int next, out multiple) || next != power)
+                break;
+        }
+
+        return souls - paid * unit;
+    }
+
+    /// <summary>The price of <see cref="PriceOf"/> with no factors on it, as a multiple of a power of ten.</summary>
+    private bool TryPriceAsMultiple(int level, out int power, out long multiple)
+    {
+        if (!ep[level].sword_lvup_cost.TrySplit(out long digits, out power))
+        {
+            multiple = 0;
+            return false;
+        }
+
+        try
+        {
+            checked
+            {
+                if (discountAmount <= 0)
+                {
+                    multiple = digits;
+                }
+                else if (power >= 2)
+                {
+                    (multiple, power) = (digits * (100 - discountAmount), power - 2);
+                }
+                else
+                {
+                    long price = power == 1 ? digits * 10 : digits;
+                    (multiple, power) = (price - price / 100 * discountAmount, 0);
+                }
+            }
+
+            return true;
+        }
+        catch (OverflowException)
+        {
+            multiple = 0;
+            return false;
+        }
     }
 
     private int PriceDigits(int level) => ep[level].sword_lvup_cost.Length;
