@@ -26,6 +26,9 @@ internal sealed class RasterCache : IDisposable
     private long frame;
     private volatile bool disposed;
 
+    /// <summary>Of all the rasters kept.</summary>
+    public long Bytes => bytes;
+
     public bool Has(Sprite sprite, float scale) => rasters.ContainsKey((sprite, Limit(sprite, scale)));
 
     /// <summary>The raster if it is made, without making it.</summary>
@@ -111,6 +114,8 @@ internal sealed class RasterCache : IDisposable
                 if (bytes < budget * 3 / 4)
                     break;
             }
+
+            NativeMemory.GiveBack();
         }
 
         frame++;

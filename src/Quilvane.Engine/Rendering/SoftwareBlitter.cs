@@ -48,6 +48,46 @@ internal static class SoftwareBlitter
         return true;
     }
 
+    /// <summary>Lays a layer of the same size over the target, within the area, skipping its clear pixels. Bands of rows go side by side.</summary>
+    public static void Compose(SKPixmap target, SKPixmap layer, SKRectI area)
+    {
+        area = SKRectI.Intersect(area, SKRectI.Create(target.Width, target.Height));
+        int stride = target.RowBytes / sizeof(uint), layerStride = layer.RowBytes / sizeof(uint);
+        int bands = Math.Clamp(area.Height / 64, 1, Environment.ProcessorCount);
+        Parallel.For(0, bands, band =>
+        {
+            var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
+            var over = MemoryMarshal.Cast<byte, uint>(layer.GetPixelSpan());
+            int from = area.Top + area.Height * band / bands, to = area.Top + area.Height * (band + 1) / bands;
+            for (int y = from; y < to; y++)
+                ComposeRow(pixels.Slice(y * stride + area.Left, area.Width), over.Slice(y * layerStride + area.Left, area.Width));
+        });
+    }
+
+    private static void ComposeRow(Span<uint> row, ReadOnlySpan<uint> top)
+    {
+        for (int x = 0; x < top.Length;)
+        {
+            int clear = top[x..].IndexOfAnyExcept(0u);
+            if (clear < 0)
+                break;
+            for (x += clear; x < top.Length && top[x] != 0; x++)
+                row[x] = top[x] >> 24 == 255 ? top[x] : Over(top[x], row[x]);
+        }
+    }
+
+    /// <summary>Premultiplied source over, as Skia rounds it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Over(uint source, uint target)
+    {
+        uint keep = 255 - (source >> 24);
+        uint redBlue = (target & 0x00FF00FF) * keep + 0x00800080;
+        uint alphaGreen = ((target >> 8) & 0x00FF00FF) * keep + 0x00800080;
+        redBlue = ((redBlue + ((redBlue >> 8) & 0x00FF00FF)) >> 8) & 0x00FF00FF;
+        alphaGreen = (alphaGreen + ((alphaGreen >> 8) & 0x00FF00FF)) & 0xFF00FF00;
+        return source + (redBlue | alphaGreen);
+    }
+
     private static int Fixed(float value) => (int)MathF.Round(value * One);
 
     /// <summary>The columns in which start + x * step lies between 0 and the length.</summary>

@@ -35,6 +35,24 @@ public sealed class SoftwareBlitterTests
         Assert.InRange(ours.Zip(skias, (a, b) => Math.Abs(a - b)).Max(), 0, 5);
     }
 
+    [Fact]
+    public void A_layer_is_composed_as_Skia_draws_it_over_and_only_within_the_area()
+    {
+        using var layer = SKSurface.Create(Info);
+        using (var paint = new SKPaint { IsAntialias = true, Color = new SKColor(30, 90, 250, 150) })
+            layer.Canvas.DrawOval(30, 30, 26, 18, paint);
+        using (var paint = new SKPaint { Color = SKColors.OrangeRed })
+            layer.Canvas.DrawRect(40, 40, 20, 20, paint);
+        using var image = layer.Snapshot();
+        using var pixels = layer.PeekPixels();
+        var area = new SKRectI(12, 9, 50, 60);
+
+        byte[] ours = Drawn((_, target) => SoftwareBlitter.Compose(target, pixels, area));
+        byte[] skias = Drawn((canvas, _) => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, null));
+
+        Assert.InRange(ours.Zip(skias, (a, b) => Math.Abs(a - b)).Max(), 0, 1);
+    }
+
     private static byte[] Drawn(Action<SKCanvas, SKPixmap> draw)
     {
         using var surface = SKSurface.Create(Info);
