@@ -14,6 +14,9 @@ internal static class SoftwareBlitter
     private const int FractionBits = 16;
     private const int One = 1 << FractionBits;
 
+    // A picture this large is copied in bands side by side.
+    private const int LeastBandPixels = 150_000;
+
     // Keeps the fixed-point steps from overflowing.
     private const float LongestStep = 1024;
 
@@ -46,6 +49,37 @@ internal static class SoftwareBlitter
         }
 
         return true;
+    }
+
+    /// <summary>Draws an image pixel for pixel at a place, as Skia would with no paint, but passing over its clear pixels.</summary>
+    /// <returns>False when it is left to Skia: on the graphics card, or through a clip that is no rectangle.</returns>
+    public static bool TryCopy(SKCanvas canvas, SKPixmap? target, SKPixmap? source, SKPointI at)
+    {
+        if (target?.ColorType != SKColorType.Bgra8888 || source?.ColorType != SKColorType.Bgra8888 || !canvas.IsClipRect)
+            return false;
+
+        var area = SKRectI.Intersect(SKRectI.Create(at.X, at.Y, source.Width, source.Height), canvas.DeviceClipBounds);
+        if (area.Width <= 0 || area.Height <= 0)
+            return true;
+
+        int stride = target.RowBytes / sizeof(uint), sourceStride = source.RowBytes / sizeof(uint);
+        int bands = Math.Clamp(area.Width * area.Height / LeastBandPixels, 1, Environment.ProcessorCount);
+        if (bands == 1)
+        {
+            CopyRows(area.Top, area.Bottom);
+            return true;
+        }
+
+        Parallel.For(0, bands, band => CopyRows(area.Top + area.Height * band / bands, area.Top + area.Height * (band + 1) / bands));
+        return true;
+
+        void CopyRows(int from, int to)
+        {
+            var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
+            var texels = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
+            for (int y = from; y < to; y++)
+                ComposeRow(pixels.Slice(y * stride + area.Left, area.Width), texels.Slice((y - at.Y) * sourceStride + area.Left - at.X, area.Width));
+        }
     }
 
     /// <summary>Lays a layer of the same size over the target, within the area, skipping its clear pixels. Bands of rows go side by side.</summary>

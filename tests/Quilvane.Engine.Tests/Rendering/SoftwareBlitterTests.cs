@@ -35,8 +35,10 @@ public sealed class SoftwareBlitterTests
         Assert.InRange(ours.Zip(skias, (a, b) => Math.Abs(a - b)).Max(), 0, 5);
     }
 
-    [Fact]
-    public void A_layer_is_composed_as_Skia_draws_it_over_and_only_within_the_area()
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-17, 22)]
+    public void An_image_is_laid_on_as_Skia_draws_it_and_only_within_the_clip(int x, int y)
     {
         using var layer = SKSurface.Create(Info);
         using (var paint = new SKPaint { IsAntialias = true, Color = new SKColor(30, 90, 250, 150) })
@@ -45,12 +47,15 @@ public sealed class SoftwareBlitterTests
             layer.Canvas.DrawRect(40, 40, 20, 20, paint);
         using var image = layer.Snapshot();
         using var pixels = layer.PeekPixels();
-        var area = new SKRectI(12, 9, 50, 60);
 
-        byte[] ours = Drawn((_, target) => SoftwareBlitter.Compose(target, pixels, area));
-        byte[] skias = Drawn((canvas, _) => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, null));
-
-        Assert.InRange(ours.Zip(skias, (a, b) => Math.Abs(a - b)).Max(), 0, 1);
+        byte[] skias = Drawn((canvas, _) => canvas.DrawImage(image, x, y, SKSamplingOptions.Default, null));
+        byte[] copied = Drawn((canvas, target) => Assert.True(SoftwareBlitter.TryCopy(canvas, target, pixels, new SKPointI(x, y))));
+        Assert.InRange(copied.Zip(skias, (a, b) => Math.Abs(a - b)).Max(), 0, 1);
+        if (x == 0 && y == 0)
+        {
+            byte[] composed = Drawn((_, target) => SoftwareBlitter.Compose(target, pixels, new SKRectI(12, 9, 50, 60)));
+            Assert.Equal(copied, composed);
+        }
     }
 
     private static byte[] Drawn(Action<SKCanvas, SKPixmap> draw)
