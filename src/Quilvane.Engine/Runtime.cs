@@ -60,6 +60,9 @@ public sealed class Runtime : IDisposable
 
     public void MakeCurrent() => current = this;
 
+    /// <summary>Lets a borrowed thread go back with no game on it.</summary>
+    internal static void Release() => current = null;
+
     /// <summary>Advances the game by one frame of 1/40 s.</summary>
     public void Step()
     {

@@ -16,7 +16,10 @@ public sealed class FramePacer(TimeProvider time)
     private TimeSpan owed;
     private long framesNotDrawn;
 
-    public TimeSpan UntilNextFrame => TimeSpan.FromTicks(Math.Max(0, (Frame - owed - time.GetElapsedTime(lastTimestamp)).Ticks));
+    public TimeSpan UntilNextFrame => UntilFrames(1);
+
+    /// <summary>How long until so many frames are owed: a game that nobody sees plays several at each wakeup.</summary>
+    public TimeSpan UntilFrames(int frames) => TimeSpan.FromTicks(Math.Max(0, (Frame * frames - owed - time.GetElapsedTime(lastTimestamp)).Ticks));
 
     public (int Frames, bool Suspended) Advance()
     {

@@ -12,6 +12,9 @@ internal sealed class WindowLoop(GameWindow window, Runtime runtime, Action? bef
 {
     private const string Icon = "window_icon";
 
+    // A tenth of a second: out of sight, the frames come in fours, which wakes the process a quarter as often.
+    private const int FramesOutOfSight = 4;
+
     private volatile bool askedToEnd;
 
     /// <summary>Returns when the game has quit.</summary>
@@ -33,7 +36,7 @@ internal sealed class WindowLoop(GameWindow window, Runtime runtime, Action? bef
 
         while (!runtime.HasQuit)
         {
-            SDL_DelayNS((ulong)pacer.UntilNextFrame.TotalNanoseconds);
+            SDL_DelayNS((ulong)pacer.UntilFrames(window.IsOutOfSight ? FramesOutOfSight : 1).TotalNanoseconds);
             input.Pump();
             if (askedToEnd)
                 runtime.RequestQuit();

@@ -63,11 +63,16 @@ public class ParticleEmitter : Node, IPerFrame
     void IPerFrame.OnFrame()
     {
         now += GameTime.Delta;
-        for (int i = particles.Count - 1; i >= 0; i--)
+
+        // In one pass: the oldest particles are at the front, and taking them out one by one moved all the others each time.
+        int kept = 0;
+        for (int i = 0; i < particles.Count; i++)
         {
-            if (now - particles[i].Born >= particles[i].Lifetime)
-                particles.RemoveAt(i);
+            if (now - particles[i].Born < particles[i].Lifetime)
+                particles[kept++] = particles[i];
         }
+
+        particles.RemoveRange(kept, particles.Count - kept);
 
         if (!IsPlaying)
             return;

@@ -5,7 +5,9 @@ public sealed class Mixer
 {
     public const int SampleRate = 44100;
 
+    // Only the thread that mixes touches the voices; the game hands new ones over through the queue, so neither waits long for the other.
     private readonly List<Voice> voices = [];
+    private readonly List<Voice> started = [];
 
     /// <summary>Set by a host that has an audio device. Without one, no clip is ever read.</summary>
     public bool IsHeard { get; set; }
@@ -13,12 +15,18 @@ public sealed class Mixer
     public void Mix(Span<float> output)
     {
         output.Clear();
-        lock (voices)
+        lock (started)
         {
-            foreach (var voice in voices)
-                voice.AddTo(output);
-            voices.RemoveAll(static voice => voice.HasEnded);
+            voices.AddRange(started);
+            started.Clear();
         }
+
+        if (voices.Count == 0)
+            return;
+
+        foreach (var voice in voices)
+            voice.AddTo(output);
+        voices.RemoveAll(static voice => voice.HasEnded);
 
         // A soft limit: many hits at once get denser, not harsher.
         foreach (ref float sample in output)
@@ -31,8 +39,8 @@ public sealed class Mixer
             return null;
 
         var voice = new Voice(source, clip);
-        lock (voices)
-            voices.Add(voice);
+        lock (started)
+            started.Add(voice);
         return voice;
     }
 
@@ -54,6 +62,12 @@ public sealed class Mixer
         {
             var samples = AudioClip.SamplesOf(file ??= clip.Load());
             float target = released || source.Mute ? 0 : source.Volume;
+            if (gain == 0 && target == 0 && !released)
+            {
+                SkipSilently(samples.Length, output.Length);
+                return;
+            }
+
             foreach (ref float sample in output)
             {
                 if (position == samples.Length && source.Loop)
@@ -66,6 +80,24 @@ public sealed class Mixer
 
                 gain += Math.Clamp(target - gain, -GainStep, GainStep);
                 sample += samples[position++] * gain / 32768f;
+            }
+        }
+
+        /// <summary>A muted voice keeps its place, as if it had been added at no gain.</summary>
+        private void SkipSilently(int length, int count)
+        {
+            while (count > 0)
+            {
+                if (position == length && source.Loop)
+                    position = 0;
+                if (position == length)
+                {
+                    HasEnded = true;
+                    return;
+                }
+
+                int step = Math.Min(count, length - position);
+                (position, count) = (position + step, count - step);
             }
         }
     }

@@ -45,11 +45,37 @@ public readonly record struct BigText
         get
         {
             if (Zeros == 0)
-                return BigInteger.Parse(Head, CultureInfo.InvariantCulture);
+                return ParseHead();
 
             BigInteger scale = Zeros < PowersOfTen.Length ? PowersOfTen[Zeros] : BigInteger.Pow(10, Zeros);
-            return Head.Length == 0 ? 0 : BigInteger.Parse(Head, CultureInfo.InvariantCulture) * scale;
+            return Head.Length == 0 ? 0 : ParseHead() * scale;
         }
+    }
+
+    /// <summary>The number divided by ten to the power of <paramref name="digits"/>, rounded down.</summary>
+    /// <param name="exact">Whether the division left nothing over.</param>
+    /// <exception cref="FormatException">The text is empty or no decimal integer.</exception>
+    public BigInteger DropDigits(int digits, out bool exact)
+    {
+        if (Zeros < digits)
+        {
+            var whole = BigInteger.DivRem(Value, BigInteger.Pow(10, digits), out var rest);
+            exact = rest.IsZero;
+            return whole;
+        }
+
+        // Read off the digits, which is much cheaper for a number of hundreds of them.
+        exact = true;
+        int zeros = Zeros - digits;
+        BigInteger scale = zeros < PowersOfTen.Length ? PowersOfTen[zeros] : BigInteger.Pow(10, zeros);
+        return Head.Length == 0 ? 0 : ParseHead() * scale;
+    }
+
+    /// <summary>The number as a whole multiple of a power of ten, where the multiple fits a long.</summary>
+    public bool TrySplit(out long multiple, out int zeros)
+    {
+        zeros = Zeros;
+        return long.TryParse(Head, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out multiple);
     }
 
     internal string Head => head ?? "";
@@ -69,6 +95,12 @@ public readonly record struct BigText
     }
 
     public override string ToString() => Head.PadRight(Length, '0');
+
+    // A rounded number has a short head, which a long reads many times faster than a BigInteger does.
+    private BigInteger ParseHead() =>
+        Head.Length <= LongestPlainText - 2 && long.TryParse(Head, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long small)
+            ? small
+            : BigInteger.Parse(Head, CultureInfo.InvariantCulture);
 
     private static BigInteger[] MakePowersOfTen(int count)
     {

@@ -12,6 +12,8 @@ public sealed class Painter : IDisposable
 
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private readonly SKPaint imagePaint = new();
+    private readonly SKNoDrawCanvas nowhere = new(1, 1);
+    private HashSet<(Sprite, float)>? wanted;
     private Affine toDevice;
     private Color tint;
     private float flash;
@@ -22,6 +24,8 @@ public sealed class Painter : IDisposable
     {
         get
         {
+            if (wanted is not null)
+                return nowhere;
             if (!matrixIsSet)
                 Surface.SetMatrix(ToSkia(toDevice));
             matrixIsSet = true;
@@ -30,10 +34,16 @@ public sealed class Painter : IDisposable
     }
 
     internal SKCanvas Surface { get; set; } = null!;
+
+    /// <summary>The pixels of <see cref="Surface"/> while a frame is drawn in memory.</summary>
+    internal SKPixmap? SurfacePixels { get; set; }
     internal RasterCache Rasters { get; } = new();
 
     /// <summary>Hears of every label that was drawn with less room than its text needs.</summary>
     internal Action<Node>? TextClipped { get; set; }
+
+    /// <summary>Whether the nodes only say which rasters they need, and draw nothing.</summary>
+    internal bool IsLookingAhead => wanted is not null;
 
     /// <summary>The rectangle of a node of this size.</summary>
     public static SKRect Bounds(Vec2 size) => SKRect.Create((float)-size.X / 2, (float)-size.Y / 2, (float)size.X, (float)size.Y);
@@ -49,6 +59,19 @@ public sealed class Painter : IDisposable
     {
         var device = toDevice * placement;
         float scale = ScaleOf(device);
+        if (wanted is not null)
+        {
+            // On a copy: the real pass that follows must find the hint as this frame found it.
+            var copy = hint;
+            DrawPlaced(sprite, device, scale, color, ref copy);
+            return;
+        }
+
+        DrawPlaced(sprite, device, scale, color, ref hint);
+    }
+
+    private void DrawPlaced(Sprite sprite, in Affine device, float scale, Color color, ref RasterHint hint)
+    {
         if (hint.Scale != 0 && hint.Scale != scale)
             hint.Unsettled = FramesToSettle;
         else if (hint.Unsettled > 0)
@@ -61,6 +84,7 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
+        nowhere.Dispose();
         shapePaint.Dispose();
         imagePaint.Dispose();
         Rasters.Dispose();
@@ -71,6 +95,24 @@ public sealed class Painter : IDisposable
     {
         toDevice = nodeToDevice with { C = -nodeToDevice.C, D = -nodeToDevice.D };
         (tint, flash, matrixIsSet) = (inheritedTint, inheritedFlash, false);
+    }
+
+    /// <summary>Tells <see cref="TextClipped"/>, unless this is only a look ahead.</summary>
+    internal void NoteClipped(Node label)
+    {
+        if (wanted is null)
+            TextClipped?.Invoke(label);
+    }
+
+    /// <summary>From now on the nodes draw nothing and only collect the rasters that they lack.</summary>
+    internal void StartLookingAhead() => wanted = [];
+
+    /// <summary>Makes the rasters collected since <see cref="StartLookingAhead"/>, side by side, and draws again.</summary>
+    internal void MakeWantedRasters()
+    {
+        var missing = wanted!;
+        wanted = null;
+        Rasters.Make(missing);
     }
 
     internal void DrawParticle(Sprite? sprite, Vec2 position, float size, double degrees, Color color)
@@ -107,8 +149,20 @@ public sealed class Painter : IDisposable
         if (scale < 0.01f || color.A <= 0 || !ToSkia(device).MapRect(sprite.Frame).IntersectsWith(Surface.DeviceClipBounds))
             return;
 
-        float rasterScale = exact ? scale : MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * MovingRastersPerOctave) / MovingRastersPerOctave);
-        var raster = Rasters.Get(sprite, rasterScale);
+        float movingScale = MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * MovingRastersPerOctave) / MovingRastersPerOctave);
+        float rasterScale = exact ? scale : movingScale;
+        if (wanted is not null)
+        {
+            if (!Rasters.Has(sprite, rasterScale))
+                wanted.Add((sprite, rasterScale));
+            return;
+        }
+
+        // What comes to rest after a move has a raster to go on with, until its exact one is made on the side.
+        var raster = exact && !Rasters.Has(sprite, scale) && Rasters.Find(sprite, movingScale) is { } moving ? moving : null;
+        if (raster is not null)
+            Rasters.MakeLater(sprite, scale);
+        raster ??= Rasters.Get(sprite, rasterScale);
         exact &= raster.Scale == scale;
 
         bool plain = flash <= 0 && color is { R: 1, G: 1, B: 1 };
@@ -116,7 +170,9 @@ public sealed class Painter : IDisposable
             ? SKMatrix.CreateTranslation((float)Math.Floor(device.X + 0.5), (float)Math.Floor(device.Y + 0.5))
             : ToSkia(device * Affine.Of(Vec2.Zero, 0, Vec2.One / raster.Scale));
         matrix = matrix.PreConcat(SKMatrix.CreateTranslation(raster.Origin.X, raster.Origin.Y));
-        if (!(exact && plain) && SoftwareBlitter.TryDraw(Surface, raster.Image, matrix, color, flash))
+        if (exact && plain && color.A >= 1 && SoftwareBlitter.TryCopy(Surface, SurfacePixels, raster.Pixels, new SKPointI((int)matrix.TransX, (int)matrix.TransY)))
+            return;
+        if (!(exact && plain) && SoftwareBlitter.TryDraw(Surface, SurfacePixels, raster.Pixels, matrix, color, flash))
             return;
 
         using var filter = plain ? null : FilterFor(color);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -19,12 +20,63 @@ internal sealed class RasterCache : IDisposable
     private const int LeastBandPixels = 50_000;
 
     private readonly Dictionary<(Sprite, float), Raster> rasters = [];
+    private readonly HashSet<(Sprite, float)> coming = [];
+    private readonly ConcurrentQueue<((Sprite, float) Key, Raster Raster)> finished = [];
     private long bytes;
     private long frame;
+    private volatile bool disposed;
+
+    /// <summary>Of all the rasters kept.</summary>
+    public long Bytes => bytes;
+
+    public bool Has(Sprite sprite, float scale) => rasters.ContainsKey((sprite, Limit(sprite, scale)));
+
+    /// <summary>The raster if it is made, without making it.</summary>
+    public Raster? Find(Sprite sprite, float scale)
+    {
+        if (!rasters.TryGetValue((sprite, Limit(sprite, scale)), out var raster))
+            return null;
+
+        raster.LastUsed = frame;
+        return raster;
+    }
+
+    /// <summary>Makes a raster on another thread. It is there from a later frame on.</summary>
+    public void MakeLater(Sprite sprite, float scale)
+    {
+        var key = (sprite, Limit(sprite, scale));
+        if (rasters.ContainsKey(key) || !coming.Add(key))
+            return;
+
+        Task.Run(() =>
+        {
+            var raster = Raster.Of(key.sprite, key.Item2);
+            finished.Enqueue((key, raster));
+            if (disposed && finished.TryDequeue(out var late))
+                late.Raster.Dispose();
+        });
+    }
+
+    /// <summary>Makes these rasters on as many threads, where they are not made yet.</summary>
+    public void Make(IReadOnlyCollection<(Sprite Sprite, float Scale)> wanted)
+    {
+        var keys = wanted.Select(one => (one.Sprite, Scale: Limit(one.Sprite, one.Scale))).Distinct().Where(key => !rasters.ContainsKey(key)).ToList();
+        if (keys.Count < 2)
+            return;
+
+        var made = new Raster[keys.Count];
+        Parallel.For(0, keys.Count, i => made[i] = Raster.Of(keys[i].Sprite, keys[i].Scale));
+        foreach (var (key, raster) in keys.Zip(made))
+        {
+            rasters[key] = raster;
+            bytes += raster.Bytes;
+            raster.LastUsed = frame;
+        }
+    }
 
     public Raster Get(Sprite sprite, float scale)
     {
-        scale = Math.Min(scale, LongestSide / Math.Max(sprite.Frame.Width, sprite.Frame.Height));
+        scale = Limit(sprite, scale);
         if (!rasters.TryGetValue((sprite, scale), out var raster))
         {
             rasters[(sprite, scale)] = raster = Raster.Of(sprite, scale);
@@ -35,18 +87,35 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
+    private static float Limit(Sprite sprite, float scale) => Math.Min(scale, LongestSide / Math.Max(sprite.Frame.Width, sprite.Frame.Height));
+
     public void EndFrame(long budget)
     {
+        while (finished.TryDequeue(out var done))
+        {
+            coming.Remove(done.Key);
+            if (!rasters.TryAdd(done.Key, done.Raster))
+            {
+                done.Raster.Dispose();
+                continue;
+            }
+
+            bytes += done.Raster.Bytes;
+            done.Raster.LastUsed = frame;
+        }
+
         if (bytes > budget)
         {
             foreach (var (key, raster) in rasters.Where(entry => entry.Value.LastUsed < frame).OrderBy(entry => entry.Value.LastUsed).ToList())
             {
                 rasters.Remove(key);
                 bytes -= raster.Bytes;
-                raster.Image.Dispose();
+                raster.Dispose();
                 if (bytes < budget * 3 / 4)
                     break;
             }
+
+            NativeMemory.GiveBack();
         }
 
         frame++;
@@ -54,16 +123,28 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
+        disposed = true;
+        while (finished.TryDequeue(out var done))
+            done.Raster.Dispose();
         foreach (var raster in rasters.Values)
-            raster.Image.Dispose();
+            raster.Dispose();
         rasters.Clear();
     }
 
     /// <param name="Origin">Of the image's top left corner, in pixels from the sprite's pivot.</param>
-    internal sealed record Raster(SKImage Image, float Scale, SKPointI Origin)
+    internal sealed record Raster(SKImage Image, float Scale, SKPointI Origin) : IDisposable
     {
         public long Bytes { get; } = Image.Info.BytesSize;
         public long LastUsed { get; set; }
+
+        /// <summary>Peeked once: asking for them at every draw costs more than many a small blit.</summary>
+        public SKPixmap? Pixels { get; } = Image.PeekPixels();
+
+        public void Dispose()
+        {
+            Pixels?.Dispose();
+            Image.Dispose();
+        }
 
         public static Raster Of(Sprite sprite, float scale)
         {

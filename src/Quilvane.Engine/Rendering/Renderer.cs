@@ -11,12 +11,21 @@ public sealed class Renderer : IDisposable
     private const double CullingMargin = 30;
 
     private readonly Painter painter = new();
+    private readonly Painter worldPainter = new();
     private readonly List<WorldItem> worldItems = [];
+    private readonly List<Node> clippedInWorld = [];
+    private SKSurface? layer;
+    private SKPixmap? layerPixels;
+    private HelperThread? helper;
+
+    public Renderer()
+    {
+        painter.TextClipped = ClippedTexts.Add;
+        worldPainter.TextClipped = clippedInWorld.Add;
+    }
 
     /// <summary>The labels of the last frame whose text did not fit.</summary>
     public List<Node> ClippedTexts { get; } = [];
-
-    public Renderer() => painter.TextClipped = ClippedTexts.Add;
 
     public void Draw(Runtime runtime, SKCanvas canvas, int width, int height)
     {
@@ -29,20 +38,16 @@ public sealed class Renderer : IDisposable
             return;
         }
 
-        var frame = PictureFrame.Of(runtime, width, height);
-        if (frame.Pixels.Size != new SKSizeI(width, height))
-            canvas.Clear(BackdropColor(active).ToSkia());
-
-        int saved = canvas.Save();
-        canvas.ClipRect(frame.Pixels);
-        canvas.Clear(active.Camera.ClearColor.WithAlpha(1).ToSkia());
-        if (active.Camera.CullingMask != 0)
-            DrawWorld(active, new Look(frame.ToPixels * active.Camera.View, Color.White, 0));
-        foreach (var scene in runtime.Scenes.Open)
-            DrawInterface(scene.Canvas, new Look(frame.ToPixels, Color.White, 0), clip: null);
-        canvas.RestoreToCount(saved);
-
-        painter.Rasters.EndFrame(4L * width * height * RasterBudgetInScreens);
+        using var pixels = canvas.Surface?.PeekPixels();
+        painter.SurfacePixels = pixels;
+        try
+        {
+            DrawScenes(runtime, active, canvas, width, height);
+        }
+        finally
+        {
+            painter.SurfacePixels = null;
+        }
     }
 
     public SKImage Snapshot(Runtime runtime, int width, int height)
@@ -52,18 +57,116 @@ public sealed class Renderer : IDisposable
         return surface.Snapshot();
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        painter.Dispose();
+        worldPainter.Dispose();
+        helper?.Dispose();
+        layerPixels?.Dispose();
+        layer?.Dispose();
+    }
+
+    private void DrawScenes(Runtime runtime, Scene active, SKCanvas canvas, int width, int height)
+    {
+        var frame = PictureFrame.Of(runtime, width, height);
+        if (frame.Pixels.Size != new SKSizeI(width, height))
+            canvas.Clear(BackdropColor(active).ToSkia());
+
+        int saved = canvas.Save();
+        canvas.ClipRect(frame.Pixels);
+        canvas.Clear(active.Camera.ClearColor.WithAlpha(1).ToSkia());
+        var worldLook = new Look(frame.ToPixels * active.Camera.View, Color.White, 0);
+        if (active.Camera.CullingMask == 0)
+        {
+            DrawInterfaces(runtime, frame);
+        }
+        else if (painter.SurfacePixels is { ColorType: SKColorType.Bgra8888 } pixels)
+        {
+            DrawSideBySide(runtime, active, worldLook, frame, pixels);
+        }
+        else
+        {
+            DrawWorld(active, worldLook, painter);
+            DrawInterfaces(runtime, frame);
+        }
+
+        canvas.RestoreToCount(saved);
+
+        // The two sides share one budget.
+        long budget = 4L * width * height * RasterBudgetInScreens;
+        painter.Rasters.EndFrame(budget - worldPainter.Rasters.Bytes);
+        worldPainter.Rasters.EndFrame(budget - painter.Rasters.Bytes);
+    }
+
+    private void DrawInterfaces(Runtime runtime, PictureFrame frame)
+    {
+        foreach (var scene in runtime.Scenes.Open)
+            DrawInterface(scene.Canvas, new Look(frame.ToPixels, Color.White, 0), clip: null);
+    }
+
+    /// <summary>
+    /// The interface into a clear layer on another thread, while this one draws the world straight onto the screen; then the layer goes over it.
+    /// Nodes of the world and of the interface do not touch each other while drawn, and each side has its own painter.
+    /// </summary>
+    private void DrawSideBySide(Runtime runtime, Scene active, Look worldLook, PictureFrame frame, SKPixmap screen)
+    {
+        var info = new SKImageInfo(screen.Width, screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        if (layer is null || layerPixels!.Info != info)
+        {
+            layerPixels?.Dispose();
+            layer?.Dispose();
+            layer = SKSurface.Create(info);
+            layerPixels = layer.PeekPixels();
+        }
+
+        var (onScreen, canvas) = (painter.Surface, layer.Canvas);
+        (worldPainter.Surface, worldPainter.SurfacePixels) = (onScreen, screen);
+        (painter.Surface, painter.SurfacePixels) = (canvas, layerPixels);
+        clippedInWorld.Clear();
+        helper ??= new HelperThread();
+        helper.Start(() =>
+        {
+            runtime.MakeCurrent();
+            try
+            {
+                canvas.RestoreToCount(1);
+                canvas.ResetMatrix();
+                canvas.Clear(SKColors.Transparent);
+                canvas.Save();
+                canvas.ClipRect(frame.Pixels);
+                DrawInterfaces(runtime, frame);
+            }
+            finally
+            {
+                Runtime.Release();
+            }
+        });
+
+        try
+        {
+            DrawWorld(active, worldLook, worldPainter);
+        }
+        finally
+        {
+            helper.Finish();
+            (painter.Surface, painter.SurfacePixels) = (onScreen, screen);
+            worldPainter.SurfacePixels = null;
+        }
+
+        ClippedTexts.AddRange(clippedInWorld);
+        SoftwareBlitter.Compose(screen, layerPixels, frame.Pixels);
+    }
 
     private static Color BackdropColor(Scene scene) =>
         scene.World.Children.OfType<Camera>().Where(camera => camera.Depth < scene.Camera.Depth).MaxBy(camera => camera.Depth)?.ClearColor
         ?? Color.Black;
 
-    private void DrawWorld(Scene scene, in Look look)
+    private void DrawWorld(Scene scene, in Look look, Painter with)
     {
         Collect(scene.World, look, 0);
         worldItems.Sort(static (a, b) => (a.Order, a.Sequence).CompareTo((b.Order, b.Sequence)));
         foreach (var item in worldItems)
-            Paint(item.Node, item.Look);
+            Paint(with, item.Node, item.Look);
         worldItems.Clear();
     }
 
@@ -86,7 +189,17 @@ public sealed class Renderer : IDisposable
         if (clip is { } view && node.Height > 0 && !look.PixelsOf(node.Size + Vec2.One * CullingMargin).IntersectsWith(view))
             return;
 
-        Paint(node, look);
+        // A window that opens brings dozens of pictures that have never been drawn at their size: they are made side by side.
+        if (node.IsNewlyShown && !painter.IsLookingAhead)
+        {
+            painter.StartLookingAhead();
+            DrawInterface(node, parent, clip);
+            painter.MakeWantedRasters();
+        }
+
+        node.IsNewlyShown = false;
+
+        Paint(painter, node, look);
         node.ArrangeChildren();
         if (node.ClipsChildren)
         {
@@ -102,7 +215,7 @@ public sealed class Renderer : IDisposable
             painter.Surface.Restore();
     }
 
-    private void Paint(Node node, in Look look)
+    private static void Paint(Painter painter, Node node, in Look look)
     {
         painter.Begin(look.ToPixels, look.Tint, look.Flash);
         try
@@ -112,6 +225,71 @@ public sealed class Renderer : IDisposable
         catch (Exception exception)
         {
             Runtime.Current.Fault(exception);
+        }
+    }
+
+    /// <summary>
+    /// One thread for all the frames, not one from the pool at each: the native memory of every thread that draws stays with the process.
+    /// </summary>
+    private sealed class HelperThread : IDisposable
+    {
+        private readonly SemaphoreSlim started = new(0);
+        private readonly SemaphoreSlim finished = new(0);
+        private readonly Thread thread;
+        private Action? work;
+        private Exception? failure;
+        private volatile bool stopping;
+
+        public HelperThread()
+        {
+            thread = new Thread(Serve) { IsBackground = true, Name = "Drawing the world" };
+            thread.Start();
+        }
+
+        public void Start(Action next)
+        {
+            work = next;
+            started.Release();
+        }
+
+        /// <exception cref="AggregateException">The work failed.</exception>
+        public void Finish()
+        {
+            finished.Wait();
+            if (failure is { } failed)
+            {
+                failure = null;
+                throw new AggregateException(failed);
+            }
+        }
+
+        public void Dispose()
+        {
+            stopping = true;
+            started.Release();
+            thread.Join();
+            started.Dispose();
+            finished.Dispose();
+        }
+
+        private void Serve()
+        {
+            while (true)
+            {
+                started.Wait();
+                if (stopping)
+                    return;
+                try
+                {
+                    work!();
+                }
+                catch (Exception exception)
+                {
+                    failure = exception;
+                }
+
+                finished.Release();
+            }
         }
     }
 

@@ -14,19 +14,21 @@ internal static class SoftwareBlitter
     private const int FractionBits = 16;
     private const int One = 1 << FractionBits;
 
+    // A picture this large is copied in bands side by side.
+    private const int LeastBandPixels = 150_000;
+
     // Keeps the fixed-point steps from overflowing.
     private const float LongestStep = 1024;
 
+    /// <param name="target">The pixels of the canvas's surface; none on the graphics card.</param>
+    /// <param name="source">The pixels of the image.</param>
     /// <param name="toDevice">From the image's pixels to the surface's.</param>
     /// <returns>False when it is left to Skia: on the graphics card, or through a clip that is no rectangle.</returns>
-    public static bool TryDraw(SKCanvas canvas, SKImage image, in SKMatrix toDevice, Color tint, float flash)
+    public static bool TryDraw(SKCanvas canvas, SKPixmap? target, SKPixmap? source, in SKMatrix toDevice, Color tint, float flash)
     {
-        if (!canvas.IsClipRect || !toDevice.TryInvert(out var toImage) || Math.Abs(toImage.ScaleX) + Math.Abs(toImage.SkewY) > LongestStep)
-            return false;
-
-        using var target = canvas.Surface?.PeekPixels();
-        using var source = image.PeekPixels();
         if (target?.ColorType != SKColorType.Bgra8888 || source?.ColorType != SKColorType.Bgra8888)
+            return false;
+        if (!canvas.IsClipRect || !toDevice.TryInvert(out var toImage) || Math.Abs(toImage.ScaleX) + Math.Abs(toImage.SkewY) > LongestStep)
             return false;
 
         var area = SKRectI.Intersect(SKRectI.Ceiling(toDevice.MapRect(source.Rect), outwards: true), canvas.DeviceClipBounds);
@@ -47,6 +49,77 @@ internal static class SoftwareBlitter
         }
 
         return true;
+    }
+
+    /// <summary>Draws an image pixel for pixel at a place, as Skia would with no paint, but passing over its clear pixels.</summary>
+    /// <returns>False when it is left to Skia: on the graphics card, or through a clip that is no rectangle.</returns>
+    public static bool TryCopy(SKCanvas canvas, SKPixmap? target, SKPixmap? source, SKPointI at)
+    {
+        if (target?.ColorType != SKColorType.Bgra8888 || source?.ColorType != SKColorType.Bgra8888 || !canvas.IsClipRect)
+            return false;
+
+        var area = SKRectI.Intersect(SKRectI.Create(at.X, at.Y, source.Width, source.Height), canvas.DeviceClipBounds);
+        if (area.Width <= 0 || area.Height <= 0)
+            return true;
+
+        int stride = target.RowBytes / sizeof(uint), sourceStride = source.RowBytes / sizeof(uint);
+        int bands = Math.Clamp(area.Width * area.Height / LeastBandPixels, 1, Environment.ProcessorCount);
+        if (bands == 1)
+        {
+            CopyRows(area.Top, area.Bottom);
+            return true;
+        }
+
+        Parallel.For(0, bands, band => CopyRows(area.Top + area.Height * band / bands, area.Top + area.Height * (band + 1) / bands));
+        return true;
+
+        void CopyRows(int from, int to)
+        {
+            var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
+            var texels = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
+            for (int y = from; y < to; y++)
+                ComposeRow(pixels.Slice(y * stride + area.Left, area.Width), texels.Slice((y - at.Y) * sourceStride + area.Left - at.X, area.Width));
+        }
+    }
+
+    /// <summary>Lays a layer of the same size over the target, within the area, skipping its clear pixels. Bands of rows go side by side.</summary>
+    public static void Compose(SKPixmap target, SKPixmap layer, SKRectI area)
+    {
+        area = SKRectI.Intersect(area, SKRectI.Create(target.Width, target.Height));
+        int stride = target.RowBytes / sizeof(uint), layerStride = layer.RowBytes / sizeof(uint);
+        int bands = Math.Clamp(area.Height / 64, 1, Environment.ProcessorCount);
+        Parallel.For(0, bands, band =>
+        {
+            var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
+            var over = MemoryMarshal.Cast<byte, uint>(layer.GetPixelSpan());
+            int from = area.Top + area.Height * band / bands, to = area.Top + area.Height * (band + 1) / bands;
+            for (int y = from; y < to; y++)
+                ComposeRow(pixels.Slice(y * stride + area.Left, area.Width), over.Slice(y * layerStride + area.Left, area.Width));
+        });
+    }
+
+    private static void ComposeRow(Span<uint> row, ReadOnlySpan<uint> top)
+    {
+        for (int x = 0; x < top.Length;)
+        {
+            int clear = top[x..].IndexOfAnyExcept(0u);
+            if (clear < 0)
+                break;
+            for (x += clear; x < top.Length && top[x] != 0; x++)
+                row[x] = top[x] >> 24 == 255 ? top[x] : Over(top[x], row[x]);
+        }
+    }
+
+    /// <summary>Premultiplied source over, as Skia rounds it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Over(uint source, uint target)
+    {
+        uint keep = 255 - (source >> 24);
+        uint redBlue = (target & 0x00FF00FF) * keep + 0x00800080;
+        uint alphaGreen = ((target >> 8) & 0x00FF00FF) * keep + 0x00800080;
+        redBlue = ((redBlue + ((redBlue >> 8) & 0x00FF00FF)) >> 8) & 0x00FF00FF;
+        alphaGreen = (alphaGreen + ((alphaGreen >> 8) & 0x00FF00FF)) & 0xFF00FF00;
+        return source + (redBlue | alphaGreen);
     }
 
     private static int Fixed(float value) => (int)MathF.Round(value * One);

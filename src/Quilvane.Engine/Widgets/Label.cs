@@ -98,7 +98,7 @@ public class Label(string? text = "") : Node
 
         var laidOut = Layout;
         if (laidOut.IsClipped)
-            painter.TextClipped?.Invoke(this);
+            painter.NoteClipped(this);
 
         float x = (float)((Width - laidOut.Size.X) * Anchor.X - Width / 2);
         float y = (float)((Height - laidOut.Size.Y) * Anchor.Y - Height / 2);

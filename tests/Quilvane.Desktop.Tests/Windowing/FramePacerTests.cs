@@ -41,6 +41,18 @@ public sealed class FramePacerTests
         Assert.Equal((0, false), pacer.Advance());
     }
 
+    [Fact]
+    public void Frames_can_be_let_pile_up_and_played_at_one_wakeup()
+    {
+        var pacer = new FramePacer(clocks);
+        clocks.Steady += TimeSpan.FromMilliseconds(30);
+        Assert.Equal(TimeSpan.FromMilliseconds(70), pacer.UntilFrames(4));
+
+        clocks.Steady += pacer.UntilFrames(4);
+        Assert.Equal((4, false), pacer.Advance());
+        Assert.Equal(TimeSpan.FromMilliseconds(25), pacer.UntilNextFrame);
+    }
+
     private sealed class Clocks : TimeProvider
     {
         public TimeSpan Steady { get; set; }

@@ -25,4 +25,22 @@ public class MixerTests
         stage.Runtime.Mixer.Mix(output);
         Assert.Equal(0, output[^1]);
     }
+
+    [Fact]
+    public void A_muted_source_plays_on_unheard_and_is_heard_again_when_unmuted()
+    {
+        using var stage = new Stage();
+        stage.Runtime.Mixer.IsHeard = true;
+        var source = stage.Scene.Add(new AudioSource { Loop = true, Mute = true });
+        float[] output = new float[2500];
+
+        source.Play(Hum);
+        stage.Runtime.Mixer.Mix(output);
+        Assert.All(output, sample => Assert.Equal(0, sample));
+        Assert.True(source.IsPlaying);
+
+        source.Mute = false;
+        stage.Runtime.Mixer.Mix(output);
+        Assert.Equal(MathF.Tanh(0.25f), output[^1], tolerance: 0.001);
+    }
 }

@@ -24,8 +24,9 @@ public sealed class SoftwareBlitterTests
         using var filter = SKColorFilter.CreateColorMatrix([red * kept, 0, 0, 0, flash, 0, kept, 0, 0, flash, 0, 0, kept, 0, flash, 0, 0, 0, alpha, 0]);
         using var shaded = new SKPaint { ColorFilter = filter };
 
-        byte[] ours = Drawn(canvas => Assert.True(SoftwareBlitter.TryDraw(canvas, image, matrix, new Color(red, 1, 1, alpha), flash)));
-        byte[] skias = Drawn(canvas =>
+        using var source = image.PeekPixels();
+        byte[] ours = Drawn((canvas, target) => Assert.True(SoftwareBlitter.TryDraw(canvas, target, source, matrix, new Color(red, 1, 1, alpha), flash)));
+        byte[] skias = Drawn((canvas, _) =>
         {
             canvas.SetMatrix(matrix);
             canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), shaded);
@@ -34,13 +35,36 @@ public sealed class SoftwareBlitterTests
         Assert.InRange(ours.Zip(skias, (a, b) => Math.Abs(a - b)).Max(), 0, 5);
     }
 
-    private static byte[] Drawn(Action<SKCanvas> draw)
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-17, 22)]
+    public void An_image_is_laid_on_as_Skia_draws_it_and_only_within_the_clip(int x, int y)
+    {
+        using var layer = SKSurface.Create(Info);
+        using (var paint = new SKPaint { IsAntialias = true, Color = new SKColor(30, 90, 250, 150) })
+            layer.Canvas.DrawOval(30, 30, 26, 18, paint);
+        using (var paint = new SKPaint { Color = SKColors.OrangeRed })
+            layer.Canvas.DrawRect(40, 40, 20, 20, paint);
+        using var image = layer.Snapshot();
+        using var pixels = layer.PeekPixels();
+
+        byte[] skias = Drawn((canvas, _) => canvas.DrawImage(image, x, y, SKSamplingOptions.Default, null));
+        byte[] copied = Drawn((canvas, target) => Assert.True(SoftwareBlitter.TryCopy(canvas, target, pixels, new SKPointI(x, y))));
+        Assert.InRange(copied.Zip(skias, (a, b) => Math.Abs(a - b)).Max(), 0, 1);
+        if (x == 0 && y == 0)
+        {
+            byte[] composed = Drawn((_, target) => SoftwareBlitter.Compose(target, pixels, new SKRectI(12, 9, 50, 60)));
+            Assert.Equal(copied, composed);
+        }
+    }
+
+    private static byte[] Drawn(Action<SKCanvas, SKPixmap> draw)
     {
         using var surface = SKSurface.Create(Info);
+        using var pixels = surface.PeekPixels();
         surface.Canvas.Clear(SKColors.SteelBlue);
         surface.Canvas.ClipRect(new SKRect(12, 9, 50, 60));
-        draw(surface.Canvas);
-        using var pixels = surface.PeekPixels();
+        draw(surface.Canvas, pixels);
         return pixels.GetPixelSpan().ToArray();
     }
 }

@@ -59,16 +59,23 @@ public sealed class SwordsmanshipTests
         Assert.False(stat.CanBuy);
     }
 
-    [Fact]
-    public void The_discount_drops_the_remainder_of_the_hundredth()
+    [Theory]
+    [InlineData(33)]
+    [InlineData(20_000)]
+    public void The_discount_drops_the_remainder_of_the_hundredth_of_every_level_bought(int level)
     {
-        using var game = new HeadlessHost().With("swordsmanship_lv", 33).StartInMain();
-        var novice = game.Hub.melee_helper_mgr.helper[1];
+        using var game = new HeadlessHost().With("swordsmanship_lv", level).StartInMain();
+        var (stat, novice) = (game.Hub.st_swordsmanship, game.Hub.melee_helper_mgr.helper[1]);
         (novice._grade, novice.global_skill) = (1, 25);
 
-        game.Hub.st_swordsmanship.Count_Cost();
+        stat.Count_Cost();
+        Assert.Equal(Discounted(level), stat.lvup_cost);
 
-        Assert.Equal(Price(game, 33) - Price(game, 33) / 100 * 25, game.Hub.st_swordsmanship.lvup_cost);
+        game.Hub.soul = Enumerable.Range(level, 40).Aggregate(BigInteger.One, (sum, bought) => sum + Discounted(bought));
+        stat.LvUp_Max();
+        Assert.Equal((level + 40, BigInteger.One), (stat.lv, game.Hub.soul));
+
+        BigInteger Discounted(int of) => Price(game, of) - Price(game, of) / 100 * 25;
     }
 
     private static BigInteger Price(HeadlessGame game, int level) => game.Hub.ep.list_zip_data_soul[level].sword_lvup_cost.Value;

@@ -3,6 +3,7 @@ namespace Quilvane.Game.Combat.Field;
 /// <summary>
 /// The look of a damage number: it springs up over the monster and fades. Any colour but white is also larger.
 /// In a crowd the numbers of taps are smaller and briefer, and all others stand out above them.
+/// Only a few numbers at a time stand out, and only a few critical ones get their bubble: a volley of skills would hide the monster.
 /// </summary>
 public sealed class DamageNumber : Node
 {
@@ -23,6 +24,7 @@ public sealed class DamageNumber : Node
     private double shownAt;
     private double crowding;
     private double side;
+    private (bool StandsOut, bool Bubble)? look;
 
     public DamageNumber(NumberFan fan)
     {
@@ -37,7 +39,7 @@ public sealed class DamageNumber : Node
 
     protected override void OnShown()
     {
-        (shownAt, side) = (GameTime.Seconds, fan.Next());
+        (shownAt, side, look) = (GameTime.Seconds, fan.Next(), null);
         crowding = Math.Clamp((ObjectPoolManager.singleton.dmg_txt_count - Few) / (Many - Few), 0, 1);
     }
 
@@ -46,7 +48,11 @@ public sealed class DamageNumber : Node
         double age = GameTime.Seconds - shownAt;
         var number = effect.txt_dmg;
         bool plain = number.Color == Color.White;
-        double yielding = plain || number.Color == Color.Yellow ? crowding : 0;
+
+        // Decided when first drawn, since the hit colours its number only after showing it.
+        bool special = !plain && number.Color != Color.Yellow;
+        look ??= (!special || fan.Standouts.Take(shownAt), !effect.img_critical.Shown || fan.Bubbles.Take(shownAt));
+        double yielding = special ? (look.Value.StandsOut ? 0 : 1) : crowding;
         number.FontSize = plain ? PlainSize : SpecialSize;
         number.OutlineColor = number.Color.G < 0.4f ? Color.White : Palette.Ink;
 
@@ -54,6 +60,7 @@ public sealed class DamageNumber : Node
         face.Pose.Offset = new Vec2(side * reach - 20 * yielding, (plain ? 0 : SpecialLift) + 24 * (crowding - yielding));
         face.Pose.Scale = Vec2.One * (1 - 0.2 * yielding + 0.35 * (1 - yielding) * Math.Max(0, 1 - age / SpringSeconds));
         face.Pose.Alpha = (float)Math.Clamp(1 - (age * (1 + yielding) - FadeFrom) / FadeSeconds, 0, 1);
+        effect.img_critical.Pose.Alpha = look.Value.Bubble ? 1 : 0;
     }
 }
 
@@ -64,9 +71,34 @@ public sealed class NumberFan
 
     private double turn;
 
+    public Allowance Standouts { get; } = new(4);
+
+    public Allowance Bubbles { get; } = new(2);
+
     public double Next()
     {
         turn = (turn + GoldenStep) % 1;
         return 2 * turn - 1;
+    }
+
+}
+
+/// <summary>So many numbers at most within the time that a number stays readable.</summary>
+public sealed class Allowance(int most)
+{
+    private const double Seconds = 0.6;
+
+    private readonly Queue<double> taken = new();
+
+    /// <summary>Whether a number shown at this time gets its share.</summary>
+    public bool Take(double shownAt)
+    {
+        while (taken.Count > 0 && shownAt - taken.Peek() > Seconds)
+            taken.Dequeue();
+        if (taken.Count >= most)
+            return false;
+
+        taken.Enqueue(shownAt);
+        return true;
     }
 }

@@ -46,13 +46,8 @@ public sealed class Stat_Swordsmanship : StatManager
 
     public void Count_Cost()
     {
-        lvup_cost = ep[lv].sword_lvup_cost.Value;
-        discountAmount = gm.melee_helper_mgr.helper[1] is { grade: >= 1 } novice ? novice.global_skill : 0;
-        if (gm.perkSuperMgr.IsPerkActive(EPerkType.Global, DiscountPerk))
-            discountAmount += gm.perkSuperMgr.GetAmount<int>(EPerkType.Global, DiscountPerk);
-        if (discountAmount > 0)
-            lvup_cost -= lvup_cost / 100 * discountAmount;
-        lvup_cost = StatValidater.Instance.GetValidatedResult(StatType.Field_SwordmanShip_Cost, lvup_cost);
+        Count_Discount();
+        lvup_cost = PriceOf(lv, StatValidater.Instance);
     }
 
     public override void Refresh()
@@ -94,13 +89,20 @@ public sealed class Stat_Swordsmanship : StatManager
         if (IsMaxed)
             return;
 
-        while (CanBuy)
+        // The balance is written once at the end: every write of it spells out a number of hundreds of digits for its label.
+        var (souls, validater) = (gm.soul, StatValidater.Instance);
+        Count_Discount();
+        bool listedPrices = validater.GetFactors(StatType.Field_SwordmanShip_Cost).Count == 0;
+        while (!IsMaxed && souls >= lvup_cost)
         {
-            gm.soul -= lvup_cost;
+            souls -= lvup_cost;
             lv++;
-            Count_Cost();
+            if (listedPrices)
+                souls = PayForRun(souls);
+            lvup_cost = PriceOf(lv, validater);
         }
 
+        gm.soul = souls;
         CompletePurchase();
         obj_buy_max.Hide();
     }
@@ -132,6 +134,94 @@ public sealed class Stat_Swordsmanship : StatManager
         Refresh();
         active_counter = true;
         txt_LvUpLoading.Text = $"{item_name} {gm.lm.training}...";
+    }
+
+    private void Count_Discount()
+    {
+        discountAmount = gm.melee_helper_mgr.helper[1] is { grade: >= 1 } novice ? novice.global_skill : 0;
+        if (gm.perkSuperMgr.IsPerkActive(EPerkType.Global, DiscountPerk))
+            discountAmount += gm.perkSuperMgr.GetAmount<int>(EPerkType.Global, DiscountPerk);
+    }
+
+    /// <summary>With the discount that <see cref="Count_Discount"/> found.</summary>
+    private BigInteger PriceOf(int level, StatValidater validater)
+    {
+        var listed = ep[level].sword_lvup_cost;
+        BigInteger price;
+        if (discountAmount <= 0)
+        {
+            price = listed.Value;
+        }
+        else
+        {
+            // The price less a whole number of hundredths; for a round price that is a product, which saves a long division.
+            var hundredth = listed.DropDigits(2, out bool round);
+            price = round ? hundredth * (100 - discountAmount) : listed.Value - hundredth * discountAmount;
+        }
+
+        return validater.GetValidatedResult(StatType.Field_SwordmanShip_Cost, price);
+    }
+
+    /// <summary>
+    /// Pays, level by level from <see cref="StatManager.lv"/> on, for the prices that are multiples of one power of ten, while the souls last.
+    /// A run of such levels is summed in a long, which gives what paying for each would and takes a thousandth of the time.
+    /// </summary>
+    /// <returns>The souls that are left.</returns>
+    private BigInteger PayForRun(BigInteger souls)
+    {
+        if (IsMaxed || !TryPriceAsMultiple(lv, out int power, out long multiple))
+            return souls;
+
+        var unit = BigInteger.Pow(10, power);
+        var share = souls / unit;
+        long room = share > long.MaxValue ? long.MaxValue : (long)share;
+        long paid = 0;
+        while (multiple <= room - paid)
+        {
+            paid += multiple;
+            lv++;
+            if (IsMaxed || !TryPriceAsMultiple(lv, out int next, out multiple) || next != power)
+                break;
+        }
+
+        return souls - paid * unit;
+    }
+
+    /// <summary>The price of <see cref="PriceOf"/> with no factors on it, as a multiple of a power of ten.</summary>
+    private bool TryPriceAsMultiple(int level, out int power, out long multiple)
+    {
+        if (!ep[level].sword_lvup_cost.TrySplit(out long digits, out power))
+        {
+            multiple = 0;
+            return false;
+        }
+
+        try
+        {
+            checked
+            {
+                if (discountAmount <= 0)
+                {
+                    multiple = digits;
+                }
+                else if (power >= 2)
+                {
+                    (multiple, power) = (digits * (100 - discountAmount), power - 2);
+                }
+                else
+                {
+                    long price = power == 1 ? digits * 10 : digits;
+                    (multiple, power) = (price - price / 100 * discountAmount, 0);
+                }
+            }
+
+            return true;
+        }
+        catch (OverflowException)
+        {
+            multiple = 0;
+            return false;
+        }
     }
 
     private int PriceDigits(int level) => ep[level].sword_lvup_cost.Length;

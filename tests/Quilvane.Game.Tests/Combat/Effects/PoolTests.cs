@@ -1,3 +1,4 @@
+using Quilvane.Engine.Rendering;
 using Quilvane.Game.Combat.Effects;
 
 namespace Quilvane.Game.Tests.Combat.Effects;
@@ -18,6 +19,23 @@ public class PoolTests
         Assert.Equal((0, 140), (pools.dmg_txt_count, pools.dmgpop_pool.objStack.Count));
         var reused = (Eff_DmgPop)pools.dmgpop_pool.PopObject();
         Assert.Equal((Color.White, false, reused.pos_origin), (reused.txt_dmg.Color, reused.img_critical.Shown, reused.rect.Position));
+    }
+
+    [Fact]
+    public void A_volley_of_critical_hits_bubbles_only_its_first_few_and_bubbles_come_back_when_they_fade()
+    {
+        using var game = new HeadlessHost().StartInMain();
+        using var renderer = new Renderer();
+        var volley = Enumerable.Range(0, 4).Select(_ => game.Hub.PopDamage(5, Color.Yellow, critical: true)!).ToList();
+        renderer.Snapshot(game.Runtime, 320, 180).Dispose();
+        Assert.Equal([true, true, false, false], volley.Select(Bubbled));
+
+        game.Play(1);
+        var later = game.Hub.PopDamage(5, Color.Yellow, critical: true)!;
+        renderer.Snapshot(game.Runtime, 320, 180).Dispose();
+        Assert.True(Bubbled(later));
+
+        static bool Bubbled(Eff_DmgPop number) => number.img_critical.Shown && number.img_critical.Pose.Alpha > 0;
     }
 
     [Fact]

@@ -8,5 +8,6 @@ public sealed class BigIntegerCalculator : StatCalculator<BigInteger>
 {
     protected override BigInteger RaiseByPercent(BigInteger value, BigInteger percent) => value * (percent + 100);
 
-    protected override BigInteger FinishRun(BigInteger value, int percentSteps) => value / BigInteger.Pow(100, percentSteps);
+    protected override BigInteger FinishRun(BigInteger value, int percentSteps) =>
+        percentSteps == 0 ? value : value / BigInteger.Pow(100, percentSteps);
 }
