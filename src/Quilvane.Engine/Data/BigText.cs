@@ -52,25 +52,6 @@ public readonly record struct BigText
         }
     }
 
-    /// <summary>The number divided by ten to the power of <paramref name="digits"/>, rounded down.</summary>
-    /// <param name="exact">Whether the division left nothing over.</param>
-    /// <exception cref="FormatException">The text is empty or no decimal integer.</exception>
-    public BigInteger DropDigits(int digits, out bool exact)
-    {
-        if (Zeros < digits)
-        {
-            var whole = BigInteger.DivRem(Value, BigInteger.Pow(10, digits), out var rest);
-            exact = rest.IsZero;
-            return whole;
-        }
-
-        // Read off the digits, which is much cheaper for a number of hundreds of them.
-        exact = true;
-        int zeros = Zeros - digits;
-        BigInteger scale = zeros < PowersOfTen.Length ? PowersOfTen[zeros] : BigInteger.Pow(10, zeros);
-        return Head.Length == 0 ? 0 : ParseHead() * scale;
-    }
-
     /// <summary>The number as a whole multiple of a power of ten, where the multiple fits a long.</summary>
     public bool TrySplit(out long multiple, out int zeros)
     {

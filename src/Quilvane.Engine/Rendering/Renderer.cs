@@ -17,11 +17,14 @@ public sealed class Renderer : IDisposable
     private SKSurface? layer;
     private SKPixmap? layerPixels;
     private HelperThread? helper;
+    private (Runtime Runtime, PictureFrame Frame) layerJob;
+    private readonly Action drawLayer;
 
     public Renderer()
     {
         painter.TextClipped = ClippedTexts.Add;
         worldPainter.TextClipped = clippedInWorld.Add;
+        drawLayer = DrawLayer;
     }
 
     /// <summary>The labels of the last frame whose text did not fit.</summary>
@@ -124,23 +127,8 @@ public sealed class Renderer : IDisposable
         (painter.Surface, painter.SurfacePixels) = (canvas, layerPixels);
         clippedInWorld.Clear();
         helper ??= new HelperThread();
-        helper.Start(() =>
-        {
-            runtime.MakeCurrent();
-            try
-            {
-                canvas.RestoreToCount(1);
-                canvas.ResetMatrix();
-                canvas.Clear(SKColors.Transparent);
-                canvas.Save();
-                canvas.ClipRect(frame.Pixels);
-                DrawInterfaces(runtime, frame);
-            }
-            finally
-            {
-                Runtime.Release();
-            }
-        });
+        layerJob = (runtime, frame);
+        helper.Start(drawLayer);
 
         try
         {
@@ -155,6 +143,27 @@ public sealed class Renderer : IDisposable
 
         ClippedTexts.AddRange(clippedInWorld);
         SoftwareBlitter.Compose(screen, layerPixels, frame.Pixels);
+    }
+
+    /// <summary>On the helper thread: the interfaces of <see cref="layerJob"/> into the clear layer.</summary>
+    private void DrawLayer()
+    {
+        var (runtime, frame) = layerJob;
+        var canvas = layer!.Canvas;
+        runtime.MakeCurrent();
+        try
+        {
+            canvas.RestoreToCount(1);
+            canvas.ResetMatrix();
+            canvas.Clear(SKColors.Transparent);
+            canvas.Save();
+            canvas.ClipRect(frame.Pixels);
+            DrawInterfaces(runtime, frame);
+        }
+        finally
+        {
+            Runtime.Release();
+        }
     }
 
     private static Color BackdropColor(Scene scene) =>

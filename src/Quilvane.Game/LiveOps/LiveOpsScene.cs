@@ -4,7 +4,7 @@ using Quilvane.Game.LiveOps.Events;
 using Quilvane.Game.LiveOps.HumanCheck;
 using Quilvane.Game.LiveOps.Mail;
 using Quilvane.Game.LiveOps.Events.Past;
-using Quilvane.Game.LiveOps.Events.Special;
+using Quilvane.Game.LiveOps.Events.Listed;
 using Quilvane.Game.LiveOps.Quests;
 using Quilvane.Game.LiveOps.Shop;
 using Quilvane.Game.LiveOps.Trophies;
@@ -21,7 +21,7 @@ public static class LiveOpsScene
         AttendanceScene.Build(screen);
         QuestScene.Build(screen);
         PastEventsScene.Build(screen);
-        SpecialEventScene.Build(screen);
+        ListedEventScene.Build(screen);
         screen.Add(
             hub.daily_quest, hub.daily_check, hub.dr, hub.qm, hub.qc, hub.ach_mgr, hub.pr_mgr, hub.mail_mgr,
             hub.shop_mgr, hub.ad_mgr, hub.bc, hub.cash_mgr, new EventHub(), new EventSuperManager().Into(out var events));

@@ -95,6 +95,17 @@ internal sealed class SmokeRun : IDisposable
         Press(Key.Back, until: game => !game.Hub.mm.win_current_ad.Shown);
     }
 
+    /// <summary>From the title of a new player, through the opening, past the first dialog and the notice.</summary>
+    public void EnterAsANewPlayer()
+    {
+        Click("start", until: game => game.SceneName == SceneNames.Opening);
+        for (int page = 1; page < OpeningScene.Pages; page++)
+            Click("next");
+        Click("next", until: game => game.SceneName == SceneNames.Main);
+        Press(Key.Back, until: game => !game.Hub.dm.obj_dialog.Shown);
+        Press(Key.Back, until: game => !game.Hub.mm.win_current_ad.Shown);
+    }
+
     /// <summary>Moves the real pointer onto a control of the twin's.</summary>
     public void PointAt(Control control) => MovePointer(Aim(control));
 

@@ -31,12 +31,7 @@ public sealed class SmokeTests
     {
         using var run = new SmokeRun(new() { ["ruby"] = 1250 });
 
-        run.Click("start", until: game => game.SceneName == SceneNames.Opening);
-        for (int page = 1; page < OpeningScene.Pages; page++)
-            run.Click("next");
-        run.Click("next", until: game => game.SceneName == SceneNames.Main);
-        run.Press(Key.Back, until: game => !game.Hub.dm.obj_dialog.Shown);
-        run.Press(Key.Back, until: game => !game.Hub.mm.win_current_ad.Shown);
+        run.EnterAsANewPlayer();
         run.Tap(40);
         run.Close();
         var earned = run.Saved(Currencies);
@@ -98,12 +93,7 @@ public sealed class SmokeTests
     {
         using var run = new SmokeRun(new() { ["soul"] = "15" }, (locale, language));
 
-        run.Click("start", until: game => game.SceneName == SceneNames.Opening);
-        for (int page = 1; page < OpeningScene.Pages; page++)
-            run.Click("next");
-        run.Click("next", until: game => game.SceneName == SceneNames.Main);
-        run.Press(Key.Back, until: game => !game.Hub.dm.obj_dialog.Shown);
-        run.Press(Key.Back, until: game => !game.Hub.mm.win_current_ad.Shown);
+        run.EnterAsANewPlayer();
         run.Click("menu_bearer");
         run.Click("swordsmanship_lvup", nearby: true);
         run.Close();

@@ -1,6 +1,6 @@
 using Quilvane.Engine.Resources;
 using Quilvane.Game.LiveOps.Events;
-using Quilvane.Game.LiveOps.Events.Special;
+using Quilvane.Game.LiveOps.Events.Listed;
 using Quilvane.Game.Shell.Time;
 
 namespace Quilvane.Tools.Checks;
@@ -19,7 +19,7 @@ public sealed class EventCheck : IContentCheck
         if (Assets.Sprite(SpecialEventManager.IconSpritePath) is null)
             yield return "The special events lack their icon";
 
-        var dump = SpecialEventDump.Parse(Assets.Text(SpecialEventScene.PreviousDump)).Bind(SpecialEventDump.Parse(Assets.Text(SpecialEventScene.CurrentDump)));
+        var dump = SpecialEventDump.Parse(Assets.Text(ListedEventScene.PreviousDump)).Bind(SpecialEventDump.Parse(Assets.Text(ListedEventScene.CurrentDump)));
         foreach (var info in dump.EventInfoArray.Where(info => !TimeUtility.IsValidTimeString(info.TimeEnded)))
             yield return $"{info.EventId} has no last day";
         foreach (var quest in dump.EventQuestArray)

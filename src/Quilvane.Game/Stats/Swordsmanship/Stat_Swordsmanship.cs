@@ -146,19 +146,9 @@ public sealed class Stat_Swordsmanship : StatManager
     /// <summary>With the discount that <see cref="Count_Discount"/> found.</summary>
     private BigInteger PriceOf(int level, StatValidater validater)
     {
-        var listed = ep[level].sword_lvup_cost;
-        BigInteger price;
-        if (discountAmount <= 0)
-        {
-            price = listed.Value;
-        }
-        else
-        {
-            // The price less a whole number of hundredths; for a round price that is a product, which saves a long division.
-            var hundredth = listed.DropDigits(2, out bool round);
-            price = round ? hundredth * (100 - discountAmount) : listed.Value - hundredth * discountAmount;
-        }
-
+        var price = ep[level].sword_lvup_cost.Value;
+        if (discountAmount > 0)
+            price -= price / 100 * discountAmount;
         return validater.GetValidatedResult(StatType.Field_SwordmanShip_Cost, price);
     }
 

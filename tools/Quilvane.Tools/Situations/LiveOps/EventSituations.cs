@@ -1,6 +1,6 @@
 using Quilvane.Game.LiveOps.Events;
 using Quilvane.Game.LiveOps.Events.Past;
-using Quilvane.Game.LiveOps.Events.Special;
+using Quilvane.Game.LiveOps.Events.Listed;
 
 namespace Quilvane.Tools.Situations.LiveOps;
 

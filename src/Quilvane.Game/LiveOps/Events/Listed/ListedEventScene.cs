@@ -1,10 +1,10 @@
-namespace Quilvane.Game.LiveOps.Events.Special;
+namespace Quilvane.Game.LiveOps.Events.Listed;
 
 /// <summary>The icons of the special events, and their quest panel.</summary>
-public static class SpecialEventScene
+public static class ListedEventScene
 {
-    public const string PreviousDump = "special_events_previous";
-    public const string CurrentDump = "special_events_current";
+    public const string PreviousDump = "listed_events_previous";
+    public const string CurrentDump = "listed_events_current";
 
     private const double SlotHeight = 84;
     private const double TrackWidth = 10;
@@ -35,7 +35,7 @@ public static class SpecialEventScene
     {
         var window = new Window("", 512)
         {
-            new Image("Event/banner_special")
+            new Image("Event/banner_listed")
             {
                 Labels.Outlined(Texts.UiMinorEvents.SpecialNotice).Wrapping().AlignedLeft().Wide(165).Pinned(left: 16, top: 10, bottom: 10),
             }.Sized(480, 120),

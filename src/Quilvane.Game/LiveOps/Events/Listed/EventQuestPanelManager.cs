@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Quilvane.Game.LiveOps.Events.Special;
+namespace Quilvane.Game.LiveOps.Events.Listed;
 
 /// <summary>
 /// Draws a special event's quest, one slot to a step, and pays its rewards. The slots' bars join into one track,

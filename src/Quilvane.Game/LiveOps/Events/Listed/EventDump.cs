@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Quilvane.Game.LiveOps.Events.Special;
+namespace Quilvane.Game.LiveOps.Events.Listed;
 
 /// <summary>A set of special events. The field names here and in its records are the keys of the JSON form.</summary>
 public sealed class SpecialEventDump

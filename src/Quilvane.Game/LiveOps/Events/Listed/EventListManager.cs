@@ -1,13 +1,13 @@
 using System.Text.Json;
 using Quilvane.Game.Shell.Time;
 
-namespace Quilvane.Game.LiveOps.Events.Special;
+namespace Quilvane.Game.LiveOps.Events.Listed;
 
 /// <summary>Shows an icon for each special event that has not ended. Nothing is stored: every scene begins from the dumps.</summary>
 public sealed class SpecialEventManager : KestamBehaviour
 {
     public const string iconPrefabPath = "SpecialEvent/ui_prefabs/icon_prefab";
-    public const string eventIconSpriteRootPath = "SpecialEvent/icon_sprites";
+    public const string eventIconSpriteRootPath = "ListedEvent/icon_sprites";
     public const string IconSpritePath = eventIconSpriteRootPath + "/test_dummy";
 
     public readonly EventQuestPanelManager questPanelManger = new();

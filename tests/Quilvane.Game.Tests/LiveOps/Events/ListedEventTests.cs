@@ -1,10 +1,10 @@
-using Quilvane.Game.LiveOps.Events.Special;
+using Quilvane.Game.LiveOps.Events.Listed;
 using Quilvane.Game.Shell.Ui.Grants;
 using Quilvane.Tools.Situations.LiveOps;
 
 namespace Quilvane.Game.Tests.LiveOps.Events;
 
-public sealed class SpecialEventTests
+public sealed class ListedEventTests
 {
     [Theory]
     [InlineData(1, "Dummy Drill,Straw Harvest")]

@@ -1,4 +1,4 @@
-namespace Quilvane.Game.LiveOps.Events.Special;
+namespace Quilvane.Game.LiveOps.Events.Listed;
 
 /// <summary>Sits on a child of the manager's node.</summary>
 public sealed class SpecialEventCreater : Behaviour

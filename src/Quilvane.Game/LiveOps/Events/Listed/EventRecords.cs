@@ -1,4 +1,4 @@
-namespace Quilvane.Game.LiveOps.Events.Special;
+namespace Quilvane.Game.LiveOps.Events.Listed;
 
 public sealed class EventInfo
 {
