@@ -3,18 +3,18 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
+using Quilvane.Server.Access;
 using Quilvane.Server.Api;
 using Quilvane.Server.Pvp;
 using Quilvane.Server.Storage;
 using Quilvane.Server.Time;
+using Quilvane.Server.Wire;
 
 namespace Quilvane.Server;
 
 /// <summary>All of the game's services behind one HTTP address, inside the game's own process or alone.</summary>
 public sealed class GameServer : IDisposable
 {
-    public const int LargestRequestBytes = 2 * 1024 * 1024;
-
     private readonly WebApplication app;
 
     private GameServer(WebApplication app)
@@ -23,7 +23,7 @@ public sealed class GameServer : IDisposable
         Address = new Uri(app.Urls.Single());
     }
 
-    /// <summary>Where the server listens, such as http://127.0.0.1:40123/.</summary>
+    /// <summary>Where the server listens, such as http://127.0.0.1:40123/, or https:// with a certificate.</summary>
     public Uri Address { get; }
 
     /// <summary>Returns once the server accepts requests.</summary>
@@ -33,6 +33,9 @@ public sealed class GameServer : IDisposable
         WebApplication app = Build(options);
         try
         {
+            // Outermost, since the gate asks the database too.
+            app.UseBusyAnswer();
+            app.UsePlayerGate(new PlayerKeys(app.Services.GetRequiredService<ServerDatabase>()));
             app.MapTimeService();
             app.MapGameApi();
             app.MapLeague();
@@ -58,8 +61,12 @@ public sealed class GameServer : IDisposable
         WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
-            kestrel.Listen(options.Address, options.Port);
-            kestrel.Limits.MaxRequestBodySize = LargestRequestBytes;
+            kestrel.Listen(options.Address, options.Port, listen =>
+            {
+                if (options.Certificate is { } certificate)
+                    listen.UseHttps(certificate);
+            });
+            kestrel.Limits.MaxRequestBodySize = Limits.LargestRequestBytes;
         });
         builder.Services.AddRoutingCore();
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();

@@ -1,3 +1,4 @@
+using Quilvane.Server.Access;
 using Quilvane.Server.Storage;
 using Quilvane.Server.Wire;
 
@@ -23,6 +24,8 @@ public sealed partial class GameApiStore
             """));
     }
 
+    public ServerDatabase Database => database;
+
     /// <summary>A game older than this refuses to go on.</summary>
     public string Version
     {
@@ -47,8 +50,13 @@ public sealed partial class GameApiStore
         [.. sql.Rows($"SELECT player FROM fields WHERE name = {BanField} AND value = 'y'", row => row.GetString(0))];
 
     /// <summary>Replaces the given fields and leaves the player's others. The <paramref name="counters"/> among them are added instead.</summary>
-    internal void Merge(string player, Dictionary<string, TypedValue> fields, string[] counters, DateTimeOffset now) => database.Transact(sql =>
+    /// <param name="sequence">The upload's number; with one, it is stored only if no later upload was.</param>
+    /// <returns>Whether it was stored.</returns>
+    internal bool Merge(string player, Dictionary<string, TypedValue> fields, string[] counters, DateTimeOffset now, long? sequence) => database.Transact(sql =>
     {
+        if (sequence is { } number && !UploadOrder.Advance(sql, player, UploadOrder.GameApi, number))
+            return false;
+
         foreach (var (name, value) in fields)
         {
             if (counters.Contains(name))
@@ -57,7 +65,8 @@ public sealed partial class GameApiStore
                 Set(sql, player, name, value);
         }
 
-        return sql.Run($"REPLACE INTO players VALUES ({player}, {now.ToUnixTimeSeconds()})");
+        sql.Run($"REPLACE INTO players VALUES ({player}, {now.ToUnixTimeSeconds()})");
+        return true;
     });
 
     /// <summary>The players who have a stage to show and are not banned.</summary>
@@ -76,8 +85,11 @@ public sealed partial class GameApiStore
     private static int Set(Sql sql, string player, string name, TypedValue value) =>
         sql.Run($"REPLACE INTO fields VALUES ({player}, {name}, {value.Type}, {value.Text})");
 
+    /// <summary>A sum stops at the game's 32 bits.</summary>
     private static void Add(Sql sql, string player, string name, TypedValue value) => sql.Run($"""
         INSERT INTO fields VALUES ({player}, {name}, {value.Type}, {value.Text})
-        ON CONFLICT DO UPDATE SET type = excluded.type, value = CAST(value AS INTEGER) + CAST(excluded.value AS INTEGER)
+        ON CONFLICT (player, name) DO UPDATE SET type = excluded.type, value = CAST(
+            CASE WHEN CAST(fields.value AS BIGINT) + CAST(excluded.value AS BIGINT) > {int.MaxValue} THEN {int.MaxValue}
+            ELSE CAST(fields.value AS BIGINT) + CAST(excluded.value AS BIGINT) END AS TEXT)
         """);
 }

@@ -51,6 +51,7 @@ public sealed class ProfileTests : IDisposable
         {
             using var server = new LocalServer(profile.Settings, folder);
             using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+            http.DefaultRequestHeaders.Authorization = new("Bearer", profile.Key.Secret);
             Assert.True(new Uri(server.Settings.TimeServer).IsLoopback);
             Assert.Contains("unix-time", await http.GetStringAsync(server.Settings.TimeServer + "/unix-time"));
             Assert.Contains("1.18", await http.GetStringAsync(server.Settings.GameApiServer + "/api/current_version"));
