@@ -30,7 +30,7 @@ public sealed class SkinUpgrade(Skin_Type kind) : KestamBehaviour
     public void Setting()
     {
         max_lv = 200;
-        lv = Prefs.LoadInt(lv_savename, 0, Allowed.UpTo(max_lv));
+        lv = Prefs.LoadInt(lv_savename, 0);
         Count_Cost();
         Count_Total_Percent();
         Refresh();
