@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
@@ -15,6 +16,8 @@ namespace Quilvane.Server;
 /// <summary>All of the game's services behind one HTTP address, inside the game's own process or alone.</summary>
 public sealed class GameServer : IDisposable
 {
+    private const string BusyReply = """{"error":"The database is busy. Try again in a moment."}""";
+
     private readonly WebApplication app;
 
     private GameServer(WebApplication app)
@@ -34,7 +37,7 @@ public sealed class GameServer : IDisposable
         try
         {
             // Outermost, since the gate asks the database too.
-            app.UseBusyAnswer();
+            app.Use(Unhurried);
             app.UsePlayerGate(new PlayerKeys(app.Services.GetRequiredService<ServerDatabase>()));
             app.MapTimeService();
             app.MapGameApi();
@@ -80,6 +83,22 @@ public sealed class GameServer : IDisposable
             builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
 
         return builder.Build();
+    }
+
+    /// <summary>A database that stays busy beyond its time-out is a moment's wait for the game, which asks again as after any failure.</summary>
+    private static async Task Unhurried(HttpContext http, RequestDelegate next)
+    {
+        try
+        {
+            await next(http);
+        }
+        catch (DatabaseBusyException) when (!http.Response.HasStarted)
+        {
+            http.Response.Clear();
+            http.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+            http.Response.Headers.RetryAfter = "1";
+            await http.ReplyJson(BusyReply);
+        }
     }
 
     /// <summary>The default lifetime would take Ctrl+C and SIGTERM away from the program that owns the server.</summary>

@@ -19,11 +19,12 @@ internal static class Program
             DefaultValueFactory = _ => new IPEndPoint(IPAddress.Loopback, 7450),
             CustomParser = ParseEndPoint,
         };
-        var database = new Option<FileInfo>("--database")
+        var database = new Option<string>("--database")
         {
-            Description = "The SQLite file of the players. It is made when it is missing.",
-            HelpName = "FILE",
-            DefaultValueFactory = _ => new FileInfo(ServerDatabase.FileName),
+            Description = "The SQLite file of the players, made when it is missing, or a PostgreSQL connection string such as "
+                + "\"Host=HOST;Database=NAME;Username=USER\", which several servers may share.",
+            HelpName = "FILE|CONNECTION",
+            DefaultValueFactory = _ => ServerDatabase.FileName,
         };
         var certificate = new Option<FileInfo>("--certificate")
         {
@@ -38,7 +39,7 @@ internal static class Program
                 given.AddError("--certificate and --key go together.");
         });
         command.SetAction((line, stop) => Serve(
-            line.GetRequiredValue(listen), line.GetRequiredValue(database).FullName, line.GetValue(certificate), line.GetValue(key), stop));
+            line.GetRequiredValue(listen), line.GetRequiredValue(database), line.GetValue(certificate), line.GetValue(key), stop));
         return command.Parse(args).InvokeAsync();
     }
 
@@ -50,7 +51,7 @@ internal static class Program
         return endPoint;
     }
 
-    private static async Task<int> Serve(IPEndPoint endPoint, string databasePath, FileInfo? certificateFile, FileInfo? keyFile, CancellationToken stop)
+    private static async Task<int> Serve(IPEndPoint endPoint, string databasePlace, FileInfo? certificateFile, FileInfo? keyFile, CancellationToken stop)
     {
         X509Certificate2? certificate;
         try
@@ -66,7 +67,7 @@ internal static class Program
         using var owned = certificate;
         try
         {
-            using var database = ServerDatabase.Open(databasePath);
+            using var database = ServerDatabase.Open(databasePlace);
             var options = new ServerOptions
             {
                 Address = endPoint.Address,
@@ -84,7 +85,7 @@ internal static class Program
         }
         catch (DbException fault)
         {
-            Console.Error.WriteLine($"Cannot open {databasePath}: {fault.Message}");
+            Console.Error.WriteLine($"Cannot open the database: {fault.Message}");
             return 1;
         }
         catch (Exception fault) when (fault is IOException or SocketException)

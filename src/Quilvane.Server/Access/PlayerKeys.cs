@@ -16,26 +16,29 @@ public sealed class PlayerKeys
     public PlayerKeys(ServerDatabase database)
     {
         this.database = database;
-        database.Transact(sql => sql.Run($"CREATE TABLE IF NOT EXISTS player_keys (player TEXT PRIMARY KEY, secret_hash TEXT NOT NULL)"));
-        database.Transact(UploadOrder.CreateTables);
+        database.Transact(sql =>
+        {
+            sql.Define("CREATE TABLE IF NOT EXISTS player_keys (player TEXT PRIMARY KEY, secret_hash TEXT NOT NULL)");
+            UploadOrder.CreateTables(sql);
+            return 0;
+        });
     }
 
     /// <summary>Whether the secret is the one tied to the id; the first that comes for an id is tied to it.</summary>
-    public bool Admits(string player, string secret) => database.Transact(sql =>
+    /// <remarks>Only a player's first request writes: the others read, and so never wait for a writer.</remarks>
+    public bool Admits(string player, string secret)
     {
         string hash = Hash(secret);
-        string? tied = sql.Text($"SELECT secret_hash FROM player_keys WHERE player = {player}");
-        if (tied is null)
+        string tied = database.Read(sql => TiedHash(sql, player)) ?? database.Transact(sql =>
         {
-            // Of two first requests at once, the one that is stored first wins, and the other is refused below.
+            // Of two first requests at once, in one process or in two, the one stored first wins, and the other is refused below.
             sql.Run($"INSERT INTO player_keys (player, secret_hash) VALUES ({player}, {hash}) ON CONFLICT (player) DO NOTHING");
-            tied = sql.Text($"SELECT secret_hash FROM player_keys WHERE player = {player}")!;
-        }
-
+            return TiedHash(sql, player)!;
+        });
         return CryptographicOperations.FixedTimeEquals(Encoding.ASCII.GetBytes(tied), Encoding.ASCII.GetBytes(hash));
-    });
+    }
 
-    public bool IsTied(string player) => database.Transact(sql => sql.Text($"SELECT secret_hash FROM player_keys WHERE player = {player}")) is not null;
+    public bool IsTied(string player) => database.Read(sql => TiedHash(sql, player)) is not null;
 
     /// <summary>For a player who lost the profile: the next secret that comes with the id is tied to it, and its uploads count afresh.</summary>
     /// <returns>Whether the id was tied.</returns>
@@ -44,6 +47,8 @@ public sealed class PlayerKeys
         UploadOrder.Forget(sql, player);
         return sql.Run($"DELETE FROM player_keys WHERE player = {player}") > 0;
     });
+
+    private static string? TiedHash(Sql sql, string player) => sql.Text($"SELECT secret_hash FROM player_keys WHERE player = {player}");
 
     private static string Hash(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 }

@@ -20,9 +20,8 @@ public static class UploadOrder
     internal static long? SequenceOf(HttpRequest request) =>
         long.TryParse(request.Headers[Header], NumberStyles.None, CultureInfo.InvariantCulture, out long sequence) && sequence > 0 ? sequence : null;
 
-    internal static int CreateTables(Sql sql) => sql.Run($"""
-        CREATE TABLE IF NOT EXISTS upload_order (player TEXT, kind TEXT, sequence BIGINT NOT NULL, PRIMARY KEY (player, kind))
-        """);
+    internal static void CreateTables(Sql sql) =>
+        sql.Define("CREATE TABLE IF NOT EXISTS upload_order (player TEXT, kind TEXT, sequence BIGINT NOT NULL, PRIMARY KEY (player, kind))");
 
     /// <summary>Within the transaction that stores the upload: whether it is the newest so far, which it then is on record as.</summary>
     internal static bool Advance(Sql sql, string player, string kind, long sequence) => sql.Run($"""

@@ -1,7 +1,6 @@
 using System.Net;
 using System.Text;
 using System.Text.Json;
-using Microsoft.Data.Sqlite;
 using Quilvane.Server.Access;
 using Quilvane.Server.Api;
 using Quilvane.Server.Storage;
@@ -9,13 +8,19 @@ using Quilvane.Server.Tests.Pvp;
 
 namespace Quilvane.Server.Tests.Access;
 
+public sealed class AttacksOnSqlite() : AttackTests(new SqliteFiles());
+
+[Collection(OnPostgres.Name)]
+public sealed class AttacksOnPostgres(PostgresCluster cluster) : AttackTests(new PostgresDatabases(cluster));
+
 /// <summary>What a player who knows another's id could once do to them, tried against a real server.</summary>
-public sealed class AttackTests : IDisposable
+public abstract class AttackTests : IDisposable
 {
     private const string Victim = "victim";
     private const string Mallory = "ffffffffffffffffffffffffffffffff";
 
-    private readonly string path = Path.GetTempFileName();
+    private readonly IDatabasePlace places;
+    private readonly string path;
     private readonly ServerDatabase served;
     private readonly GameServer server;
     private readonly HttpClient http;
@@ -24,8 +29,9 @@ public sealed class AttackTests : IDisposable
 
     private long uploads;
 
-    public AttackTests()
+    protected AttackTests(IDatabasePlace places)
     {
+        (this.places, path) = (places, places.Make());
         served = ServerDatabase.Open(path);
         server = GameServer.Start(new ServerOptions { Database = served });
         http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address };
@@ -37,8 +43,7 @@ public sealed class AttackTests : IDisposable
         http.Dispose();
         server.Dispose();
         served.Dispose();
-        SqliteConnection.ClearAllPools();
-        File.Delete(path);
+        places.Remove(path);
     }
 
     public static TheoryData<string, string> Routes => new()
@@ -97,7 +102,8 @@ public sealed class AttackTests : IDisposable
         await Upload(secret, Victim, 100, Field("ruby", "integer", "1"));
         string stored = string.Join(' ', served.Transact(sql => sql.Rows($"SELECT * FROM player_keys", row => $"{row.GetString(0)} {row.GetString(1)}")));
         Assert.DoesNotContain(secret, stored, StringComparison.OrdinalIgnoreCase);
-        Assert.DoesNotContain(secret, Encoding.UTF8.GetString(await File.ReadAllBytesAsync(path)), StringComparison.OrdinalIgnoreCase);
+        if (File.Exists(path))
+            Assert.DoesNotContain(secret, Encoding.UTF8.GetString(await File.ReadAllBytesAsync(path)), StringComparison.OrdinalIgnoreCase);
 
         Assert.True(keys.Untie(Victim));
         Assert.False(keys.Untie(Victim));
@@ -159,7 +165,7 @@ public sealed class AttackTests : IDisposable
 
         var (status, retry) = operated.Transact(sql =>
         {
-            sql.Run($"INSERT INTO settings VALUES ('held', 'y')");
+            sql.Run($"UPDATE players SET last_upload = 0 WHERE id = {Victim}");
             var upload = Send(ServedLeague.Secret, "POST", $"/api/v1/users/{Victim}/update", Form(Field("ruby", "integer", "2")), 2);
             using var reply = upload.GetAwaiter().GetResult();
             return (reply.StatusCode, reply.Headers.RetryAfter?.Delta);
