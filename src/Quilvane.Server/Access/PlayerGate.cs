@@ -6,7 +6,10 @@ using Quilvane.Server.Wire;
 
 namespace Quilvane.Server.Access;
 
-/// <summary>Lets a request that names a player through only with the secret tied to that player's id: "Authorization: Bearer SECRET".</summary>
+/// <summary>
+/// Lets a request that names a player through only with the secret tied to that player's id: "Authorization: Bearer SECRET", as the
+/// game's PlayerHeaders send it.
+/// </summary>
 internal static class PlayerGate
 {
     public const string Scheme = "Bearer";

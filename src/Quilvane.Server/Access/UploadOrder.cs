@@ -10,7 +10,7 @@ namespace Quilvane.Server.Access;
 /// </summary>
 public static class UploadOrder
 {
-    /// <summary>The header in which the game numbers an upload.</summary>
+    /// <summary>The header in which the game numbers an upload, as its PlayerHeaders send it.</summary>
     public const string Header = "Upload-Sequence";
 
     public const string GameApi = "game_api";

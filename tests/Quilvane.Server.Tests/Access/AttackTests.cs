@@ -133,6 +133,9 @@ public abstract class AttackTests : IDisposable
     {
         await Upload(ServedLeague.Secret, Victim, 1, Field("novel", "string", "x"), Field("is_banned", "boolean", "y"), Field("nick_name", "string", "Vic"));
         Assert.Equal(("", "Vic", false), (desk.Field(Victim, "novel"), desk.Field(Victim, "nick_name"), desk.IsBanned(Victim)));
+        desk.SetBanned(Victim, true);
+        await Upload(ServedLeague.Secret, Victim, 2, Field("is_banned", "boolean", "n"));
+        Assert.True(desk.IsBanned(Victim));
 
         (string, string, string)[] faults =
         [
@@ -145,7 +148,7 @@ public abstract class AttackTests : IDisposable
         ];
         foreach (var fault in faults)
         {
-            using var refused = await Send(ServedLeague.Secret, "POST", $"/api/v1/users/{Victim}/update?agent=android", Form(Field(fault.Item1, fault.Item2, fault.Item3)), 2);
+            using var refused = await Send(ServedLeague.Secret, "POST", $"/api/v1/users/{Victim}/update?agent=android", Form(Field(fault.Item1, fault.Item2, fault.Item3)), 3);
             Assert.Equal((fault.Item1, HttpStatusCode.BadRequest), (fault.Item1, refused.StatusCode));
         }
 

@@ -9,9 +9,6 @@ namespace Quilvane.Engine.Platform.Network;
 /// <summary>Speaks real HTTP, on the thread pool.</summary>
 public sealed class HttpWebClient : IWebClient, IDisposable
 {
-    /// <summary>The place of a <see cref="WebRequest.Sequenced"/> request among the player's uploads.</summary>
-    public const string SequenceHeader = "Upload-Sequence";
-
     private readonly WebClientOptions options;
     private readonly HashSet<string> ownServers;
     private readonly HttpClient proxied;
@@ -39,8 +36,8 @@ public sealed class HttpWebClient : IWebClient, IDisposable
     public Task<WebReply> SendAsync(WebRequest request, CancellationToken cancellation)
     {
         // Numbered here, in the order in which the game sends, and not by whichever thread happens to run first.
-        var headers = HeadersFor(request);
-        return Task.Run(() => TryExchange(request, headers, cancellation), CancellationToken.None);
+        var player = PlayerOf(request);
+        return Task.Run(() => TryExchange(request, player, cancellation), CancellationToken.None);
     }
 
     public void Dispose()
@@ -79,22 +76,19 @@ public sealed class HttpWebClient : IWebClient, IDisposable
     private HttpClient ClientFor(Uri address) =>
         pinnedClients.GetValueOrDefault(address.GetLeftPart(UriPartial.Authority).ToLowerInvariant()) ?? (address.IsLoopback ? direct : proxied);
 
-    private List<(string Name, string Value)> HeadersFor(WebRequest request)
+    /// <summary>The secret and the upload's number for a request to one of the own servers; none for any other.</summary>
+    private (string Secret, long? Upload)? PlayerOf(WebRequest request)
     {
         if (options.Key is not { } key || Origin(request.Url) is not { } origin || !ownServers.Contains(origin))
-            return [];
-
-        List<(string, string)> headers = [("Authorization", "Bearer " + key.Secret)];
-        if (request.Sequenced)
-            headers.Add((SequenceHeader, $"{key.NextUpload()}"));
-        return headers;
+            return null;
+        return (key.Secret, request.Sequenced ? key.NextUpload() : null);
     }
 
-    private static HttpRequestMessage MessageFor(WebRequest request, List<(string Name, string Value)> headers)
+    private static HttpRequestMessage MessageFor(WebRequest request, (string Secret, long? Upload)? player)
     {
         var message = new HttpRequestMessage(request.Method, new Uri(request.Url, UriKind.Absolute));
-        foreach (var (name, value) in headers)
-            message.Headers.TryAddWithoutValidation(name, value);
+        if (player is { } given)
+            PlayerHeaders.Add(message.Headers, given.Secret, given.Upload);
         if (request.Body is not null || request.ContentType is not null)
         {
             message.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(request.Body ?? ""));
@@ -105,13 +99,13 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         return message;
     }
 
-    private async Task<WebReply> TryExchange(WebRequest request, List<(string, string)> headers, CancellationToken cancellation)
+    private async Task<WebReply> TryExchange(WebRequest request, (string, long?)? player, CancellationToken cancellation)
     {
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
         deadline.CancelAfter(request.Timeout);
         try
         {
-            return await Exchange(request, headers, deadline.Token);
+            return await Exchange(request, player, deadline.Token);
         }
         catch (OperationCanceledException)
         {
@@ -124,9 +118,9 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         }
     }
 
-    private async Task<WebReply> Exchange(WebRequest request, List<(string, string)> headers, CancellationToken cancellation)
+    private async Task<WebReply> Exchange(WebRequest request, (string, long?)? player, CancellationToken cancellation)
     {
-        using var message = MessageFor(request, headers);
+        using var message = MessageFor(request, player);
         using var response = await ClientFor(message.RequestUri!).SendAsync(message, cancellation);
         int status = (int)response.StatusCode;
         string text = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(cancellation));

@@ -34,11 +34,11 @@ public sealed class HttpWebClientTrustTests : IDisposable
         var elsewhere = await Exchange(stranger, WebRequest.Get(Origin + "/d") with { Sequenced = true });
 
         Assert.Contains("Authorization: Bearer s3cr3t\r\n", ask);
-        Assert.DoesNotContain(HttpWebClient.SequenceHeader, ask);
-        Assert.Contains($"{HttpWebClient.SequenceHeader}: 1\r\n", first);
-        Assert.Contains($"{HttpWebClient.SequenceHeader}: 2\r\n", second);
+        Assert.DoesNotContain(PlayerHeaders.Sequence, ask);
+        Assert.Contains($"{PlayerHeaders.Sequence}: 1\r\n", first);
+        Assert.Contains($"{PlayerHeaders.Sequence}: 2\r\n", second);
         Assert.DoesNotContain("s3cr3t", elsewhere);
-        Assert.DoesNotContain(HttpWebClient.SequenceHeader, elsewhere);
+        Assert.DoesNotContain(PlayerHeaders.Sequence, elsewhere);
     }
 
     [Theory]
