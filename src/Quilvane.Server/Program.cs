@@ -80,6 +80,8 @@ internal static class Program
             Console.WriteLine($"Listening on {server.Address} (Ctrl+C stops the server)");
             if (certificate is not null)
                 Console.WriteLine($"Certificate SHA-256 {certificate.GetCertHashString(HashAlgorithmName.SHA256)}, which players pin when it is self-signed");
+            else if (!IPAddress.IsLoopback(endPoint.Address))
+                Console.WriteLine("Without --certificate the players' secrets cross the network in the clear: trust this network, or give one.");
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
         }
