@@ -27,7 +27,13 @@ public static class SkillsScene
 
         var holder = new Node($"slot_{slot.st}") { button }.Sized(SkillButton.Diameter, SkillButton.Diameter + AutoSwitchHeight + 1);
         if (slot.st == skill_type.buff)
-            holder.Add(slot.obj_locker = new SkillButton(slot.MoveToUnlockWindow, "lock", Palette.Muted) { Name = "skill_locked" });
+        {
+            // A locked slot has nothing to use by itself: its switch waits for the unlock.
+            var locker = new SkillButton(slot.MoveToUnlockWindow, "lock", Palette.Muted) { Name = "skill_locked" };
+            locker.Add(new HidesWhileShown(autoSwitch));
+            holder.Add(slot.obj_locker = locker);
+        }
+
         return holder.Holding(autoSwitch);
     }
 
@@ -38,6 +44,18 @@ public static class SkillsScene
     private static Box Pill(Color face, Color text) => new Box(face, 8) { OutlineColor = Palette.Ink, OutlineWidth = 1.5f }
         .Holding(Labels.Strong(Texts.UiSkills.Auto, 10).Colored(text).Pinned(left: 3, right: 3))
         .Filling();
+
+    /// <summary>Keeps another node hidden while its own node is shown, and shows it again once its own node is hidden.</summary>
+    private sealed class HidesWhileShown(Node other) : Behaviour
+    {
+        protected override void OnShown() => other.Hide();
+
+        protected override void OnHidden()
+        {
+            if (!Node.Shown)
+                other.Show();
+        }
+    }
 
     /// <summary>Counts down smoothly, although the slot looks at its clock only now and then.</summary>
     private sealed class SlotCoolShade : CoolShade
