@@ -45,18 +45,6 @@ public static class SkillsScene
         .Holding(Labels.Strong(Texts.UiSkills.Auto, 10).Colored(text).Pinned(left: 3, right: 3))
         .Filling();
 
-    /// <summary>Keeps another node hidden while its own node is shown, and shows it again once its own node is hidden.</summary>
-    private sealed class HidesWhileShown(Node other) : Behaviour
-    {
-        protected override void OnShown() => other.Hide();
-
-        protected override void OnHidden()
-        {
-            if (!Node.Shown)
-                other.Show();
-        }
-    }
-
     /// <summary>Counts down smoothly, although the slot looks at its clock only now and then.</summary>
     private sealed class SlotCoolShade : CoolShade
     {
