@@ -10,4 +10,5 @@ return new RootCommand("Quilvane's development tools. They print 'name: value' l
     SimulateCommand.Create(),
     BenchCommand.Create(),
     OperatorCommand.Create(),
+    JunkCommand.Create(),
 }.Parse(args).Invoke();

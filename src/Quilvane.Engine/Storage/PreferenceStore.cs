@@ -41,7 +41,14 @@ public sealed class PreferenceStore : IDisposable
 
     public IReadOnlyDictionary<string, object> Entries => values;
 
-    public bool HasKey(string key) => values.ContainsKey(key);
+    /// <summary>Told of every key asked for, with the kind asked for (object for a question of existence). For tools that list what the game reads.</summary>
+    public Action<string, Type>? Reading { get; set; }
+
+    public bool HasKey(string key)
+    {
+        Reading?.Invoke(key, typeof(object));
+        return values.ContainsKey(key);
+    }
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
@@ -81,7 +88,11 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Lets go of the profile without saving, as a crash would.</summary>
     public void Dispose() => writer?.Dispose();
 
-    private T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+    private T Get<T>(string key, T fallback)
+    {
+        Reading?.Invoke(key, typeof(T));
+        return values.GetValueOrDefault(key) is T value ? value : fallback;
+    }
 
     private void Set(string key, object value)
     {
