@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
@@ -7,6 +8,7 @@ using Quilvane.Server.Api;
 using Quilvane.Server.Pvp;
 using Quilvane.Server.Storage;
 using Quilvane.Server.Time;
+using Quilvane.Server.Wire;
 
 namespace Quilvane.Server;
 
@@ -14,6 +16,8 @@ namespace Quilvane.Server;
 public sealed class GameServer : IDisposable
 {
     public const int LargestRequestBytes = 2 * 1024 * 1024;
+
+    private const string BusyReply = """{"error":"The database is busy. Try again in a moment."}""";
 
     private readonly WebApplication app;
 
@@ -33,6 +37,7 @@ public sealed class GameServer : IDisposable
         WebApplication app = Build(options);
         try
         {
+            app.Use(Unhurried);
             app.MapTimeService();
             app.MapGameApi();
             app.MapLeague();
@@ -73,6 +78,22 @@ public sealed class GameServer : IDisposable
             builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
 
         return builder.Build();
+    }
+
+    /// <summary>A database that stays busy beyond its time-out is a moment's wait for the game, which asks again as after any failure.</summary>
+    private static async Task Unhurried(HttpContext http, RequestDelegate next)
+    {
+        try
+        {
+            await next(http);
+        }
+        catch (DatabaseBusyException) when (!http.Response.HasStarted)
+        {
+            http.Response.Clear();
+            http.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+            http.Response.Headers.RetryAfter = "1";
+            await http.ReplyJson(BusyReply);
+        }
     }
 
     /// <summary>The default lifetime would take Ctrl+C and SIGTERM away from the program that owns the server.</summary>

@@ -17,14 +17,15 @@ internal static class Program
             DefaultValueFactory = _ => new IPEndPoint(IPAddress.Loopback, 7450),
             CustomParser = ParseEndPoint,
         };
-        var database = new Option<FileInfo>("--database")
+        var database = new Option<string>("--database")
         {
-            Description = "The SQLite file of the players. It is made when it is missing.",
-            HelpName = "FILE",
-            DefaultValueFactory = _ => new FileInfo(ServerDatabase.FileName),
+            Description = "The SQLite file of the players, made when it is missing, or a PostgreSQL connection string such as "
+                + "\"Host=HOST;Database=NAME;Username=USER\", which several servers may share.",
+            HelpName = "FILE|CONNECTION",
+            DefaultValueFactory = _ => ServerDatabase.FileName,
         };
         var command = new RootCommand("Runs Quilvane's services for several players.") { listen, database };
-        command.SetAction((line, stop) => Serve(line.GetRequiredValue(listen), line.GetRequiredValue(database).FullName, stop));
+        command.SetAction((line, stop) => Serve(line.GetRequiredValue(listen), line.GetRequiredValue(database), stop));
         return command.Parse(args).InvokeAsync();
     }
 
@@ -36,11 +37,11 @@ internal static class Program
         return endPoint;
     }
 
-    private static async Task<int> Serve(IPEndPoint endPoint, string databasePath, CancellationToken stop)
+    private static async Task<int> Serve(IPEndPoint endPoint, string databasePlace, CancellationToken stop)
     {
         try
         {
-            using var database = ServerDatabase.Open(databasePath);
+            using var database = ServerDatabase.Open(databasePlace);
             var options = new ServerOptions { Address = endPoint.Address, Port = endPoint.Port, Database = database, LogToConsole = true };
             using var server = GameServer.Start(options);
             Console.WriteLine($"Listening on {server.Address} (Ctrl+C stops the server)");
@@ -49,7 +50,7 @@ internal static class Program
         }
         catch (DbException fault)
         {
-            Console.Error.WriteLine($"Cannot open {databasePath}: {fault.Message}");
+            Console.Error.WriteLine($"Cannot open the database: {fault.Message}");
             return 1;
         }
         catch (Exception fault) when (fault is IOException or SocketException)

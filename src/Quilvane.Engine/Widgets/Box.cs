@@ -20,6 +20,9 @@ public class Box : Image
     /// <summary>The outline lies inside the rectangle.</summary>
     public float OutlineWidth { get; set; }
 
+    // A dimming cover counts: what lies under it is behind it.
+    public override bool IsOpaque => Color.A >= 0.3f;
+
     protected override void DrawWhole(Painter painter)
     {
         var shape = SKRect.Inflate(Painter.Bounds(Size), -OutlineWidth / 2, -OutlineWidth / 2);

@@ -91,6 +91,19 @@ public class Label(string? text = "") : Node
             Height = Layout.Size.Y;
     }
 
+    /// <summary>Where the laid-out text lies in this node's space, as centre and size; none for no text.</summary>
+    internal (Vec2 Centre, Vec2 Size)? Ink
+    {
+        get
+        {
+            if (string.IsNullOrWhiteSpace(Text))
+                return null;
+
+            var size = Layout.Size;
+            return (new Vec2((Width - size.X) * (Anchor.X - 0.5), (Height - size.Y) * (0.5 - Anchor.Y)), size);
+        }
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (Text.Length == 0)

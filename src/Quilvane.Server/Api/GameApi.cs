@@ -48,11 +48,11 @@ internal static class GameApi
         if (!int.TryParse(request.Query["score"], out int score))
             throw new BadHttpRequestException("The score must be an integer.");
 
-        var board = new Board(store.RankedPlayers().Concat(Rivals.All));
+        var (board, rank) = store.StageBoard(score);
         return new
         {
-            myRank = board.RankOf(score),
-            topRank = board.Top.Select(one => new { rank = board.RankOf(one.Score), nick_name = one.Name, score = one.Score, costume = one.Costume }),
+            myRank = rank,
+            topRank = board.Top.Select(row => new { rank = row.Rank, nick_name = row.One.Name, score = row.One.Score, costume = row.One.Costume }),
         };
     }
 }

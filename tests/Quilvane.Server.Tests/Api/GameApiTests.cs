@@ -6,19 +6,26 @@ using Quilvane.Server.Storage;
 
 namespace Quilvane.Server.Tests.Api;
 
-public sealed class GameApiTests : IDisposable
+public sealed class GameApiOnSqlite() : GameApiTests(new SqliteFiles());
+
+[Collection(OnPostgres.Name)]
+public sealed class GameApiOnPostgres(PostgresCluster cluster) : GameApiTests(new PostgresDatabases(cluster));
+
+public abstract class GameApiTests : IDisposable
 {
     private const string Form = "application/x-www-form-urlencoded";
 
-    private readonly string path = Path.GetTempFileName();
+    private readonly IDatabasePlace places;
+    private readonly string path;
     private readonly ServerDatabase served;
     private readonly ServerDatabase operated;
     private readonly GameServer server;
     private readonly HttpClient http;
     private readonly GameApiStore desk;
 
-    public GameApiTests()
+    protected GameApiTests(IDatabasePlace places)
     {
+        (this.places, path) = (places, places.Make());
         served = ServerDatabase.Open(path);
         server = GameServer.Start(new ServerOptions { Database = served });
         http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address };
@@ -34,7 +41,7 @@ public sealed class GameApiTests : IDisposable
         server.Dispose();
         served.Dispose();
         operated.Dispose();
-        File.Delete(path);
+        places.Remove(path);
     }
 
     [Fact]

@@ -3,9 +3,14 @@ using static Quilvane.Server.Tests.Pvp.ServedLeague;
 
 namespace Quilvane.Server.Tests.Pvp;
 
-public sealed class LeagueTests : IDisposable
+public sealed class LeagueOnSqlite() : LeagueTests(new SqliteFiles());
+
+[Collection(OnPostgres.Name)]
+public sealed class LeagueOnPostgres(PostgresCluster cluster) : LeagueTests(new PostgresDatabases(cluster));
+
+public abstract class LeagueTests(IDatabasePlace places) : IDisposable
 {
-    private readonly ServedLeague league = new();
+    private readonly ServedLeague league = new(places);
 
     public void Dispose() => league.Dispose();
 

@@ -15,12 +15,19 @@ internal sealed class ServedLeague : IDisposable
     ];
 
     private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly IDatabasePlace places;
+    private readonly string place;
     private GameServer server;
 
-    public ServedLeague() => server = Start();
+    public ServedLeague(IDatabasePlace places)
+    {
+        (this.places, place) = (places, places.Make());
+        Database = ServerDatabase.Open(place);
+        server = Start();
+    }
 
     public SetClock Clock { get; } = new() { Now = new DateTimeOffset(2027, 3, 3, 12, 0, 0, TimeSpan.FromHours(9)) };
-    public ServerDatabase Database { get; } = ServerDatabase.InMemory();
+    public ServerDatabase Database { get; }
 
     /// <summary>A build of level 30 whose stats are 1 to 10, with some members changed.</summary>
     public static Dictionary<string, object> Fields(params (string Key, object Value)[] changes)
@@ -83,6 +90,7 @@ internal sealed class ServedLeague : IDisposable
         http.Dispose();
         server.Dispose();
         Database.Dispose();
+        places.Remove(place);
     }
 
     private GameServer Start() => GameServer.Start(new ServerOptions { Clock = Clock, Database = Database });

@@ -38,6 +38,17 @@ public class Window : Node
     /// <summary>Adds a line to the window's column.</summary>
     public new void Add(Node line) => body.Add(line);
 
+    /// <summary>How far the frame stands above the centre, to make room below it for what is shown over it.</summary>
+    public double Lift
+    {
+        get;
+        set
+        {
+            body.Pose.Offset += new Vec2(0, value - field);
+            field = value;
+        }
+    }
+
     /// <summary>Shows the window; if it was hidden, the back key now closes it.</summary>
     public void Open() => EscapeKeyHandler.Open(this);
 
@@ -49,7 +60,7 @@ public class Window : Node
         EaseInSeconds,
         t =>
         {
-            body.Pose.Offset = new Vec2(0, -18 * (1 - Ease.Back.Apply(t)));
+            body.Pose.Offset = new Vec2(0, Lift - 18 * (1 - Ease.Back.Apply(t)));
             Pose.Alpha = Math.Min(1, 0.25f + 2 * t);
         },
         Ease.Linear,
