@@ -11,6 +11,7 @@ var root = new RootCommand("Quilvane's development tools. They print 'name: valu
     SimulateCommand.Create(),
     BenchCommand.Create(),
     OperatorCommand.Create(),
+    JunkCommand.Create(),
 };
 SituationHelp.AddTo(root, shots, show, monkey);
 return root.Parse(args).Invoke();
