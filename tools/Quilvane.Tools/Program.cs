@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quilvane.Tools.Commands;
+using Quilvane.Tools.Load;
 
 return new RootCommand("Quilvane's development tools. They print 'name: value' lines and exit non-zero on a fault.")
 {
@@ -10,4 +11,5 @@ return new RootCommand("Quilvane's development tools. They print 'name: value' l
     SimulateCommand.Create(),
     BenchCommand.Create(),
     OperatorCommand.Create(),
+    LoadCommand.Create(),
 }.Parse(args).Invoke();
