@@ -34,6 +34,7 @@ public sealed class Painter : IDisposable
     private SKRect view;
     private SKCanvas? recording;
     private int nextChoice;
+    private bool drawsShapes;
 
     /// <summary>In the space of the node that is drawing.</summary>
     public SKCanvas Canvas
@@ -111,7 +112,7 @@ public sealed class Painter : IDisposable
     internal void BeginSurvey(in Affine nodeToDevice, Color inheritedTint, float inheritedFlash, SKRect within)
     {
         Begin(nodeToDevice, inheritedTint, inheritedFlash, choices.Count);
-        surveying = true;
+        (surveying, drawsShapes) = (true, false);
         print = Fingerprint.Of(toDevice);
         print.Add(tint);
         print.Add(flash);
@@ -119,7 +120,8 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Ends the survey of one node, with the first of its choices for <see cref="Begin"/>.</summary>
-    internal (ulong Print, SKRect Reach, int Choices) EndSurvey()
+    /// <returns>Whether the node draws with Skia's own shapes, text or clips, which Skia smooths differently where a clip cuts them.</returns>
+    internal (ulong Print, SKRect Reach, int Choices, bool Shapes) EndSurvey()
     {
         surveying = false;
         if (recording is not null)
@@ -131,7 +133,7 @@ public sealed class Painter : IDisposable
             print.Add(data.Span);
         }
 
-        return (print.Value, reach, nextChoice);
+        return (print.Value, reach, nextChoice, drawsShapes);
     }
 
     /// <summary>Forgets the choices of the last frame.</summary>
@@ -149,6 +151,7 @@ public sealed class Painter : IDisposable
     internal void Describe<T>(in T look, SKRect bounds) where T : struct
     {
         print.Add(look);
+        drawsShapes = true;
         Join(ToSkia(toDevice).MapRect(bounds));
     }
 
@@ -192,6 +195,7 @@ public sealed class Painter : IDisposable
 
     private SKCanvas Recording()
     {
+        drawsShapes = true;
         if (recording is null)
         {
             recording = recorder.BeginRecording(SKRect.Create(-1e6f, -1e6f, 2e6f, 2e6f), useRTree: true);
