@@ -113,8 +113,7 @@ public sealed class Painter : IDisposable
     {
         Begin(nodeToDevice, inheritedTint, inheritedFlash, choices.Count);
         (surveying, drawsShapes) = (true, false);
-        print = Fingerprint.Of(toDevice);
-        print.Add(tint);
+        print = Fingerprint.Of(tint);
         print.Add(flash);
         (reach, view, Covered) = (SKRect.Empty, within, SKRect.Empty);
     }
@@ -133,6 +132,9 @@ public sealed class Painter : IDisposable
             print.Add(data.Span);
         }
 
+        // Where a sprite lies is in the print of its own, pixel for pixel where it is copied.
+        if (drawsShapes)
+            print.Add(toDevice);
         return (print.Value, reach, nextChoice, drawsShapes);
     }
 
@@ -255,7 +257,18 @@ public sealed class Painter : IDisposable
         var choice = new Choice(rasterScale, exact && RasterCache.Limit(sprite, rasterScale) == scale);
         choices.Add(choice);
         print.AddIdentity(sprite);
-        print.Add((device, color, choice));
+        if (choice.Exact)
+        {
+            // Copied to the nearest pixel, it looks the same until it moves by half a pixel.
+            var (x, y) = (Math.Floor(device.X + 0.5), Math.Floor(device.Y + 0.5));
+            print.Add((x, y, color, choice));
+            bounds = SKMatrix.CreateScaleTranslation(scale, scale, (float)x, (float)y).MapRect(sprite.Frame);
+        }
+        else
+        {
+            print.Add((device, color, choice));
+        }
+
         Join(bounds);
     }
 
