@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quilvane.Engine.Rendering;
@@ -11,6 +12,7 @@ namespace Quilvane.Engine.Rendering;
 public sealed class Painter : IDisposable
 {
     private const int FramesToSettle = 6;
+    private const int MostParts = 64;
     private const float MovingRastersPerOctave = 3;
 
     // Smoothing and rounding may reach a pixel past the shape.
@@ -22,6 +24,7 @@ public sealed class Painter : IDisposable
     private readonly SKPaint imagePaint = new();
     private readonly SKPictureRecorder recorder = new();
     private readonly List<Choice> choices = [];
+    private readonly List<SKRectI> parts = [];
     private Affine toDevice;
     private Color tint;
     private float flash;
@@ -116,6 +119,7 @@ public sealed class Painter : IDisposable
         print = Fingerprint.Of(tint);
         print.Add(flash);
         (reach, view, Covered) = (SKRect.Empty, within, SKRect.Empty);
+        parts.Clear();
     }
 
     /// <summary>Ends the survey of one node, with the first of its choices for <see cref="Begin"/>.</summary>
@@ -136,6 +140,22 @@ public sealed class Painter : IDisposable
         if (drawsShapes)
             print.Add(toDevice);
         return (print.Value, reach, nextChoice, drawsShapes);
+    }
+
+    /// <summary>
+    /// In pixels, the parts of what the node of the last survey draws, when they lie far apart, as a swarm of particles does; else none,
+    /// and all that it draws is counted as one.
+    /// </summary>
+    internal ReadOnlySpan<SKRectI> ScatteredParts()
+    {
+        if (parts.Count < 2 || parts.Count >= MostParts)
+            return [];
+
+        long area = 0;
+        foreach (var part in parts)
+            area += (long)part.Width * part.Height;
+        var whole = SKRectI.Ceiling(reach, outwards: true);
+        return area * 3 < (long)whole.Width * whole.Height ? CollectionsMarshal.AsSpan(parts) : [];
     }
 
     /// <summary>Forgets the choices of the last frame.</summary>
@@ -214,6 +234,8 @@ public sealed class Painter : IDisposable
 
         more.Inflate(Fringe, Fringe);
         reach = reach.IsEmpty ? more : SKRect.Union(reach, more);
+        if (parts.Count < MostParts)
+            parts.Add(SKRectI.Ceiling(more, outwards: true));
     }
 
     private static SKMatrix ToSkia(in Affine m) => new((float)m.A, (float)m.C, (float)m.X, (float)m.B, (float)m.D, (float)m.Y, 0, 0, 1);

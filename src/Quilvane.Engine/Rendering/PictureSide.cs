@@ -46,17 +46,30 @@ internal sealed class PictureSide : IDisposable
     }
 
     /// <param name="covered">In pixels, what the node covers with solid colour.</param>
-    public void Add(in Entry entry, SKRect covered)
+    /// <param name="parts">In pixels, the parts of what the node draws when they lie far apart; else none.</param>
+    public void Add(in Entry entry, SKRect covered, ReadOnlySpan<SKRectI> parts)
     {
         ref var last = ref CollectionsMarshal.GetValueRefOrAddDefault(drawn, entry.Node, out bool known);
         if (!known || last.Frame != frame - 1 || last.Print != entry.Print || last.Bounds != entry.Bounds || last.After != previous)
         {
             if (known && last.Frame == frame - 1)
-                Changed.Add(last.Bounds);
-            Changed.Add(entry.Bounds);
+                AddPlaces(last.Bounds, last.Parts);
+            AddPlaces(entry.Bounds, parts);
         }
 
-        last = new Drawn(entry.Print, entry.Bounds, previous, frame);
+        var kept = last.Parts;
+        if (parts.IsEmpty)
+        {
+            kept = null;
+        }
+        else
+        {
+            kept ??= [];
+            kept.Clear();
+            kept.AddRange(parts);
+        }
+
+        last = new Drawn(entry.Print, entry.Bounds, previous, frame, kept);
         previous = entry.Node;
         if (!covered.IsEmpty && entry.Clip is null)
             (lastCover, coverArea) = (Entries.Count, new SKRectI((int)MathF.Ceiling(covered.Left), (int)MathF.Ceiling(covered.Top), (int)MathF.Floor(covered.Right), (int)MathF.Floor(covered.Bottom)));
@@ -74,7 +87,7 @@ internal sealed class PictureSide : IDisposable
             if (last.Frame == frame)
                 continue;
             if (last.Frame == frame - 1)
-                Changed.Add(last.Bounds);
+                AddPlaces(last.Bounds, last.Parts);
             gone.Add(node);
         }
 
@@ -87,6 +100,20 @@ internal sealed class PictureSide : IDisposable
 
         gone.Clear();
     }
+
+    private void AddPlaces(SKRectI bounds, ReadOnlySpan<SKRectI> parts)
+    {
+        if (parts.IsEmpty)
+        {
+            Changed.Add(bounds);
+            return;
+        }
+
+        foreach (var part in parts)
+            Changed.Add(SKRectI.Intersect(part, bounds));
+    }
+
+    private void AddPlaces(SKRectI bounds, List<SKRectI>? parts) => AddPlaces(bounds, CollectionsMarshal.AsSpan(parts));
 
     /// <summary>The pixels of what a node of shapes draws, painted again when it changed.</summary>
     /// <param name="paint">Paints the entry, moved by so many pixels, onto the painter's surface.</param>
@@ -130,7 +157,8 @@ internal sealed class PictureSide : IDisposable
 
     public delegate void PaintMoved(Painter painter, in Entry entry, in Affine moved);
 
-    private readonly record struct Drawn(ulong Print, SKRectI Bounds, Node? After, long Frame);
+    /// <param name="Parts">Of what it drew, where they lay far apart.</param>
+    private readonly record struct Drawn(ulong Print, SKRectI Bounds, Node? After, long Frame, List<SKRectI>? Parts);
 
     private sealed class Shapes(SKSizeI size) : IDisposable
     {

@@ -15,7 +15,7 @@ internal static class SoftwareBlitter
     private const int One = 1 << FractionBits;
 
     // A picture this large is copied in bands side by side.
-    private const int LeastBandPixels = 150_000;
+    private const int LeastBandPixels = 400_000;
 
     // Keeps the fixed-point steps from overflowing.
     private const float LongestStep = 1024;
@@ -92,16 +92,23 @@ internal static class SoftwareBlitter
     public static void Compose(SKPixmap target, SKPixmap layer, SKRectI area)
     {
         area = SKRectI.Intersect(area, SKRectI.Create(target.Width, target.Height));
-        int stride = target.RowBytes / sizeof(uint), layerStride = layer.RowBytes / sizeof(uint);
-        int bands = Math.Clamp(area.Height / 64, 1, Environment.ProcessorCount);
-        Parallel.For(0, bands, band =>
+        int bands = Math.Clamp(area.Width * area.Height / LeastBandPixels, 1, Environment.ProcessorCount);
+        if (bands == 1)
         {
-            var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
-            var over = MemoryMarshal.Cast<byte, uint>(layer.GetPixelSpan());
-            int from = area.Top + area.Height * band / bands, to = area.Top + area.Height * (band + 1) / bands;
-            for (int y = from; y < to; y++)
-                ComposeRow(pixels.Slice(y * stride + area.Left, area.Width), over.Slice(y * layerStride + area.Left, area.Width));
-        });
+            ComposeRows(target, layer, area, area.Top, area.Bottom);
+            return;
+        }
+
+        Parallel.For(0, bands, band => ComposeRows(target, layer, area, area.Top + area.Height * band / bands, area.Top + area.Height * (band + 1) / bands));
+    }
+
+    private static void ComposeRows(SKPixmap target, SKPixmap layer, SKRectI area, int from, int to)
+    {
+        int stride = target.RowBytes / sizeof(uint), layerStride = layer.RowBytes / sizeof(uint);
+        var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
+        var over = MemoryMarshal.Cast<byte, uint>(layer.GetPixelSpan());
+        for (int y = from; y < to; y++)
+            ComposeRow(pixels.Slice(y * stride + area.Left, area.Width), over.Slice(y * layerStride + area.Left, area.Width));
     }
 
     /// <summary>Lays a row over another: clear pixels are passed over, runs of solid ones copied, and the rest laid over four at a time.</summary>
