@@ -33,6 +33,12 @@ public sealed class MainScreenSituations : ISituations
             game.Hub.rubyfly.flytime = 1;
             game.Play(4);
         }),
+        Playing("shell-flying-ruby-over-panel", game =>
+        {
+            game.Click(Texts.UiMenus.Shop);
+            game.Hub.rubyfly.flytime = 1;
+            game.Play(7.5);
+        }),
         Playing("shell-confirm", game => AskToBuy(game.Hub, "ruby", 1500)),
         Playing("shell-confirm-free", game => AskToBuy(game.Hub, null, 0)),
         Playing("shell-received", game => game.Hub.mm.Get_Message(0, "Icon/potion_all", "Potion Set!!")),
