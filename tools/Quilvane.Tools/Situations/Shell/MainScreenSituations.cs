@@ -63,6 +63,11 @@ public sealed class MainScreenSituations : ISituations
             AskToBuy(game.Hub, "ruby", 1500);
             Manager.GetItemMessage(Resourse_Type.ruby, 30);
         }),
+        Playing("shell-grant-over-tall-window", game =>
+        {
+            game.Click("statistics");
+            Manager.GetItemMessage(Resourse_Type.ruby, 30);
+        }),
         Playing("shell-passing-messages", game =>
         {
             Manager.Messaging(Texts.GlobalInfo.BossFled);
