@@ -18,6 +18,13 @@ public sealed class ProgressSituations : ISituations
         new("late-game", Late),
 
         // The helpers, the pet and a held attack, all with numbers of that size.
+        new("late-game-beside-panel", host =>
+        {
+            var game = Late(host);
+            game.Click(Texts.UiMenus.Helpers);
+            game.Play(1);
+            return game;
+        }),
         new("late-game-fight", host =>
         {
             var game = Late(host);

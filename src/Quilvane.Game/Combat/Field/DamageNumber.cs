@@ -90,9 +90,9 @@ public sealed class DamageNumber : Node
             return;
         }
 
-        nudge = found;
-        face.Pose.Offset += new Vec2(0, nudge);
-        centre += new Vec2(0, nudge);
+        nudge = found.Y;
+        face.Pose.Offset += found;
+        centre += found;
         Drawn = (centre - size / 2, centre + size / 2);
     }
 }

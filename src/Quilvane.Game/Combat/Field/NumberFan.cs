@@ -15,6 +15,10 @@ public sealed class NumberFan
 
     private const double GoldenStep = 0.618034;
 
+    // The room of the numbers: the width that stays in view beside a panel, and the height under the monster's bar and the boss's timer.
+    private const double HalfWidth = 170;
+    private const double Ceiling = 120;
+
     // In lines, after the nudge of the last frame: upwards rather than downwards.
     private static readonly double[] Steps = [0, 1, -1, 2, 3, -2, 4];
 
@@ -49,15 +53,19 @@ public sealed class NumberFan
             number.Settle();
     }
 
-    /// <summary>The vertical nudge that keeps a text of this size clear of the numbers that go before it; none if no nudge near does.</summary>
-    public double? RoomFor(DamageNumber number, Vec2 centre, Vec2 size, double last)
+    /// <summary>
+    /// The move that keeps a text of this size in the numbers' room and clear of the numbers that go before it: sideways into the room,
+    /// and then up or down; none if no nudge near does.
+    /// </summary>
+    public Vec2? RoomFor(DamageNumber number, Vec2 centre, Vec2 size, double lastNudge)
     {
         double line = size.Y + 2;
-        foreach (double nudge in Steps.Select(step => step * line).Prepend(last))
+        double aside = Math.Clamp(centre.X, size.X / 2 - HalfWidth, HalfWidth - size.X / 2) - centre.X;
+        foreach (double nudge in Steps.Select(step => step * line).Prepend(lastNudge))
         {
-            var (min, max) = (centre + new Vec2(-size.X / 2, nudge - size.Y / 2), centre + new Vec2(size.X / 2, nudge + size.Y / 2));
-            if (IsClear(number, min, max))
-                return nudge;
+            var (min, max) = (centre + new Vec2(aside - size.X / 2, nudge - size.Y / 2), centre + new Vec2(aside + size.X / 2, nudge + size.Y / 2));
+            if (max.Y <= Ceiling && IsClear(number, min, max))
+                return new Vec2(aside, nudge);
         }
 
         return null;

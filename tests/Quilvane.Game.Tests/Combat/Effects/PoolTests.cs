@@ -41,7 +41,7 @@ public class PoolTests
     }
 
     [Fact]
-    public void Numbers_in_a_crowd_make_room_for_each_other_and_most_of_them_are_drawn()
+    public void Numbers_in_a_crowd_make_room_for_each_other_under_the_monsters_bar_and_most_of_them_are_drawn()
     {
         using var game = new HeadlessHost().StartInMain();
         using var renderer = new Renderer();
@@ -57,6 +57,7 @@ public class PoolTests
                 .Where(number => number.Shown && number.Drawn is not null).Select(number => number.Drawn!.Value).ToList();
             foreach (var (one, index) in drawn.Select((one, index) => (one, index)))
                 Assert.DoesNotContain(drawn.Skip(index + 1), other => one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y);
+            Assert.All(drawn, one => Assert.True(one.Min.X >= -170 && one.Max.X <= 170 && one.Max.Y <= 120, $"{one} is out of the fight's room"));
             most = Math.Max(most, drawn.Count);
             game.Step();
         }
