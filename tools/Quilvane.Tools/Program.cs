@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quilvane.Tools.Commands;
+using Quilvane.Tools.Load;
 
 var (shots, show, monkey) = (ShotsCommand.Create(), ShowCommand.Create(), MonkeyCommand.Create());
 var root = new RootCommand("Quilvane's development tools. They print 'name: value' lines and exit non-zero on a fault.")
@@ -11,6 +12,8 @@ var root = new RootCommand("Quilvane's development tools. They print 'name: valu
     SimulateCommand.Create(),
     BenchCommand.Create(),
     OperatorCommand.Create(),
+    JunkCommand.Create(),
+    LoadCommand.Create(),
 };
 SituationHelp.AddTo(root, shots, show, monkey);
 return root.Parse(args).Invoke();

@@ -2,6 +2,10 @@ using System.Text.Json;
 
 namespace Quilvane.Server.Api;
 
+/// <summary>
+/// What an operator queued is taken by a statement that deletes it and returns what it deleted, so that of two requests at the same
+/// time, also to two servers, only one gets it. The game asks often and mostly finds nothing, which a read answers without writing.
+/// </summary>
 public sealed partial class GameApiStore
 {
     /// <param name="text">A list such as "ruby50,earth100", or a whole save document.</param>
@@ -12,31 +16,41 @@ public sealed partial class GameApiStore
     /// <exception cref="OverflowException">The sum would not fit the game's 32 bits.</exception>
     public void QueueRubyChange(string player, int amount) => database.Transact(sql =>
     {
-        int sum = checked((int)(sql.Number($"SELECT amount FROM ruby_changes WHERE player = {player}") + amount));
-        return sql.Run($"REPLACE INTO ruby_changes VALUES ({player}, {sum})");
+        long sum = sql.Number($"""
+            INSERT INTO ruby_changes VALUES ({player}, {(long)amount})
+            ON CONFLICT (player) DO UPDATE SET amount = ruby_changes.amount + excluded.amount RETURNING amount
+            """);
+        return checked((int)sum);
     });
 
     public void QueuePush(string player, IReadOnlyDictionary<string, string> data) =>
         database.Transact(sql => sql.Run($"INSERT INTO pushes (player, data) VALUES ({player}, {JsonSerializer.Serialize(data)})"));
 
     /// <summary>The oldest one; empty when there is none.</summary>
-    internal string NextRestore(string player, bool take) => database.Transact(sql =>
+    internal string NextRestore(string player, bool take)
     {
-        long number = sql.Number($"SELECT number FROM restores WHERE player = {player} ORDER BY number LIMIT 1");
-        return take
-            ? sql.Text($"DELETE FROM restores WHERE number = {number} RETURNING text")
-            : sql.Text($"SELECT text FROM restores WHERE number = {number}");
-    }) ?? "";
+        string? next = database.Read(sql => sql.Text($"SELECT text FROM restores WHERE player = {player} ORDER BY number LIMIT 1"));
+        if (next is null || !take)
+            return next ?? "";
 
-    internal long RubyChange(string player) => database.Transact(sql => sql.Number($"SELECT amount FROM ruby_changes WHERE player = {player}"));
+        return database.Transact(sql => sql.Text($"""
+            DELETE FROM restores WHERE number = (SELECT number FROM restores WHERE player = {player} ORDER BY number LIMIT 1{sql.ForUpdate})
+            RETURNING text
+            """)) ?? "";
+    }
 
-    internal long TakeRubyChange(string player) =>
-        database.Transact(sql => sql.Number($"DELETE FROM ruby_changes WHERE player = {player} RETURNING amount"));
+    internal long RubyChange(string player) => database.Read(sql => sql.Number($"SELECT amount FROM ruby_changes WHERE player = {player}"));
 
-    internal List<JsonElement> TakePushes(string player) => database.Transact(sql =>
+    internal long TakeRubyChange(string player) => RubyChange(player) == 0
+        ? 0
+        : database.Transact(sql => sql.Number($"DELETE FROM ruby_changes WHERE player = {player} RETURNING amount"));
+
+    internal List<JsonElement> TakePushes(string player)
     {
-        var messages = sql.Rows($"SELECT data FROM pushes WHERE player = {player} ORDER BY number", row => JsonElement.Parse(row.GetString(0)));
-        sql.Run($"DELETE FROM pushes WHERE player = {player}");
-        return messages;
-    });
+        if (database.Read(sql => sql.Number($"SELECT count(*) FROM pushes WHERE player = {player}")) == 0)
+            return [];
+
+        var taken = database.Transact(sql => sql.Rows($"DELETE FROM pushes WHERE player = {player} RETURNING number, data", row => (row.GetInt64(0), row.GetString(1))));
+        return [.. taken.OrderBy(message => message.Item1).Select(message => JsonElement.Parse(message.Item2))];
+    }
 }

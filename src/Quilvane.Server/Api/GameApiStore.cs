@@ -1,9 +1,13 @@
+using Quilvane.Server.Access;
 using Quilvane.Server.Storage;
 using Quilvane.Server.Wire;
 
 namespace Quilvane.Server.Api;
 
-/// <summary>What the game API keeps: the players' uploaded fields, and what an operator set or queued for them.</summary>
+/// <summary>
+/// What the game API keeps: the players' uploaded fields, and what an operator set or queued for them. The fields that the board
+/// ranks by are copied into columns of <c>players</c>, where an index keeps the board's cost apart from the number of players.
+/// </summary>
 public sealed partial class GameApiStore
 {
     private const string BanField = "is_banned";
@@ -13,42 +17,70 @@ public sealed partial class GameApiStore
     public GameApiStore(ServerDatabase database)
     {
         this.database = database;
-        database.Transact(sql => sql.Run($"""
-            CREATE TABLE IF NOT EXISTS players (id TEXT PRIMARY KEY, last_upload INTEGER NOT NULL);
-            CREATE TABLE IF NOT EXISTS fields (player TEXT, name TEXT, type TEXT NOT NULL, value TEXT NOT NULL, PRIMARY KEY (player, name));
-            CREATE TABLE IF NOT EXISTS restores (number INTEGER PRIMARY KEY, player TEXT NOT NULL, text TEXT NOT NULL);
-            CREATE TABLE IF NOT EXISTS pushes (number INTEGER PRIMARY KEY, player TEXT NOT NULL, data TEXT NOT NULL);
-            CREATE TABLE IF NOT EXISTS ruby_changes (player TEXT PRIMARY KEY, amount INTEGER NOT NULL);
-            CREATE TABLE IF NOT EXISTS settings (name TEXT PRIMARY KEY, value TEXT NOT NULL);
-            """));
+        database.Transact(sql =>
+        {
+            sql.Define("""
+                CREATE TABLE IF NOT EXISTS players (id TEXT PRIMARY KEY, last_upload BIGINT NOT NULL);
+                CREATE TABLE IF NOT EXISTS fields (player TEXT, name TEXT, type TEXT NOT NULL, value TEXT NOT NULL, PRIMARY KEY (player, name));
+                CREATE TABLE IF NOT EXISTS restores (number AUTONUMBER, player TEXT NOT NULL, text TEXT NOT NULL);
+                CREATE TABLE IF NOT EXISTS pushes (number AUTONUMBER, player TEXT NOT NULL, data TEXT NOT NULL);
+                CREATE TABLE IF NOT EXISTS ruby_changes (player TEXT PRIMARY KEY, amount BIGINT NOT NULL);
+                CREATE TABLE IF NOT EXISTS settings (name TEXT PRIMARY KEY, value TEXT NOT NULL);
+                CREATE INDEX IF NOT EXISTS restores_by_player ON restores (player, number);
+                CREATE INDEX IF NOT EXISTS pushes_by_player ON pushes (player, number);
+                """);
+            PlayerColumns.Add(sql);
+            sql.Define("""
+                CREATE INDEX IF NOT EXISTS players_by_stage ON players (stage DESC, id) WHERE banned = 0 AND stage > 0;
+                CREATE INDEX IF NOT EXISTS players_by_upload ON players (upload_number DESC);
+                CREATE INDEX IF NOT EXISTS banned_players ON players (id) WHERE banned = 1;
+                """);
+            return 0;
+        });
     }
+
+    public ServerDatabase Database => database;
 
     /// <summary>A game older than this refuses to go on.</summary>
     public string Version
     {
-        get => database.Transact(sql => sql.Text($"SELECT value FROM settings WHERE name = 'version'")) ?? "1.18";
-        set => database.Transact(sql => sql.Run($"REPLACE INTO settings VALUES ('version', {value})"));
+        get => database.Read(sql => sql.Text($"SELECT value FROM settings WHERE name = 'version'")) ?? "1.18";
+        set => database.Transact(sql => sql.Run($"""
+            INSERT INTO settings VALUES ('version', {value}) ON CONFLICT (name) DO UPDATE SET value = excluded.value
+            """));
     }
 
     /// <summary>The ids of all who have uploaded, the latest first.</summary>
-    public List<string> Players() =>
-        database.Transact(sql => sql.Rows($"SELECT id FROM players ORDER BY last_upload DESC, rowid DESC", row => row.GetString(0)));
+    public List<string> Players() => database.Read(sql =>
+        sql.Rows($"SELECT id FROM players WHERE upload_number > 0 ORDER BY upload_number DESC, last_upload DESC, id", row => row.GetString(0)));
 
     /// <summary>Empty for a player or a field that is not known.</summary>
     public string Field(string player, string name) =>
-        database.Transact(sql => sql.Text($"SELECT value FROM fields WHERE player = {player} AND name = {name}")) ?? "";
+        database.Read(sql => sql.Text($"SELECT value FROM fields WHERE player = {player} AND name = {name}")) ?? "";
 
-    public bool IsBanned(string player) => Field(player, BanField) == "y";
+    public bool IsBanned(string player) => database.Read(sql => IsBanned(sql, player));
 
-    public void SetBanned(string player, bool banned) =>
-        database.Transact(sql => Set(sql, player, BanField, new TypedValue(TypedValue.Boolean, banned ? "y" : "n")));
+    public void SetBanned(string player, bool banned) => database.Transact(sql =>
+    {
+        Set(sql, player, BanField, new TypedValue(TypedValue.Boolean, banned ? "y" : "n"));
+        return 0;
+    });
 
-    internal static HashSet<string> BannedPlayers(Sql sql) =>
-        [.. sql.Rows($"SELECT player FROM fields WHERE name = {BanField} AND value = 'y'", row => row.GetString(0))];
+    internal static bool IsBanned(Sql sql, string player) => sql.Number($"SELECT banned FROM players WHERE id = {player}") == 1;
 
     /// <summary>Replaces the given fields and leaves the player's others. The <paramref name="counters"/> among them are added instead.</summary>
-    internal void Merge(string player, Dictionary<string, TypedValue> fields, string[] counters, DateTimeOffset now) => database.Transact(sql =>
+    /// <param name="sequence">The upload's number; with one, it is stored only if no later upload was.</param>
+    /// <returns>Whether it was stored.</returns>
+    internal bool Merge(string player, Dictionary<string, TypedValue> fields, string[] counters, DateTimeOffset now, long? sequence) => database.Transact(sql =>
     {
+        if (sequence is { } number && !UploadOrder.Advance(sql, player, UploadOrder.GameApi, number))
+            return false;
+
+        sql.Run($"""
+            INSERT INTO players (id, last_upload, upload_number)
+            VALUES ({player}, {now.ToUnixTimeSeconds()}, (SELECT coalesce(max(upload_number), 0) + 1 FROM players))
+            ON CONFLICT (id) DO UPDATE SET last_upload = excluded.last_upload, upload_number = excluded.upload_number
+            """);
         foreach (var (name, value) in fields)
         {
             if (counters.Contains(name))
@@ -57,27 +89,36 @@ public sealed partial class GameApiStore
                 Set(sql, player, name, value);
         }
 
-        return sql.Run($"REPLACE INTO players VALUES ({player}, {now.ToUnixTimeSeconds()})");
+        return true;
     });
 
-    /// <summary>The players who have a stage to show and are not banned.</summary>
-    internal List<Contender> RankedPlayers() => database.Transact(sql => sql.Rows(
-        $"""
-        SELECT coalesce(nick.value, {Contender.PlainName}), CAST(stage.value AS INTEGER), coalesce(costume.value, {Contender.PlainCostume})
-        FROM fields stage
-        LEFT JOIN fields nick ON nick.player = stage.player AND nick.name = 'nick_name'
-        LEFT JOIN fields costume ON costume.player = stage.player AND costume.name = 'costume'
-        WHERE stage.name = 'highest_stage' AND stage.type = {TypedValue.Integer} AND CAST(stage.value AS INTEGER) > 0
-          AND NOT EXISTS (SELECT 1 FROM fields ban WHERE ban.player = stage.player AND ban.name = {BanField} AND ban.value = 'y')
-        ORDER BY stage.player
-        """,
-        row => new Contender(row.GetString(0), row.GetInt32(1), row.GetString(2))));
+    /// <summary>The board of the players who have a stage to show and are not banned, and the rank of a score on it.</summary>
+    internal (Board Board, int Rank) StageBoard(int score) => database.Read(sql =>
+    {
+        var best = sql.Rows(
+            $"""
+            SELECT coalesce(nick_name, {Contender.PlainName}), stage, coalesce(costume, {Contender.PlainCostume}) FROM players
+            WHERE banned = 0 AND stage > 0 ORDER BY stage DESC, id LIMIT {Board.ShownRows}
+            """,
+            row => new Contender(row.GetString(0), row.GetInt32(1), row.GetString(2)));
+        long above = sql.Number($"SELECT count(*) FROM players WHERE banned = 0 AND stage > 0 AND stage > {score}");
+        return (new Board(best, Rivals.All), Board.RankOf(score, above, Rivals.All));
+    });
 
-    private static int Set(Sql sql, string player, string name, TypedValue value) =>
-        sql.Run($"REPLACE INTO fields VALUES ({player}, {name}, {value.Type}, {value.Text})");
+    private static void Set(Sql sql, string player, string name, TypedValue value)
+    {
+        sql.Run($"""
+            INSERT INTO fields VALUES ({player}, {name}, {value.Type}, {value.Text})
+            ON CONFLICT (player, name) DO UPDATE SET type = excluded.type, value = excluded.value
+            """);
+        PlayerColumns.Copy(sql, player, name, value);
+    }
 
+    /// <summary>A sum stops at the game's 32 bits.</summary>
     private static void Add(Sql sql, string player, string name, TypedValue value) => sql.Run($"""
         INSERT INTO fields VALUES ({player}, {name}, {value.Type}, {value.Text})
-        ON CONFLICT DO UPDATE SET type = excluded.type, value = CAST(value AS INTEGER) + CAST(excluded.value AS INTEGER)
+        ON CONFLICT (player, name) DO UPDATE SET type = excluded.type, value = CAST(
+            CASE WHEN CAST(fields.value AS BIGINT) + CAST(excluded.value AS BIGINT) > {int.MaxValue} THEN {int.MaxValue}
+            ELSE CAST(fields.value AS BIGINT) + CAST(excluded.value AS BIGINT) END AS TEXT)
         """);
 }

@@ -52,10 +52,10 @@ internal sealed class LeagueReply : Dictionary<string, object>
     public LeagueReply WithRenewal(int ranking, int finalScore) =>
         With("season_renew_info", new { ranking, is_ranker = ranking <= Board.ShownRows, legacy_score = finalScore });
 
-    public LeagueReply WithRanks(Board board, int score) => With("rank_info", new
+    public LeagueReply WithRanks(Board board, int rank) => With("rank_info", new
     {
-        my_rank = board.RankOf(score),
-        top_rank = board.Top.Select(one => new { rank = board.RankOf(one.Score), nick_name = one.Name, score = one.Score, skin = one.Costume }),
+        my_rank = rank,
+        top_rank = board.Top.Select(row => new { rank = row.Rank, nick_name = row.One.Name, score = row.One.Score, skin = row.One.Costume }),
     });
 
     private LeagueReply With(string name, object group)

@@ -1,44 +1,81 @@
 using System.Text.Json;
+using Quilvane.Server.Access;
 using Quilvane.Server.Api;
 using Quilvane.Server.Storage;
 
 namespace Quilvane.Server.Pvp;
 
-/// <summary>The league's tables within one transaction. A player has a standing only in a season in which a result was booked.</summary>
+/// <summary>
+/// The league's tables within one transaction. A player has a standing only in a season in which a result was booked. A member's row
+/// is locked while a request works on it, so that a result counts once however many servers share the database.
+/// </summary>
 internal sealed class LeagueStore(Sql sql)
 {
-    private readonly HashSet<string> banned = GameApiStore.BannedPlayers(sql);
+    /// <summary>Enough to pick from at random, few enough that the cost stays apart from the number of members.</summary>
+    private const int Candidates = 50;
 
-    public static int CreateTables(Sql sql) => sql.Run($"""
-        CREATE TABLE IF NOT EXISTS league_opening (time INTEGER NOT NULL);
-        CREATE TABLE IF NOT EXISTS league_members (
-            id TEXT PRIMARY KEY, tickets INTEGER NOT NULL, last_refill INTEGER NOT NULL, duels_begun INTEGER NOT NULL,
-            enemy_score INTEGER, upload TEXT NOT NULL);
-        CREATE TABLE IF NOT EXISTS league_standings (
-            player TEXT, season INTEGER, score INTEGER NOT NULL, previous_score INTEGER NOT NULL, wins INTEGER NOT NULL,
-            losses INTEGER NOT NULL, draws INTEGER NOT NULL, streak INTEGER NOT NULL, PRIMARY KEY (player, season));
-        CREATE TABLE IF NOT EXISTS league_renewals (player TEXT, season INTEGER, PRIMARY KEY (player, season));
-        """);
+    public static int CreateTables(Sql sql)
+    {
+        sql.Define("""
+            CREATE TABLE IF NOT EXISTS league_opening (time BIGINT NOT NULL);
+            CREATE TABLE IF NOT EXISTS league_members (
+                id TEXT PRIMARY KEY, tickets INTEGER NOT NULL, last_refill BIGINT NOT NULL, duels_begun INTEGER NOT NULL,
+                enemy_score INTEGER, upload TEXT NOT NULL);
+            CREATE TABLE IF NOT EXISTS league_standings (
+                player TEXT, season INTEGER, score INTEGER NOT NULL, previous_score INTEGER NOT NULL, wins INTEGER NOT NULL,
+                losses INTEGER NOT NULL, draws INTEGER NOT NULL, streak INTEGER NOT NULL, PRIMARY KEY (player, season));
+            CREATE TABLE IF NOT EXISTS league_renewals (player TEXT, season INTEGER, PRIMARY KEY (player, season));
+            CREATE INDEX IF NOT EXISTS league_board ON league_standings (season, score DESC, player);
+            """);
+        if (!sql.Dialect.IsSqlite)
+            sql.Define("ALTER TABLE league_members ADD COLUMN IF NOT EXISTS level INTEGER");
+        else if (sql.Number($"SELECT count(*) FROM pragma_table_info('league_members') WHERE name = 'level'") == 0)
+        {
+            sql.Define("ALTER TABLE league_members ADD COLUMN level INTEGER");
+            sql.Run($"UPDATE league_members SET level = json_extract(upload, '$.Build.Level')");
+        }
 
-    public bool IsBanned(string id) => banned.Contains(id);
+        sql.Define("CREATE INDEX IF NOT EXISTS league_members_by_level ON league_members (level)");
+        return 0;
+    }
+
+    public bool IsBanned(string id) => GameApiStore.IsBanned(sql, id);
+
+    /// <summary>Whether no later upload of the player's duellist was stored; if so, this one is on record as the latest.</summary>
+    public bool IsLatestUpload(string id, long sequence) => UploadOrder.Advance(sql, id, UploadOrder.League, sequence);
 
     /// <summary>The first call opens the league, as of that day's midnight, so that a new server begins with a whole first season.</summary>
     public Season SeasonAt(DateTimeOffset now)
     {
-        long midnight = (now - now.TimeOfDay).ToUnixTimeMilliseconds();
-        sql.Run($"INSERT INTO league_opening SELECT {midnight} WHERE NOT EXISTS (SELECT 1 FROM league_opening)");
-        return Season.At(now.ToUnixTimeMilliseconds(), sql.Number($"SELECT time FROM league_opening"));
+        long opening = sql.Number($"SELECT min(time) FROM league_opening");
+        if (opening == 0)
+        {
+            // Servers that open the league at the same moment agree on the earliest row.
+            sql.Run($"INSERT INTO league_opening VALUES ({(now - now.TimeOfDay).ToUnixTimeMilliseconds()})");
+            opening = sql.Number($"SELECT min(time) FROM league_opening");
+        }
+
+        return Season.At(now.ToUnixTimeMilliseconds(), opening);
     }
 
+    /// <summary>Locks the member's row until the transaction ends.</summary>
     public Member? FindMember(string id) => sql.Rows(
-        $"SELECT tickets, last_refill, duels_begun, enemy_score, upload FROM league_members WHERE id = {id}",
+        $"SELECT tickets, last_refill, duels_begun, enemy_score, upload FROM league_members WHERE id = {id}{sql.ForUpdate}",
         row => new Member(
             new Tickets(row.GetInt32(0), row.GetInt64(1)), row.GetInt32(2), row.IsDBNull(3) ? null : row.GetInt32(3), ReadUpload(row.GetString(4))))
         .FirstOrDefault();
 
+    /// <summary>Makes the member's row, unless another request just did; then its member is found and locked like any other.</summary>
+    public bool Create(string id, Member member) => sql.Run($"""
+        INSERT INTO league_members VALUES ({id}, {member.Tickets.Count}, {member.Tickets.LastRefill}, {member.DuelsBegun}, {member.EnemyScore},
+            {JsonSerializer.Serialize(member.Upload)}, {member.Upload?.Build.Level})
+        ON CONFLICT (id) DO NOTHING
+        """) == 1;
+
     public void Save(string id, Member member) => sql.Run($"""
-        REPLACE INTO league_members VALUES (
-            {id}, {member.Tickets.Count}, {member.Tickets.LastRefill}, {member.DuelsBegun}, {member.EnemyScore}, {JsonSerializer.Serialize(member.Upload)})
+        UPDATE league_members SET tickets = {member.Tickets.Count}, last_refill = {member.Tickets.LastRefill}, duels_begun = {member.DuelsBegun},
+            enemy_score = {member.EnemyScore}, upload = {JsonSerializer.Serialize(member.Upload)}, level = {member.Upload?.Build.Level}
+        WHERE id = {id}
         """);
 
     public Standing StandingOf(string id, int season) => sql.Rows(
@@ -47,8 +84,10 @@ internal sealed class LeagueStore(Sql sql)
         .FirstOrDefault(Standing.Fresh);
 
     public void Save(string id, int season, Standing standing) => sql.Run($"""
-        REPLACE INTO league_standings VALUES (
+        INSERT INTO league_standings VALUES (
             {id}, {season}, {standing.Score}, {standing.PreviousScore}, {standing.Wins}, {standing.Losses}, {standing.Draws}, {standing.Streak})
+        ON CONFLICT (player, season) DO UPDATE SET score = excluded.score, previous_score = excluded.previous_score, wins = excluded.wins,
+            losses = excluded.losses, draws = excluded.draws, streak = excluded.streak
         """);
 
     /// <summary>Marks the oldest finished season that the player is still owed as renewed, and gives its number; none when nothing is owed.</summary>
@@ -58,15 +97,61 @@ internal sealed class LeagueStore(Sql sql)
         SELECT player, season FROM league_standings
         WHERE player = {id} AND season < {currentSeason} AND season NOT IN (SELECT season FROM league_renewals WHERE player = {id})
         ORDER BY season LIMIT 1
+        ON CONFLICT (player, season) DO NOTHING
         RETURNING season
         """,
         row => row.GetInt32(0)).FirstOrDefault();
 
-    /// <summary>Everybody who is not banned, with the score of that season if they duelled in it.</summary>
-    public IEnumerable<(string Id, Duellist? Upload, int? Score)> Players(int season) => sql.Rows(
-        $"SELECT id, upload, score FROM league_members LEFT JOIN league_standings ON player = id AND season = {season} ORDER BY id",
-        row => (Id: row.GetString(0), ReadUpload(row.GetString(1)), row.IsDBNull(2) ? (int?)null : row.GetInt32(2)))
-        .Where(player => !IsBanned(player.Id));
+    /// <summary>The best of a season who are not banned, with their looks as they last uploaded them.</summary>
+    public List<Contender> Best(int season) => sql.Rows(
+        $"""
+        SELECT s.score, m.upload FROM league_standings s LEFT JOIN league_members m ON m.id = s.player
+        WHERE s.season = {season} AND NOT EXISTS (SELECT 1 FROM players p WHERE p.id = s.player AND p.banned = 1)
+        ORDER BY s.score DESC, s.player LIMIT {Board.ShownRows}
+        """,
+        row =>
+        {
+            var looks = (row.IsDBNull(1) ? null : ReadUpload(row.GetString(1))) ?? Duellist.Unknown;
+            return new Contender(looks.Name, row.GetInt32(0), looks.Costume);
+        });
+
+    /// <summary>How many who are not banned scored more in a season. The banned are few, and counted apart.</summary>
+    public long Above(int season, int score) =>
+        sql.Number($"SELECT count(*) FROM league_standings WHERE season = {season} AND score > {score}")
+        - sql.Number($"""
+            SELECT count(*) FROM players p JOIN league_standings s ON s.player = p.id
+            WHERE p.banned = 1 AND s.season = {season} AND s.score > {score}
+            """);
+
+    /// <summary>Some of the others who uploaded a build within the given levels and whose score this season is within the given scores.</summary>
+    public List<(Duellist Upload, int Score)> Near(string id, int season, (int Low, int High) scores, (int Low, int High) levels)
+    {
+        var near = sql.Rows(
+            $"""
+            SELECT m.upload, s.score FROM league_standings s JOIN league_members m ON m.id = s.player
+            WHERE s.season = {season} AND s.score BETWEEN {scores.Low} AND {scores.High} AND m.level BETWEEN {levels.Low} AND {levels.High}
+              AND s.player <> {id} AND NOT EXISTS (SELECT 1 FROM players p WHERE p.id = s.player AND p.banned = 1)
+            ORDER BY s.score, s.player LIMIT {Candidates}
+            """,
+            row => (ReadUpload(row.GetString(0))!, row.GetInt32(1)));
+        if (Standing.StartingScore < scores.Low || Standing.StartingScore > scores.High)
+            return near;
+
+        // Who has not duelled this season stands at the starting score.
+        return
+        [
+            .. near,
+            .. sql.Rows(
+                $"""
+                SELECT m.upload FROM league_members m
+                WHERE m.level BETWEEN {levels.Low} AND {levels.High} AND m.id <> {id}
+                  AND NOT EXISTS (SELECT 1 FROM league_standings s WHERE s.player = m.id AND s.season = {season})
+                  AND NOT EXISTS (SELECT 1 FROM players p WHERE p.id = m.id AND p.banned = 1)
+                ORDER BY m.level, m.id LIMIT {Candidates}
+                """,
+                row => (ReadUpload(row.GetString(0))!, Standing.StartingScore)),
+        ];
+    }
 
     private static Duellist? ReadUpload(string json) => JsonSerializer.Deserialize<Duellist>(json);
 }

@@ -19,9 +19,11 @@ internal sealed class LeagueVisit
     private LeagueVisit(LeagueStore store, string id, Season season, long now)
     {
         (this.store, this.id, this.season, this.now) = (store, id, season, now);
+        var fresh = new Member(new Tickets(Tickets.Full, now));
         var known = store.FindMember(id);
-        isNew = known is null;
-        member = known is null ? new Member(new Tickets(Tickets.Full, now)) : known with { Tickets = known.Tickets.RefilledAt(now) };
+        isNew = known is null && store.Create(id, fresh);
+        known ??= isNew ? null : store.FindMember(id);
+        member = known is null ? fresh : known with { Tickets = known.Tickets.RefilledAt(now) };
         standing = store.StandingOf(id, season.Number);
     }
 
@@ -41,12 +43,14 @@ internal sealed class LeagueVisit
     public LeagueReply Info() => RenewalOr("get_user_info");
 
     /// <param name="upload">None for a body that could not be used.</param>
-    public LeagueReply Update(Duellist? upload)
+    /// <param name="sequence">The upload's number. One that a later upload overtook is answered as stored, and changes nothing.</param>
+    public LeagueReply Update(Duellist? upload, long? sequence)
     {
-        if (upload is null)
+        if (upload is null || sequence is null)
             return Refuse("update_user_info");
 
-        member = member with { Upload = upload };
+        if (store.IsLatestUpload(id, sequence.Value))
+            member = member with { Upload = upload };
         return RenewalOr("update_user_info");
     }
 
@@ -80,13 +84,17 @@ internal sealed class LeagueVisit
         });
     }
 
+    /// <summary>The server cannot see the rubies paid, so a full purse is where buying stops.</summary>
     public LeagueReply BuyTickets()
     {
+        if (!member.Tickets.CanBuy)
+            return Refuse("case_ticket_not_buyable");
+
         member = member with { Tickets = member.Tickets.Plus(Tickets.PerBuy) };
         return Grant("user_buy_ticket");
     }
 
-    public LeagueReply Ranks() => Grant("get_ranking_data").WithRanks(BoardOf(season.Number), standing.Score);
+    public LeagueReply Ranks() => Grant("get_ranking_data").WithRanks(new(store.Best(season.Number), LeagueRivals.All), RankIn(season.Number, standing.Score));
 
     public LeagueReply Refuse(string message) => new LeagueReply(message, succeeded: false, season).WithPlayer(member.Tickets, standing);
 
@@ -98,7 +106,7 @@ internal sealed class LeagueVisit
             return Grant(isNew ? "create_new_user" : message);
 
         int finalScore = store.StandingOf(id, finished).Score;
-        return Grant("user_season_renew").WithRenewal(BoardOf(finished).RankOf(finalScore), finalScore);
+        return Grant("user_season_renew").WithRenewal(RankIn(finished, finalScore), finalScore);
     }
 
     private void Book(DuelResult result, int enemyScore)
@@ -113,24 +121,15 @@ internal sealed class LeagueVisit
     {
         var random = new Random(unchecked((int)now + 7919 * member.DuelsBegun));
         var build = member.Upload?.Build ?? Build.Newcomer;
-        var players = member.DuelsBegun % 2 == 0 ? PlayersNear(build).ToList() : [];
+        var players = member.DuelsBegun % 2 == 0 ? PlayersNear(build) : [];
         return players.Count > 0 ? players[random.Next(players.Count)] : LeagueRivals.Pick(standing.Score, build, random);
     }
 
-    private IEnumerable<(Duellist Duellist, int Score)> PlayersNear(Build build) =>
-        from other in store.Players(season.Number)
-        let score = other.Score ?? Standing.StartingScore
-        where other.Id != id && other.Upload is not null
-            && Math.Abs(score - standing.Score) <= WidestScoreGap && Math.Abs(other.Upload.Build.Level - build.Level) <= WidestLevelGap
-        select (other.Upload!, score);
+    private List<(Duellist Duellist, int Score)> PlayersNear(Build build) => store.Near(
+        id,
+        season.Number,
+        (standing.Score - WidestScoreGap, standing.Score + WidestScoreGap),
+        (build.Level - WidestLevelGap, build.Level + WidestLevelGap));
 
-    private Board BoardOf(int seasonNumber)
-    {
-        var players =
-            from player in store.Players(seasonNumber)
-            where player.Score is not null
-            let looks = player.Upload ?? Duellist.Unknown
-            select new Contender(looks.Name, player.Score!.Value, looks.Costume);
-        return new Board(players.Concat(LeagueRivals.All));
-    }
+    private int RankIn(int seasonNumber, int score) => Board.RankOf(score, store.Above(seasonNumber, score), LeagueRivals.All);
 }

@@ -1,41 +1,65 @@
-using Microsoft.Data.Sqlite;
+using System.Data.Common;
 
 namespace Quilvane.Server.Storage;
 
-/// <summary>The one SQLite database of all services. Each creates its own tables. An operator may have the file open at the same time.</summary>
-public sealed class ServerDatabase : IDisposable
+/// <summary>
+/// The one database of all services, SQLite or PostgreSQL. Each service creates its own tables. Every piece of work gets a connection
+/// and a transaction of its own, so several servers and an operator can use the database at the same time.
+/// </summary>
+public abstract class ServerDatabase : IDisposable
 {
     public const string FileName = "server.db";
 
-    private readonly Lock gate = new();
-    private readonly SqliteConnection connection;
+    /// <summary>A conflict with another transaction is tried again this often before the caller is told that the database is busy.</summary>
+    private const int Attempts = 5;
 
-    private ServerDatabase(string source)
+    internal abstract SqlDialect Dialect { get; }
+
+    /// <summary>A PostgreSQL connection string such as <c>Host=db;Database=quilvane;Username=game</c>, or else the path of a SQLite file.</summary>
+    public static bool NamesPostgres(string place) => place.Contains('=', StringComparison.Ordinal);
+
+    /// <summary>Makes a SQLite file when it is missing.</summary>
+    /// <exception cref="DbException">The database cannot be reached or opened.</exception>
+    public static ServerDatabase Open(string place) =>
+        NamesPostgres(place) ? new PostgresDatabase(place) : new SqliteDatabase(Path.GetFullPath(place));
+
+    /// <summary>Kept only while it is open.</summary>
+    public static ServerDatabase InMemory() => SqliteDatabase.InMemory();
+
+    /// <summary>Stored whole or, when it throws, not at all. Writers to one player's rows take their turns.</summary>
+    /// <exception cref="DatabaseBusyException">Other work kept the database for too long.</exception>
+    public T Transact<T>(Func<Sql, T> work) => Attempt(() => Run(work, writes: true));
+
+    /// <summary>Sees one moment of the database, and never waits for a writer. Must not write.</summary>
+    /// <exception cref="DatabaseBusyException">The database cannot be reached for now.</exception>
+    public T Read<T>(Func<Sql, T> work) => Attempt(() => Run(work, writes: false));
+
+    public abstract void Dispose();
+
+    private protected abstract T Run<T>(Func<Sql, T> work, bool writes);
+
+    /// <summary>Whether the work may go through when tried again at once, such as after a deadlock.</summary>
+    private protected abstract bool IsConflict(DbException fault);
+
+    /// <summary>Whether the database is too busy to take the work within its time-out.</summary>
+    private protected abstract bool IsBusy(Exception fault);
+
+    private T Attempt<T>(Func<T> work)
     {
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false, DefaultTimeout = 5 }.ToString());
-        connection.Open();
-    }
-
-    /// <summary>Makes the file when it is missing.</summary>
-    public static ServerDatabase Open(string path) => new(Path.GetFullPath(path));
-
-    public static ServerDatabase InMemory() => new(":memory:");
-
-    /// <summary>Runs alone, and is stored whole or, when it throws, not at all.</summary>
-    public T Transact<T>(Func<Sql, T> work)
-    {
-        lock (gate)
+        for (int attempt = 1; ; attempt++)
         {
-            using var transaction = connection.BeginTransaction();
-            T result = work(new Sql(transaction));
-            transaction.Commit();
-            return result;
+            try
+            {
+                return work();
+            }
+            catch (DbException fault) when (IsConflict(fault) && attempt < Attempts)
+            {
+                Thread.Sleep(Random.Shared.Next(1, 5 * attempt));
+            }
+            catch (Exception fault) when (fault is DbException conflict && IsConflict(conflict) || IsBusy(fault))
+            {
+                throw new DatabaseBusyException(fault);
+            }
         }
-    }
-
-    public void Dispose()
-    {
-        lock (gate)
-            connection.Dispose();
     }
 }

@@ -1,10 +1,28 @@
-using Microsoft.Data.Sqlite;
+using System.Data.Common;
 
 namespace Quilvane.Server.Storage;
 
-/// <summary>Statements within one transaction. Whatever is interpolated into one becomes a parameter, never text.</summary>
-public sealed class Sql(SqliteTransaction transaction)
+/// <summary>Statements within one transaction. Whatever is interpolated into one becomes a parameter, never text, except a <see cref="Verbatim"/>.</summary>
+public sealed class Sql
 {
+    private readonly DbTransaction transaction;
+
+    internal Sql(DbTransaction transaction, SqlDialect dialect) => (this.transaction, Dialect) = (transaction, dialect);
+
+    internal SqlDialect Dialect { get; }
+
+    /// <summary>" FOR UPDATE" where the database locks rows, for a row that the transaction will change after reading it.</summary>
+    internal Verbatim ForUpdate => new(Dialect.ForUpdate);
+
+    /// <summary>Creates tables and indexes. <c>AUTONUMBER</c> stands for a key that numbers new rows.</summary>
+    internal void Define(string statements)
+    {
+        using var command = transaction.Connection!.CreateCommand();
+        command.Transaction = transaction;
+        command.CommandText = Dialect.Setup + statements.Replace("AUTONUMBER", Dialect.AutoNumber, StringComparison.Ordinal);
+        command.ExecuteNonQuery();
+    }
+
     /// <returns>The number of rows changed.</returns>
     public int Run(FormattableString statement)
     {
@@ -12,7 +30,7 @@ public sealed class Sql(SqliteTransaction transaction)
         return command.ExecuteNonQuery();
     }
 
-    public List<T> Rows<T>(FormattableString query, Func<SqliteDataReader, T> read)
+    public List<T> Rows<T>(FormattableString query, Func<DbDataReader, T> read)
     {
         using var command = Prepare(query);
         using var reader = command.ExecuteReader();
@@ -25,15 +43,33 @@ public sealed class Sql(SqliteTransaction transaction)
     /// <summary>The first column of the first row; none without a row.</summary>
     public string? Text(FormattableString query) => Rows(query, row => row.GetString(0)).FirstOrDefault();
 
-    /// <summary>The first column of the first row; 0 without a row.</summary>
-    public long Number(FormattableString query) => Rows(query, row => row.GetInt64(0)).FirstOrDefault();
+    /// <summary>The first column of the first row; 0 without a row or for a null.</summary>
+    public long Number(FormattableString query) => Rows(query, row => row.IsDBNull(0) ? 0 : Convert.ToInt64(row.GetValue(0))).FirstOrDefault();
 
-    private SqliteCommand Prepare(FormattableString statement)
+    private DbCommand Prepare(FormattableString statement)
     {
-        string[] names = [.. Enumerable.Range(0, statement.ArgumentCount).Select(i => $"$p{i}")];
-        var command = new SqliteCommand(string.Format(statement.Format, names), transaction.Connection, transaction);
+        var command = transaction.Connection!.CreateCommand();
+        command.Transaction = transaction;
+        object[] names = new object[statement.ArgumentCount];
         for (int i = 0; i < names.Length; i++)
-            command.Parameters.AddWithValue(names[i], statement.GetArgument(i) ?? DBNull.Value);
+        {
+            if (statement.GetArgument(i) is Verbatim verbatim)
+            {
+                names[i] = verbatim.Text;
+                continue;
+            }
+
+            var parameter = command.CreateParameter();
+            parameter.ParameterName = $"@p{i}";
+            parameter.Value = statement.GetArgument(i) ?? DBNull.Value;
+            command.Parameters.Add(parameter);
+            names[i] = parameter.ParameterName;
+        }
+
+        command.CommandText = string.Format(statement.Format, names);
         return command;
     }
 }
+
+/// <summary>A piece of a statement that the code chose, such as a keyword of one database: never anything that came from a request.</summary>
+internal sealed record Verbatim(string Text);

@@ -17,17 +17,29 @@ internal sealed class GameDay
     public GameDay(ServerClock clock, ServerDatabase database)
     {
         (this.clock, this.database) = (clock, database);
-        database.Transact(sql => sql.Run($"CREATE TABLE IF NOT EXISTS game_day (id INTEGER PRIMARY KEY, day INTEGER NOT NULL)"));
+        database.Transact(sql =>
+        {
+            sql.Define("CREATE TABLE IF NOT EXISTS game_day (id INTEGER PRIMARY KEY, day INTEGER NOT NULL)");
+            return 0;
+        });
     }
 
-    public DateOnly Today() => database.Transact(sql =>
+    public DateOnly Today()
     {
         int byTheClock = DateOnly.FromDateTime(clock.Now.DateTime).DayNumber;
-        int latest = (int)sql.Number($"SELECT day FROM game_day");
+        int latest = (int)database.Read(sql => sql.Number($"SELECT day FROM game_day"));
         if (latest - byTheClock is >= 0 and <= MostDaysHeld)
             return DateOnly.FromDayNumber(latest);
 
-        sql.Run($"REPLACE INTO game_day VALUES (0, {byTheClock})");
-        return DateOnly.FromDayNumber(byTheClock);
-    });
+        return DateOnly.FromDayNumber(database.Transact(sql =>
+        {
+            // Another server may have moved the day on meanwhile.
+            int stored = (int)sql.Number($"SELECT day FROM game_day WHERE id = 0{sql.ForUpdate}");
+            if (stored - byTheClock is >= 0 and <= MostDaysHeld)
+                return stored;
+
+            sql.Run($"INSERT INTO game_day VALUES (0, {byTheClock}) ON CONFLICT (id) DO UPDATE SET day = excluded.day");
+            return byTheClock;
+        }));
+    }
 }

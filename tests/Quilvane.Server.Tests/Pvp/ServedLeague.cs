@@ -14,13 +14,24 @@ internal sealed class ServedLeague : IDisposable
         "base_SoulChargeLv", "base_CritAtkLv", "base_SoulAtkLv", "base_DodgeLv", "base_RegenLv",
     ];
 
-    private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
-    private GameServer server;
+    /// <summary>Every player of these tests has it, unless a test says otherwise.</summary>
+    public const string Secret = "0123456789abcdef0123456789abcdef";
 
-    public ServedLeague() => server = Start();
+    private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly IDatabasePlace places;
+    private readonly string place;
+    private GameServer server;
+    private long uploads;
+
+    public ServedLeague(IDatabasePlace places)
+    {
+        (this.places, place) = (places, places.Make());
+        Database = ServerDatabase.Open(place);
+        server = Start();
+    }
 
     public SetClock Clock { get; } = new() { Now = new DateTimeOffset(2027, 3, 3, 12, 0, 0, TimeSpan.FromHours(9)) };
-    public ServerDatabase Database { get; } = ServerDatabase.InMemory();
+    public ServerDatabase Database { get; }
 
     /// <summary>A build of level 30 whose stats are 1 to 10, with some members changed.</summary>
     public static Dictionary<string, object> Fields(params (string Key, object Value)[] changes)
@@ -42,24 +53,36 @@ internal sealed class ServedLeague : IDisposable
 
     public Task<Reply> Get(string id, string word) => Send(HttpMethod.Get, $"{Uri.EscapeDataString(id)}/{word}");
 
-    public Task<Reply> Update(string id, Dictionary<string, object> fields) => Send(
+    /// <param name="sequence">By default, a number above those of all earlier updates.</param>
+    public Task<Reply> Update(string id, Dictionary<string, object> fields, long? sequence = null) => Send(
         HttpMethod.Put,
         $"{Uri.EscapeDataString(id)}/update",
         JsonSerializer.Serialize(fields.ToDictionary(
-            field => field.Key, field => $$"""{"type" : "{{(field.Value is int ? "integer" : "string")}}","value" : "{{field.Value}}"}""")));
+            field => field.Key, field => $$"""{"type" : "{{(field.Value is int ? "integer" : "string")}}","value" : "{{field.Value}}"}""")),
+        sequence ?? Interlocked.Increment(ref uploads));
 
-    public async Task<Reply> Send(HttpMethod method, string path, string? body = null)
+    public async Task<Reply> Send(HttpMethod method, string path, string? body = null, long? sequence = null)
     {
-        using var request = new HttpRequestMessage(method, new Uri(server.Address, $"/api/pvp/{path}?agent=android&version=1.18"));
+        using var response = await Exchange(method, path, body, sequence, Secret);
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        return new Reply(JsonElement.Parse(await response.Content.ReadAsStringAsync()));
+    }
+
+    /// <param name="secret">None sends none.</param>
+    public Task<HttpResponseMessage> Exchange(HttpMethod method, string path, string? body, long? sequence, string? secret)
+    {
+        var request = new HttpRequestMessage(method, new Uri(server.Address, $"/api/pvp/{path}?agent=android&version=1.18"));
+        if (secret is not null)
+            request.Headers.Authorization = new("Bearer", secret);
+        if (sequence is not null)
+            request.Headers.Add("Upload-Sequence", $"{sequence}");
         if (body is not null)
         {
             request.Content = new StringContent(body, Encoding.UTF8, "application/json");
             request.Headers.TransferEncodingChunked = true;
         }
 
-        using var response = await http.SendAsync(request);
-        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
-        return new Reply(JsonElement.Parse(await response.Content.ReadAsStringAsync()));
+        return http.SendAsync(request);
     }
 
     /// <summary>Waits for a ticket, so that any number of duels can follow each other.</summary>
@@ -83,6 +106,7 @@ internal sealed class ServedLeague : IDisposable
         http.Dispose();
         server.Dispose();
         Database.Dispose();
+        places.Remove(place);
     }
 
     private GameServer Start() => GameServer.Start(new ServerOptions { Clock = Clock, Database = Database });

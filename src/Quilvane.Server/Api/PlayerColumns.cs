@@ -1,0 +1,55 @@
+using System.Globalization;
+using Quilvane.Server.Storage;
+using Quilvane.Server.Wire;
+
+namespace Quilvane.Server.Api;
+
+/// <summary>The columns of <c>players</c> that hold a copy of the fields by which the board ranks, kept in step with the fields.</summary>
+internal static class PlayerColumns
+{
+    private const string Columns = """
+        upload_number BIGINT NOT NULL DEFAULT 0, stage INTEGER NOT NULL DEFAULT 0, nick_name TEXT, costume TEXT, banned INTEGER NOT NULL DEFAULT 0
+        """;
+
+    /// <summary>Adds the columns to a table of an older server, and fills them from the fields that it holds.</summary>
+    public static void Add(Sql sql)
+    {
+        if (!sql.Dialect.IsSqlite)
+        {
+            sql.Define(string.Join(';', Columns.Split(',').Select(column => $"ALTER TABLE players ADD COLUMN IF NOT EXISTS {column.Trim()}")));
+            return;
+        }
+
+        if (sql.Number($"SELECT count(*) FROM pragma_table_info('players') WHERE name = 'stage'") > 0)
+            return;
+
+        sql.Define(string.Join(';', Columns.Split(',').Select(column => $"ALTER TABLE players ADD COLUMN {column.Trim()}")));
+        sql.Run($"UPDATE players SET upload_number = rowid");
+        sql.Run($"INSERT INTO players (id, last_upload) SELECT DISTINCT player, 0 FROM fields WHERE player NOT IN (SELECT id FROM players)");
+        sql.Run($"""
+            UPDATE players SET
+              stage = coalesce((SELECT CAST(value AS INTEGER) FROM fields WHERE player = id AND name = 'highest_stage' AND type = 'integer'), 0),
+              nick_name = (SELECT value FROM fields WHERE player = id AND name = 'nick_name'),
+              costume = (SELECT value FROM fields WHERE player = id AND name = 'costume'),
+              banned = coalesce((SELECT 1 FROM fields WHERE player = id AND name = 'is_banned' AND value = 'y'), 0)
+            """);
+    }
+
+    /// <summary>Copies a field that was just stored, if it is one of the board's, making a row for a player who has none yet.</summary>
+    public static void Copy(Sql sql, string player, string name, TypedValue value)
+    {
+        FormattableString? update = name switch
+        {
+            "highest_stage" => $"UPDATE players SET stage = {(value.Type == TypedValue.Integer ? int.Parse(value.Text, CultureInfo.InvariantCulture) : 0)} WHERE id = {player}",
+            "nick_name" => $"UPDATE players SET nick_name = {value.Text} WHERE id = {player}",
+            "costume" => $"UPDATE players SET costume = {value.Text} WHERE id = {player}",
+            "is_banned" => $"UPDATE players SET banned = {(value.Text == "y" ? 1 : 0)} WHERE id = {player}",
+            _ => null,
+        };
+        if (update is null)
+            return;
+
+        sql.Run($"INSERT INTO players (id, last_upload) VALUES ({player}, 0) ON CONFLICT (id) DO NOTHING");
+        sql.Run(update);
+    }
+}

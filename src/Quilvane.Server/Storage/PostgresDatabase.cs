@@ -1,0 +1,65 @@
+using System.Data;
+using System.Data.Common;
+using Npgsql;
+
+namespace Quilvane.Server.Storage;
+
+/// <summary>
+/// A PostgreSQL database that several servers may share. Each piece of work is one transaction at read committed: a statement that
+/// claims something (a delete that returns what it took, an insert on conflict) does so once, and whatever is read in order to be
+/// changed is locked with <see cref="Sql.ForUpdate"/>. A deadlock is tried again.
+/// </summary>
+internal sealed class PostgresDatabase : ServerDatabase
+{
+    // serialization_failure, deadlock_detected.
+    private static readonly string[] ConflictStates = ["40001", "40P01"];
+
+    // too_many_connections, cannot_connect_now, lock_not_available, query_canceled (the statement time-out).
+    private static readonly string[] BusyStates = ["53300", "57P03", "55P03", "57014"];
+
+    /// <summary>As long as SQLite waits for a writer in another process, after which the work is refused as busy.</summary>
+    private const string LockTimeout = "-c lock_timeout=3s";
+
+    private readonly NpgsqlDataSource source;
+
+    /// <exception cref="DbException">The server cannot be reached.</exception>
+    public PostgresDatabase(string connectionString)
+    {
+        var builder = new NpgsqlConnectionStringBuilder(connectionString);
+        if (!builder.ContainsKey("Timeout"))
+            builder.Timeout = 5;
+        builder.Options = builder.Options is { Length: > 0 } given ? $"{LockTimeout} {given}" : LockTimeout;
+        source = NpgsqlDataSource.Create(builder);
+        using var check = source.OpenConnection();
+    }
+
+    internal override SqlDialect Dialect => SqlDialect.Postgres;
+
+    public override void Dispose() => source.Dispose();
+
+    private protected override T Run<T>(Func<Sql, T> work, bool writes)
+    {
+        using var connection = source.OpenConnection();
+        using var transaction = connection.BeginTransaction(IsolationLevel.ReadCommitted);
+        if (!writes)
+        {
+            using var readOnly = new NpgsqlCommand("SET TRANSACTION READ ONLY", connection, transaction);
+            readOnly.ExecuteNonQuery();
+        }
+
+        T result = work(new Sql(transaction, SqlDialect.Postgres));
+        transaction.Commit();
+        return result;
+    }
+
+    private protected override bool IsConflict(DbException fault) => fault is PostgresException { SqlState: var state } && ConflictStates.Contains(state);
+
+    /// <summary>The pool gives no connection within the time-out, or the server refuses work for now.</summary>
+    private protected override bool IsBusy(Exception fault) => fault switch
+    {
+        PostgresException { SqlState: var state } => BusyStates.Contains(state),
+        NpgsqlException { InnerException: TimeoutException } => true,
+        NpgsqlException { IsTransient: true } => true,
+        _ => false,
+    };
+}

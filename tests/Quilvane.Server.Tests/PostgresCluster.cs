@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using Npgsql;
+
+namespace Quilvane.Server.Tests;
+
+/// <summary>
+/// A PostgreSQL server of its own, made with initdb in a temporary folder and listening on a free loopback port until it is disposed.
+/// It runs as the current user, or as the package's "postgres" user for root, whom PostgreSQL refuses.
+/// </summary>
+public sealed class PostgresCluster : IDisposable
+{
+    private const string User = "quilvane";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("quilvane-postgres-").FullName;
+    private readonly string bin = FindBin();
+    private readonly bool asRoot = Environment.UserName == "root";
+    private readonly int port = FreePort();
+    private int databases;
+
+    public PostgresCluster()
+        : this(connections: 100)
+    {
+    }
+
+    private PostgresCluster(int connections)
+    {
+        if (asRoot)
+            Run("chown", "postgres", folder);
+        string data = Path.Combine(folder, "data");
+        Postgres("initdb", "-D", data, "-U", User, "--auth=trust", "--no-locale", "-E", "UTF8", "--no-sync");
+        Postgres(
+            "pg_ctl", "start", "-w", "-D", data, "-l", Path.Combine(folder, "log"), "-o",
+            $"-p {port} -k {folder} -c listen_addresses=127.0.0.1 -c max_connections={connections} -c shared_buffers=256MB");
+    }
+
+    /// <param name="connections">At most this many at once.</param>
+    public static PostgresCluster Start(int connections) => new(connections);
+
+    /// <summary>A new, empty database on the server, so that every test starts from nothing.</summary>
+    public string NewDatabase()
+    {
+        string name = $"test{Interlocked.Increment(ref databases)}";
+        using (var connection = new NpgsqlConnection(ConnectionString("postgres")))
+        {
+            connection.Open();
+            using var command = new NpgsqlCommand($"CREATE DATABASE {name}", connection);
+            command.ExecuteNonQuery();
+        }
+
+        return ConnectionString(name);
+    }
+
+    public void Dispose()
+    {
+        NpgsqlConnection.ClearAllPools();
+        Postgres("pg_ctl", "stop", "-D", Path.Combine(folder, "data"), "-m", "immediate");
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private string ConnectionString(string database) =>
+        new NpgsqlConnectionStringBuilder { Host = IPAddress.Loopback.ToString(), Port = port, Username = User, Database = database }.ToString();
+
+    private static string FindBin() =>
+        Directory.Exists("/usr/lib/postgresql")
+            ? Directory.GetDirectories("/usr/lib/postgresql").Select(version => Path.Combine(version, "bin")).Where(Directory.Exists).Order().LastOrDefault()
+              ?? throw new InvalidOperationException("PostgreSQL has no bin folder under /usr/lib/postgresql.")
+            : throw new InvalidOperationException("PostgreSQL is not installed: ./test installs Debian's postgresql package.");
+
+    private static int FreePort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return ((IPEndPoint)listener.LocalEndpoint).Port;
+    }
+
+    private void Postgres(string program, params string[] arguments)
+    {
+        string path = Path.Combine(bin, program);
+        if (asRoot)
+            Run("runuser", ["-u", "postgres", "--", path, .. arguments]);
+        else
+            Run(path, arguments);
+    }
+
+    private static void Run(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var process = Process.Start(start)!;
+        string output = process.StandardOutput.ReadToEndAsync().Result + process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed: {output}");
+    }
+}
