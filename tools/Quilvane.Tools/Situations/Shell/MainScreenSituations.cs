@@ -35,9 +35,9 @@ public sealed class MainScreenSituations : ISituations
         }),
         Playing("shell-flying-ruby-over-panel", game =>
         {
-            game.Click(Texts.UiMenus.Shop);
+            game.Click(Texts.UiMenus.Perks);
             game.Hub.rubyfly.flytime = 1;
-            game.Play(7.5);
+            game.Play(7);
         }),
         Playing("shell-confirm", game => AskToBuy(game.Hub, "ruby", 1500)),
         Playing("shell-confirm-free", game => AskToBuy(game.Hub, null, 0)),
