@@ -51,6 +51,23 @@ public class DocumentCheckTests
         Judge(game, outcome);
     }
 
+    [Theory]
+    [InlineData("bot_checker_clear_speed", float.NaN)]
+    [InlineData("food_buff_time_0", float.PositiveInfinity)]
+    [InlineData("mail_ad_timer", float.NegativeInfinity)]
+    [InlineData("a live timer", float.PositiveInfinity)]
+    public void A_float_that_is_not_finite_never_keeps_a_cloud_save_from_being_made(string key, float value)
+    {
+        using var game = new HeadlessHost().With(key, value).StartInMain();
+        if (key == "a live timer")
+            game.Hub.mail_mgr.ad_timer = value;
+
+        game.Hub.cloud.SaveData();
+        game.PlayUntil(() => game.Host.Cloud.Writes > 0);
+
+        Assert.True(PlayerData.TryParse(game.Host.Cloud.SavedGames[CloudStore.SlotName], out _));
+    }
+
     private static void Judge(HeadlessGame game, string outcome)
     {
         var hub = game.Hub;
