@@ -16,7 +16,7 @@ internal sealed partial class JunkPool(string folder, int workers, TimeSpan case
 
     public Dictionary<int, List<string>> Run(IReadOnlyList<int> indexes)
     {
-        int size = Math.Clamp(indexes.Count / (workers * 6), 1, 25);
+        int size = Math.Clamp(indexes.Count / (workers * 4), 1, 100);
         foreach (var batch in indexes.Chunk(size))
             batches.Enqueue(batch);
         Task.WaitAll([.. Enumerable.Range(0, workers).Select(_ => Task.Run(Slot))]);
