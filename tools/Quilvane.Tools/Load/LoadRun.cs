@@ -29,6 +29,7 @@ internal sealed class LoadRun(int online, int registered, int servers, string da
     { Timeout = TimeSpan.FromSeconds(30) };
 
     private readonly List<double> latencies = [];
+    private readonly Dictionary<string, List<double>> latenciesByKind = [];
     private readonly Dictionary<int, int> lastStored = [];
     private int errors;
     private int sent;
@@ -85,13 +86,13 @@ internal sealed class LoadRun(int online, int registered, int servers, string da
             var server = ServerOf(started, player);
             string user = $"/api/v1/users/{Id(player)}/update";
             var form = WebRequest.PostForm(user, [(StageField, Typed("integer", StageOf(player))), ("nick_name", Typed("string", Id(player)))]);
-            await Send(server, form, measured: false);
+            await Send(server, form, measured: null);
             if (player % LeagueShare != 0)
                 return;
 
-            await Send(server, WebRequest.PutJson($"/api/pvp/{Id(player)}/update", LeagueBuild()), measured: false);
-            await Send(server, WebRequest.Get($"/api/pvp/{Id(player)}/startpvp"), measured: false);
-            await Send(server, WebRequest.Get($"/api/pvp/{Id(player)}/{(player % 3 == 0 ? "win" : "lose")}"), measured: false);
+            await Send(server, WebRequest.PutJson($"/api/pvp/{Id(player)}/update", LeagueBuild()), measured: null);
+            await Send(server, WebRequest.Get($"/api/pvp/{Id(player)}/startpvp"), measured: null);
+            await Send(server, WebRequest.Get($"/api/pvp/{Id(player)}/{(player % 3 == 0 ? "win" : "lose")}"), measured: null);
         });
         Console.Error.WriteLine($"Registered {registered} players in {clock.Elapsed.TotalSeconds:0} s ({errors} errors).");
         errors = 0;
@@ -134,7 +135,8 @@ internal sealed class LoadRun(int online, int registered, int servers, string da
                 clientBefore = Process.GetCurrentProcess().TotalProcessorTime;
             }
 
-            flying.Add(Send(ServerOf(started, player), ForPlayer(request, player), measured: at >= WarmUp.TotalSeconds, player));
+            var measured = at >= WarmUp.TotalSeconds ? Schedule.KindOf(request) : null;
+            flying.Add(Send(ServerOf(started, player), ForPlayer(request, player), measured, player));
         }
 
         var sendingEnded = clock.Elapsed;
@@ -155,6 +157,11 @@ internal sealed class LoadRun(int online, int registered, int servers, string da
         Report.Figure("server_cpu_percent", cpuAfter.Zip(cpuBefore, (after, before) => (after - before).TotalSeconds).Sum() / wall * 100);
         Report.Figure("server_mb", started.Sum(one => one.PeakMegabytes));
         Report.Figure("client_cpu_percent", (clientAfter - clientBefore).TotalSeconds / wall * 100);
+        foreach (var (kind, each) in latenciesByKind.OrderBy(pair => pair.Key))
+        {
+            var ordered = each.Order().ToList();
+            Console.Error.WriteLine($"{kind}: {ordered.Count} requests, p50 {Percentile(ordered, 0.5):0.0} ms, p99 {Percentile(ordered, 0.99):0.0} ms");
+        }
     }
 
     private static double Percentile(List<double> sorted, double share) => sorted.Count == 0 ? 0 : sorted[(int)Math.Min(sorted.Count - 1, share * sorted.Count)];
@@ -180,7 +187,8 @@ internal sealed class LoadRun(int online, int registered, int servers, string da
         return request with { Url = url, Body = body };
     }
 
-    private async Task Send(Uri server, WebRequest request, bool measured, int player = -1)
+    /// <param name="measured">The kind of request under which its time is counted; none for one that is not measured.</param>
+    private async Task Send(Uri server, WebRequest request, string? measured, int player = -1)
     {
         using var message = new HttpRequestMessage(request.Method, new Uri(server, request.Url));
         if (request.Body is not null || request.ContentType is not null)
@@ -205,8 +213,13 @@ internal sealed class LoadRun(int online, int registered, int servers, string da
 
         lock (latencies)
         {
-            if (measured)
+            if (measured is not null)
+            {
                 latencies.Add(clock.Elapsed.TotalMilliseconds);
+                latenciesByKind.TryAdd(measured, []);
+                latenciesByKind[measured].Add(clock.Elapsed.TotalMilliseconds);
+            }
+
             if (failed)
                 errors++;
             else if (player >= 0 && StoredStage(request) is { } stage && stage > lastStored.GetValueOrDefault(player))
