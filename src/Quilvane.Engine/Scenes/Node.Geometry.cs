@@ -39,6 +39,9 @@ public partial class Node
 
     public bool ClipsChildren { get; set; }
 
+    /// <summary>What it draws itself hides what lies under its rectangle.</summary>
+    public virtual bool IsOpaque => false;
+
     public double Width
     {
         get => Size.X;

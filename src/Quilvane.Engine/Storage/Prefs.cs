@@ -10,11 +10,19 @@ public static class Prefs
 
     public static bool HasKey(string key) => Store.HasKey(key);
 
-    public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
+    /// <summary>A key of another kind reads as the fallback, and is logged.</summary>
+    public static int GetInt(string key, int fallback = 0) => Checked<int>(key, Store.GetInt(key, fallback));
 
-    public static float GetFloat(string key, float fallback = 0) => Store.GetFloat(key, fallback);
+    /// <summary>A number that is not finite, or a key of another kind, reads as the fallback, and is logged.</summary>
+    public static float GetFloat(string key, float fallback = 0) => Checked<float>(key, Store.GetFloat(key, fallback)) is var value && float.IsFinite(value)
+        ? value
+        : fallback;
 
-    public static string GetString(string key, string fallback = "") => Store.GetString(key, fallback);
+    /// <inheritdoc cref="GetInt(string, int)"/>
+    public static string GetString(string key, string fallback = "") => Checked<string>(key, Store.GetString(key, fallback));
+
+    /// <summary>A number outside <paramref name="allowed"/> is logged and read as the range allows; the key is left as it is.</summary>
+    public static int GetInt(string key, int fallback, Allowed allowed) => Check(key, GetInt(key, fallback), fallback, allowed);
 
     public static void SetInt(string key, int value) => Store.SetInt(key, value);
 
@@ -27,25 +35,48 @@ public static class Prefs
     /// <summary>Flags are stored as 1 and 0.</summary>
     public static void SetFlag(string key, bool value) => SetInt(key, value ? 1 : 0);
 
+    /// <summary>A missing key, or one of another kind, is given the default.</summary>
     public static int LoadInt(string key, int defaultValue)
     {
-        if (!HasKey(key))
-            SetInt(key, defaultValue);
-        return GetInt(key);
+        if (Store.Entries.GetValueOrDefault(key) is int value)
+            return value;
+
+        if (HasKey(key))
+            LogUnreadable(key);
+        SetInt(key, defaultValue);
+        return defaultValue;
     }
 
+    /// <summary>The same, and a number outside <paramref name="allowed"/> is logged and stored again as the range allows.</summary>
+    public static int LoadInt(string key, int defaultValue, Allowed allowed)
+    {
+        int stored = LoadInt(key, defaultValue);
+        int read = Check(key, stored, defaultValue, allowed);
+        SetInt(key, read);
+        return read;
+    }
+
+    /// <summary>A missing key, one of another kind, or a number that is not finite, is given the default.</summary>
     public static float LoadFloat(string key, float defaultValue)
     {
-        if (!HasKey(key))
-            SetFloat(key, defaultValue);
-        return GetFloat(key);
+        if (Store.Entries.GetValueOrDefault(key) is float value && float.IsFinite(value))
+            return value;
+
+        if (HasKey(key))
+            LogUnreadable(key);
+        SetFloat(key, defaultValue);
+        return defaultValue;
     }
 
     public static string LoadString(string key, string defaultValue)
     {
-        if (!HasKey(key))
-            SetString(key, defaultValue);
-        return GetString(key);
+        if (Store.Entries.GetValueOrDefault(key) is string value)
+            return value;
+
+        if (HasKey(key))
+            LogUnreadable(key);
+        SetString(key, defaultValue);
+        return defaultValue;
     }
 
     /// <summary>A missing key reads as 0. So does a text that is no decimal integer, which is logged.</summary>
@@ -72,23 +103,55 @@ public static class Prefs
     /// <param name="isWhole">Whether a record has all that its reader relies on.</param>
     public static List<T> GetList<T>(string key, Func<T, bool> isWhole, JsonSerializerOptions? options = null) where T : class
     {
+        TryGetList(key, isWhole, out var records, options);
+        return records;
+    }
+
+    /// <inheritdoc cref="GetList"/>
+    /// <returns>False if anything was left out, so that a reader can keep from matching another list against this one.</returns>
+    public static bool TryGetList<T>(string key, Func<T, bool> isWhole, out List<T> records, JsonSerializerOptions? options = null) where T : class
+    {
+        records = [];
+        if (!HasKey(key))
+            return true;
+
         try
         {
-            var stored = GetString(key) is { Length: > 0 } text ? JsonSerializer.Deserialize<T?[]>(text, options) : [];
-            List<T> records = [.. stored?.OfType<T>().Where(isWhole) ?? []];
-            if (records.Count != stored?.Length)
-                LogUnreadable(key);
-            return records;
+            var stored = Store.Entries[key] is string { Length: > 0 } text ? JsonSerializer.Deserialize<T?[]>(text, options) : null;
+            records = [.. stored?.OfType<T>().Where(isWhole) ?? []];
+            if (records.Count == stored?.Length || Store.Entries[key] is "")
+                return true;
         }
         catch (JsonException)
         {
-            LogUnreadable(key);
-            return [];
         }
+
+        LogUnreadable(key);
+        return false;
     }
 
-    /// <summary>With the whole text, since the next write replaces it.</summary>
-    public static void LogUnreadable(string key) => Log.Error($"The stored \"{key}\" cannot be read: {GetString(key)}");
+    /// <summary>With the whole text, since the next write replaces it. Once for each value, however often it is read.</summary>
+    public static void LogUnreadable(string key)
+    {
+        if (Store.FirstComplaint(key))
+            Log.Error($"The stored \"{key}\" cannot be read: {Store.Entries.GetValueOrDefault(key) ?? ""}");
+    }
+
+    /// <summary>Logs a stored value of another kind than <typeparamref name="T"/>, or a float that is not finite.</summary>
+    private static T Checked<T>(string key, T read)
+    {
+        if (Store.Entries.TryGetValue(key, out object? stored) && (stored is not T || stored is float fraction && !float.IsFinite(fraction)))
+            LogUnreadable(key);
+        return read;
+    }
+
+    private static int Check(string key, int value, int defaultValue, Allowed allowed)
+    {
+        int read = allowed.Read(value, defaultValue);
+        if (read != value && Store.FirstComplaint(key))
+            Log.Error($"The stored \"{key}\" cannot be read: {value} is not in {allowed}, and is read as {read}");
+        return read;
+    }
 
     public static void SetBig(string key, BigInteger value) => SetString(key, value.ToString());
 

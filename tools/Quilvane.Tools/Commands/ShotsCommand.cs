@@ -25,24 +25,35 @@ internal static class ShotsCommand
     {
         folder.Create();
         var clipped = new ConcurrentBag<string>();
+        var covered = new ConcurrentBag<string>();
+        var overlapping = new ConcurrentBag<string>();
         int shots = 0;
         var faults = Report.ForEachSituation(only, situation =>
         {
             using var game = situation.Open(language);
             using var renderer = new Renderer();
-            using var picture = Draw(game, renderer, new SKSizeI(width, width * Scene.CanvasHeight / Scene.CanvasWidth), frames);
+            (List<Overlap> CoveredControls, List<Overlap> OverlappingTexts) overlaps = ([], []);
+            using var picture = Draw(game, renderer, new SKSizeI(width, width * Scene.CanvasHeight / Scene.CanvasWidth), frames, () => overlaps = Overlaps.Find(game.Runtime));
             using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
             File.WriteAllBytes(Path.Combine(folder.FullName, situation.Name + ".png"), png.ToArray());
             Interlocked.Increment(ref shots);
             foreach (var label in renderer.ClippedTexts.Cast<Label>())
-                clipped.Add($"{situation.Name}: \"{label.Text.ReplaceLineEndings(" ")}\" does not fit {label.Width:0}x{label.Height:0}");
+                clipped.Add($"{situation.Name}: {Quoted(label)} does not fit {label.Width:0}x{label.Height:0}");
+            foreach (var (control, cover) in overlaps.CoveredControls)
+                covered.Add($"{situation.Name}: {control.Path} is covered by {cover.Path}");
+            foreach (var (text, other) in overlaps.OverlappingTexts)
+                overlapping.Add($"{situation.Name}: {Quoted(text)} at {text.Path} {(other is Label ? "overlaps " + Quoted(other) + " at" : "runs over the edge of")} {other.Path}");
         });
 
         Report.Figure("shots", shots);
-        return Report.Findings("clipped_texts", clipped) | Report.Findings("faults", faults);
+        return Report.Findings("clipped_texts", clipped) | Report.Findings("covered_controls", covered) | Report.Findings("overlapping_texts", overlapping)
+            | Report.Findings("faults", faults);
     }
 
-    private static SKImage Draw(HeadlessGame game, Renderer renderer, SKSizeI size, int frames)
+    private static string Quoted(Node label) => $"\"{((Label)label).Text.ReplaceLineEndings(" ")}\"";
+
+    /// <param name="drawn">Runs once the first frame is drawn, and so laid out.</param>
+    private static SKImage Draw(HeadlessGame game, Renderer renderer, SKSizeI size, int frames, Action drawn)
     {
         int columns = (int)Math.Ceiling(Math.Sqrt(frames));
         using var strip = SKSurface.Create(new SKImageInfo(size.Width * columns, size.Height * ((frames + columns - 1) / columns)));
@@ -50,6 +61,8 @@ internal static class ShotsCommand
         {
             using var shot = renderer.Snapshot(game.Runtime, size.Width, size.Height);
             strip.Canvas.DrawImage(shot, frame % columns * size.Width, frame / columns * size.Height, SKSamplingOptions.Default);
+            if (frame == 0)
+                drawn();
             game.Step();
         }
 

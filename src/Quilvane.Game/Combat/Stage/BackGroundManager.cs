@@ -154,7 +154,7 @@ public class BackGroundManager : KestamBehaviour
             game_type.rift => ("rift", stage.rift_color),
             game_type.pvp => ("pvp", Color.White),
             game_type.rp_dungeon => ("rp_dun", null),
-            game_type.bounty_hunt => World(Prefs.GetInt(gm.bhm.current_lv_savename)),
+            game_type.bounty_hunt => World(gm.bhm.StoredTarget),
             game_type.jewel_dungeon => ("jd_dun", stage.rift_color),
             game_type.pet_dungeon => ("pet_dun_" + gm.pet_dun.current_dungeon, stage.rift_color),
             game_type.tower => ("tower", null),

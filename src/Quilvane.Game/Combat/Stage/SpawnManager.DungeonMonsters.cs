@@ -58,7 +58,7 @@ public partial class SpawnManager
     {
         BeginSetUp();
         var hunt = gm.bhm;
-        mob.hp_origin = BigInteger.Parse(gm.ep.data_bounty[Prefs.GetInt(hunt.current_lv_savename)].bounty_mob_hp);
+        mob.hp_origin = BigInteger.Parse(gm.ep.data_bounty[hunt.StoredTarget].bounty_mob_hp);
         Count_Mob_Hp_Debuff();
         mob.hp = BigInteger.Min(Prefs.GetBig(hunt.bounty[hunt.current_lv].mob_hp_savename), mob.hp_origin);
         ApplyKind(bounty_mob_list.mob[hunt.current_lv]);

@@ -120,10 +120,13 @@ public partial class SpawnManager : KestamBehaviour
 
     public bool IsField => gt == game_type.field;
 
+    /// <summary>Each stage has its row in the tables that the stage and the record index.</summary>
+    private Allowed Stages => Allowed.UpTo(monster_lv_max);
+
     public void Load()
     {
         monster_lv = 0;
-        monster_lv = Prefs.LoadInt(currentStage_savename, 0);
+        monster_lv = Prefs.LoadInt(currentStage_savename, 0, Stages);
         Count_World();
 
         kill_count = Prefs.LoadInt(KillCountKey, 1);
@@ -131,10 +134,7 @@ public partial class SpawnManager : KestamBehaviour
         spawn_loop_save = Prefs.LoadInt(SpawnLoopKey, 0);
         spawn_loop = spawn_loop_save == 1;
 
-        if (Prefs.HasKey(highestStage_savename))
-            highest_lv = Prefs.GetInt(highestStage_savename);
-        else
-            Prefs.SetInt(highestStage_savename, 0);
+        highest_lv = Prefs.LoadInt(highestStage_savename, 0, Stages);
         ShowHighestStage();
     }
 

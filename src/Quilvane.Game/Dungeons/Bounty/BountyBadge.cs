@@ -39,7 +39,7 @@ public sealed class BountyBadge(int index) : KestamBehaviour
 
     public void Load()
     {
-        badge_lv = Prefs.LoadInt(LevelKey, 0);
+        badge_lv = Prefs.LoadInt(LevelKey, 0, Allowed.UpTo(Math.Min(Store.max_lv, gm.ep.data_bounty.Count - 1)));
         btn_lvup.Shown = IsOwned;
         img_icon.Color = IsOwned ? Color.White : Color.Black;
         RefreshLvUpRepeat();

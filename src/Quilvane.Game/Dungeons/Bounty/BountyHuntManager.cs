@@ -60,14 +60,19 @@ public sealed partial class BountyHuntManager : KestamBehaviour
         }
     }
 
+    /// <summary>The target being fought, for the field that is built before the hunt loads.</summary>
+    public int StoredTarget => Prefs.GetInt(current_lv_savename, 0, Targets);
+
+    private static Allowed Targets => Allowed.RowOf(TargetCount);
+
     public void Load()
     {
         win_over.Hide();
-        highest_lv = Prefs.LoadInt(highest_lv_savename, -1);
-        max_ticket = ticket_lv = Prefs.LoadInt(ticket_lv_savename, TopTicketLevel);
+        highest_lv = Prefs.LoadInt(highest_lv_savename, -1, Allowed.Within(-1, TargetCount - 1));
+        max_ticket = ticket_lv = Prefs.LoadInt(ticket_lv_savename, TopTicketLevel, Allowed.OneOf(1, TopTicketLevel));
         ticket = Prefs.LoadInt(ticket_savename, 1);
         bp = Prefs.GetBig(bp_savename);
-        current_lv = Prefs.LoadInt(current_lv_savename, 0);
+        current_lv = Prefs.LoadInt(current_lv_savename, 0, Targets);
         foreach (var target in bounty)
         {
             target.obj_locker.Shown = target.lv > highest_lv + 1;

@@ -57,7 +57,7 @@ public sealed class Pet_Dungeon : KestamBehaviour
 
     public void Load()
     {
-        pet_ticket_lv = Prefs.LoadInt(pet_ticket_lv_savename, TopTicketLevel);
+        pet_ticket_lv = Prefs.LoadInt(pet_ticket_lv_savename, TopTicketLevel, Allowed.RowOf(data_extra_ticket));
         pet_ticket = Prefs.LoadInt(pet_ticket_savename, default_ticket_ea);
         pet_ticket_refill = Prefs.LoadInt(pet_ticket_refill_savename, 0);
         current_dungeon = Prefs.LoadInt(current_dungeon_savename, 0);

@@ -24,7 +24,8 @@ public abstract class FastRunDungeon : KestamBehaviour
 
     public abstract void Full_Fast_Run();
 
-    protected static int LoadTicketLevel(string key) => Prefs.LoadInt(key, TopTicketLevel);
+    /// <summary>A level that no version had would cut the tickets held to a ceiling of its own, so it reads as the top.</summary>
+    protected static int LoadTicketLevel(string key) => Prefs.LoadInt(key, TopTicketLevel, Allowed.OneOf(0, TopTicketLevel));
 
     protected static int CeilingAt(int ticketLevel) => ticketLevel * 5 + 5;
 

@@ -119,7 +119,7 @@ public sealed partial class JewelDungeon : KestamBehaviour
 
     protected override void OnCreate()
     {
-        jd_ticket_lv = Prefs.LoadInt(jd_ticket_lv_savename, TopTicketLevel);
+        jd_ticket_lv = Prefs.LoadInt(jd_ticket_lv_savename, TopTicketLevel, Allowed.OneOf(1, TopTicketLevel));
         jd_ticket_max = jd_ticket_lv * TicketsPerLevel;
         jd_ticket = Prefs.LoadInt(jd_ticket_savename, 2);
         refill_count = Prefs.LoadInt(refill_count_savename, 0);

@@ -39,7 +39,7 @@ public sealed class HonSocket : LivelyButton
     public HonSocket()
     {
         this.Sized(42, 42);
-        Add([new IconFrame(null).Filling(), Icon.Filling(3), Points.Pinned(left: 0, right: 0, bottom: -4)]);
+        Add([new IconFrame(null).Filling(), Icon.Filling(3), Points.Pinned(left: 0, right: 0, bottom: 1)]);
     }
 
     public Image Icon { get; } = new();

@@ -55,7 +55,7 @@ public sealed partial class FoodManager : KestamBehaviour
         Refresh_Dungeon_Enter_Count();
         foreach (var dish in food)
         {
-            dish.lv = Prefs.LoadInt(dish.lv_savename, 1);
+            dish.lv = Prefs.LoadInt(dish.lv_savename, 1, Allowed.Within(1, dish.lv_max));
             dish.Refresh();
             dish.buff_time = Prefs.LoadFloat(dish.buff_time_savename, 0);
             if (!gm.first_count && dish.buff_time > 0)

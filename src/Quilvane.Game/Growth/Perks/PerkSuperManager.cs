@@ -59,7 +59,7 @@ public sealed partial class PerkSuperManager : KestamBehaviour
         foreach (var tree in perk_mgr)
             Load(tree);
 
-        current_perk_mgr = perk_mgr[Prefs.LoadInt(CURRENT_PERK_MGR_SAVENAME, 0)];
+        current_perk_mgr = perk_mgr[Prefs.LoadInt(CURRENT_PERK_MGR_SAVENAME, 0, Allowed.RowOf(perk_mgr))];
         current_perk_mgr.Equip_Perk();
         Refresh_Current_Perk_List();
     }
@@ -136,7 +136,7 @@ public sealed partial class PerkSuperManager : KestamBehaviour
     private void Load(PerkManager tree)
     {
         int number = (int)tree.type;
-        tree.lv = Prefs.LoadInt(tree.lv_savename, 0);
+        tree.lv = Prefs.LoadInt(tree.lv_savename, 0, Allowed.UpTo(tree.lv_max));
         tree.exp = Prefs.LoadInt(tree.exp_savename, 0);
         tree.Refresh_List_Info();
         foreach (var perk in tree.perk)
@@ -144,7 +144,7 @@ public sealed partial class PerkSuperManager : KestamBehaviour
             perk.perk_name = gm.LanguageChanger_v2(gm.ep.ld_perk_name[number], perk.perk_num);
             perk.perk_info = gm.LanguageChanger_v2(gm.ep.ld_perk_info[number], perk.perk_num);
             perk.data_amount = Column($"perk_{number}_{perk.perk_num}", perk.lv_max + 1);
-            perk.lv = Prefs.LoadInt(perk.lv_savename, 0);
+            perk.lv = Prefs.LoadInt(perk.lv_savename, 0, Allowed.UpTo(perk.lv_max));
         }
 
         tree.Count_Amount_2();

@@ -19,7 +19,10 @@ public partial class PetManager
         _ => new Color(0.6f, 0.5f, 0.4f),
     };
 
-    public void LoadCurrentPet() => currnt_pet_num = Prefs.LoadInt(currnt_pet_savename, NoPet);
+    /// <summary>The player's choice, which a duel leaves as it is.</summary>
+    public int StoredPet => Prefs.GetInt(currnt_pet_savename, NoPet, Allowed.RowOf(pet));
+
+    public void LoadCurrentPet() => currnt_pet_num = Prefs.LoadInt(currnt_pet_savename, NoPet, Allowed.RowOf(pet));
 
     /// <summary>Selects the summoned pet, or else the first, and starts the strike.</summary>
     public void Set_Current_Pet()
@@ -53,7 +56,7 @@ public partial class PetManager
 
     public void Refresh_Equip_Image()
     {
-        string path = Pet.ArtPath(Prefs.GetInt(currnt_pet_savename));
+        string path = Pet.ArtPath(StoredPet);
         var sprite = Assets.Sprite(path);
         ani_pet.Set = Runtime.Current.Resources.FindAnimation(path);
         img_pet.Sprite = ani_pet.Set is null ? sprite : null;

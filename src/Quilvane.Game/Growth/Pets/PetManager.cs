@@ -42,7 +42,7 @@ public sealed partial class PetManager : KestamBehaviour
             one.pet_name = Texts.PetName.Rows[number];
             one.str_stat = Texts.PetStat.Rows[(int)one.pst];
             one.Setting_Stat_Tail();
-            one.lv = Prefs.LoadInt(one.lv_savename, 0);
+            one.lv = Prefs.LoadInt(one.lv_savename, 0, Allowed.UpTo(Pet.MaxLevel));
         }
 
         select_pet = pet[select_pet_num];

@@ -20,7 +20,17 @@ public sealed partial class RebirthManager : KestamBehaviour
     public Label txt_reward;
     public Image img_stage_percent;
     public Label txt_stage_percent;
-    public int rebirth_count;
+
+    /// <summary>Shown in the statistics whenever it changes.</summary>
+    public int rebirth_count
+    {
+        get;
+        set
+        {
+            field = value;
+            gm.info.info_rebirth_count.Text = $"{value}";
+        }
+    }
 
     private int Stage => gm.sm.monster_lv;
 
@@ -28,10 +38,7 @@ public sealed partial class RebirthManager : KestamBehaviour
     public void Load()
     {
         if (Prefs.HasKey(CountKey))
-        {
             rebirth_count = Prefs.GetInt(CountKey);
-            gm.info.info_rebirth_count.Text = $"{rebirth_count}";
-        }
 
         if (rebirth_count == 1 && !Prefs.HasKey(StatTutorialKey))
             PlayTutorial(StatTutorialKey, gm.ep.dialog_sword_stat, gm.mm.win_sword);

@@ -8,6 +8,12 @@ public readonly record struct Jewel(int Grade, int Type, int Level = 0)
     public const int UltimateGrade = (int)relic_grade.ultimate;
     private const int LastPlainLevel = 200;
 
+    /// <summary>None, or one of the grades, each of which has its row in the grades' tables.</summary>
+    public static Allowed Grades => Allowed.RowOf(Enum.GetValues<relic_grade>().Length);
+
+    /// <summary>None, or one of the types.</summary>
+    public static Allowed Types => Allowed.OneOf(0, TypeCount);
+
     public bool IsUltimate => Grade == UltimateGrade;
 
     /// <summary>Of so high a level that it has a picture and a shine of its own.</summary>

@@ -106,8 +106,14 @@ public abstract class JewelHolder : KestamBehaviour
     protected void LoadCells()
     {
         var (grade, type, level) = KeyPrefixes;
+        var levels = Allowed.UpTo(gm.ep.data_ultimate_jewel.Count - 1);
         foreach (var cell in relic)
-            cell.Hold(new Jewel(Prefs.LoadInt(grade + cell.num, 0), Prefs.LoadInt(type + cell.num, 0), Prefs.LoadInt(level + cell.num, 0)));
+        {
+            cell.Hold(new Jewel(
+                Prefs.LoadInt(grade + cell.num, 0, Jewel.Grades),
+                Prefs.LoadInt(type + cell.num, 0, Jewel.Types),
+                Prefs.LoadInt(level + cell.num, 0, levels)));
+        }
     }
 
     /// <summary>Whether the selected jewel is locked, which the player is then told.</summary>

@@ -110,7 +110,7 @@ public sealed class RelicInventory() : JewelHolder(slot_type.inventory, Columns 
 
     protected override void OnCreate()
     {
-        slot_lv = Prefs.LoadInt(savename_slot_lv, 0);
+        slot_lv = Prefs.LoadInt(savename_slot_lv, 0, Allowed.UpTo(slot_lv_max));
         Setting();
         Refresh();
     }

@@ -53,7 +53,7 @@ public sealed partial class RelicManager() : JewelHolder(slot_type.equip, SlotTo
     public void Load_Relic()
     {
         LoadCells();
-        slot_count = Prefs.LoadInt(SlotCountKey, FreeSlots);
+        slot_count = Prefs.LoadInt(SlotCountKey, FreeSlots, Allowed.Within(FreeSlots, max_slot));
         foreach (var slot in relic)
         {
             slot.SetLock(Prefs.LoadInt(lock_savename + slot.num, 0) == 1);

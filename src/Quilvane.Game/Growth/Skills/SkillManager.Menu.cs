@@ -41,7 +41,7 @@ public sealed partial class SkillManager
         if (ss == skill_State.run || !TryPay(change_cost))
             return;
 
-        int index = Rng.IndexOtherThan(Prefs.GetInt(current_skill_savename), skill.Length);
+        int index = Rng.IndexOtherThan(StoredSkill, skill.Length);
         Prefs.SetInt(current_skill_savename, index);
         gm.mm.Get_Message(0, skill[index].IconPath, $"{str_skill}{skill[index].skill_name} {str_get}");
         gm.Play_SoundEff("Skill");

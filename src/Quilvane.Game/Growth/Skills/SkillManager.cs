@@ -71,12 +71,15 @@ public sealed partial class SkillManager : KestamBehaviour
             ShowUseTotal();
     }
 
+    /// <summary>The index of the skill that the player rolled.</summary>
+    public int StoredSkill => Prefs.GetInt(current_skill_savename, 0, Allowed.RowOf(skill));
+
     public void StopSkill() => current_skill.runtime = 0;
 
     /// <summary>Takes up the saved skill, ready at once.</summary>
     public void Refresh()
     {
-        current_skill = skill[Prefs.GetInt(current_skill_savename)];
+        current_skill = skill[StoredSkill];
         img_button_icon.Load(current_skill.IconPath);
         cooltime_current = 0;
         img_gauge.Hide();
@@ -92,7 +95,7 @@ public sealed partial class SkillManager : KestamBehaviour
 
     protected override void OnCreate()
     {
-        Prefs.LoadInt(current_skill_savename, 0);
+        Prefs.LoadInt(current_skill_savename, 0, Allowed.RowOf(skill));
         rfp_skill_state = Prefs.GetInt(rfp_skill_savename);
         LoadTexts();
         Refresh();

@@ -3,6 +3,9 @@ namespace Quilvane.Game.Growth.Skills;
 /// <summary>The skill buttons on the left edge, with their auto switches.</summary>
 public static class SkillsScene
 {
+    // Under the button, not on its rim: a tap on the button's edge must not switch the auto instead.
+    public const float AutoSwitchHeight = 16;
+
     public static void Build(MainScreen screen)
     {
         var (deal, buff) = (screen.Hub.skill_mgr, screen.Hub.buff_skill_mgr);
@@ -22,15 +25,21 @@ public static class SkillsScene
         button.Add(slot.img_gauge = new SlotCoolShade(slot));
         button.IsActive = () => slot.ss == skill_State.run && !slot.img_gauge.Shown;
 
-        var holder = new Node($"slot_{slot.st}") { button }.Sized(SkillButton.Diameter, SkillButton.Diameter + 10);
+        var holder = new Node($"slot_{slot.st}") { button }.Sized(SkillButton.Diameter, SkillButton.Diameter + AutoSwitchHeight + 1);
         if (slot.st == skill_type.buff)
-            holder.Add(slot.obj_locker = new SkillButton(slot.MoveToUnlockWindow, "lock", Palette.Muted) { Name = "skill_locked" });
+        {
+            // A locked slot has nothing to use by itself: its switch waits for the unlock.
+            var locker = new SkillButton(slot.MoveToUnlockWindow, "lock", Palette.Muted) { Name = "skill_locked" };
+            locker.Add(new HidesWhileShown(autoSwitch));
+            holder.Add(slot.obj_locker = locker);
+        }
+
         return holder.Holding(autoSwitch);
     }
 
     private static Node AutoSwitch(string name, Action toggle, out Node lit) =>
         new LivelyButton(toggle) { Pill(Palette.Locked, Palette.Quiet), Pill(Palette.Gain, Palette.Ink).IntoNode(out lit) }
-            .Named(name).Sized(42, 16).Pinned(bottom: 0);
+            .Named(name).Sized(42, AutoSwitchHeight).Pinned(bottom: 0);
 
     private static Box Pill(Color face, Color text) => new Box(face, 8) { OutlineColor = Palette.Ink, OutlineWidth = 1.5f }
         .Holding(Labels.Strong(Texts.UiSkills.Auto, 10).Colored(text).Pinned(left: 3, right: 3))

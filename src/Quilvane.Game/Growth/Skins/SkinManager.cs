@@ -156,7 +156,7 @@ public sealed partial class SkinManager : KestamBehaviour
             Prefs.SetInt(skin_savename + 0, 1);
         }
 
-        select_skin = current_skin = Prefs.GetInt(current_skin_savename);
+        select_skin = current_skin = Prefs.LoadInt(current_skin_savename, 0, Allowed.RowOf(skin));
         now_skin = skin[current_skin];
         Setting();
         Equip();

@@ -34,6 +34,9 @@ public sealed partial class SwordManager : KestamBehaviour
 
     public bool CanUpgrade => hero_sword_lv < hero_sword_lv_max && gm.soul >= upgrade_cost;
 
+    /// <summary>Each level has a row, and every grade up to it a skin that the load unlocks.</summary>
+    private Allowed Levels => Allowed.Within(1, Math.Min(hero_sword_lv_max, gm.ep.list_zip_data_sword.Count - 1));
+
     private zip_data_sword LevelRow => gm.ep.list_zip_data_sword[hero_sword_lv];
 
     public void Load()
@@ -99,7 +102,7 @@ public sealed partial class SwordManager : KestamBehaviour
 
     protected override void OnCreate()
     {
-        hero_sword_lv = Prefs.LoadInt(hero_sword_lv_savename, 1);
+        hero_sword_lv = Prefs.LoadInt(hero_sword_lv_savename, 1, Levels);
         Load();
     }
 

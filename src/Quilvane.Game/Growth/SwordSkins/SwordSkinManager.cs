@@ -29,7 +29,9 @@ public sealed partial class SwordSkinManager : KestamBehaviour
     public int skin_stat_repeat;
     public bool active_counter;
 
-    public Sword_Skin_Type EquippedType => (Sword_Skin_Type)Prefs.GetInt(TypeKey);
+    public Sword_Skin_Type EquippedType => (Sword_Skin_Type)Prefs.GetInt(TypeKey, 0, Types);
+
+    private static Allowed Types => Allowed.OneOf(0, Enum.GetValues<Sword_Skin_Type>().Length - 1);
 
     public SwordSkin[] SkinsOf(Sword_Skin_Type kind) => kind switch
     {
@@ -47,8 +49,8 @@ public sealed partial class SwordSkinManager : KestamBehaviour
             Prefs.SetInt(SwordSkin.LevelKey(1), 1);
         }
 
-        current_skin_type = Prefs.LoadInt(TypeKey, 0);
-        select_skin = gm.swm.current_sword_skin = current_skin = Prefs.LoadInt(SkinKey, 0);
+        current_skin_type = Prefs.LoadInt(TypeKey, 0, Types);
+        select_skin = gm.swm.current_sword_skin = current_skin = Prefs.LoadInt(SkinKey, 0, Allowed.RowOf(SkinsOf(EquippedType)));
         gm.info.total_sword_skin = rift_skin.Length;
     }
 

@@ -65,7 +65,10 @@ public sealed class ExpeditionDataHolder
     /// <summary>The removal is written by the next <see cref="Save"/>.</summary>
     public bool TryRemove(string key) => running.RemoveAll(one => one.key == key) > 0;
 
-    public void Load() => running = Prefs.GetList<Expedition>(EXPEDITION_SAVENAME, static one => one is { key: not null, helperKey: not null }, Json);
+    /// <summary>Whether the last load read every record, so that the timed works can be matched against them.</summary>
+    public bool IsWhole { get; private set; } = true;
+
+    public void Load() => IsWhole = Prefs.TryGetList(EXPEDITION_SAVENAME, static (Expedition one) => one is { key: not null, helperKey: not null }, out running, Json);
 
     public void Save() => Prefs.SetString(EXPEDITION_SAVENAME, JsonSerializer.Serialize(running, Json));
 

@@ -186,10 +186,11 @@ public sealed class ExpeditionManager : KestamBehaviour
         works.Load();
     }
 
-    /// <summary>Drops every record without a timed work, and every timed work without a record.</summary>
+    /// <summary>Drops every record without a timed work, and every timed work without a record. Not while either store lost
+    /// something to a fault, which would take the other's counterpart with it.</summary>
     public void SyncData()
     {
-        if (works is null)
+        if (works is null || !works.IsWhole || !Data.IsWhole)
             return;
         foreach (string key in Data.ExportKeysOrNull()?.Where(key => !works.Contains(key)) ?? [])
             Data.TryRemove(key);

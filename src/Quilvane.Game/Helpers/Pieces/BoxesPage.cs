@@ -78,7 +78,7 @@ public static class BoxesPage
         (button = new LivelyButton(open)
         {
             new Image().Filling(),
-            Labels.Outlined("", 10).AlignedRight().Pinned(left: -12, right: -2, bottom: -1).Into(out held),
+            Labels.Outlined("", 10).AlignedRight().Pinned(left: 0, right: 2, bottom: 1).Into(out held),
             new Shake_v2 { shakeAmount = 3 },
         }.Sized(44, 44).At(0, 8)),
         Labels.Strong("", 11).Pinned(left: 0, right: 0, bottom: 0).Into(out change),

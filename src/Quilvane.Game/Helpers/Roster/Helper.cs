@@ -8,7 +8,7 @@ public sealed class Helper(HelperManager roster, int number, Helper_Class helper
     public const int max_lv = 100;
     public const int MaxGrade = 10;
     public const int LevelsPerGrade = 10;
-    private const int MaxPieces = 99_999;
+    public const int MaxPieces = 99_999;
 
     /// <summary>"m3" or "r7": the name under which expeditions store it.</summary>
     public readonly string id = roster.csv_data_stat_path + number;

@@ -85,9 +85,9 @@ public sealed partial class HelperManager
     // Around the setters, whose recounts would reach managers that have not loaded yet.
     private void LoadProgress(Helper member)
     {
-        member._piece = Prefs.LoadInt(member.piece_savename, 0);
-        member._grade = Prefs.LoadInt(member.grade_savename, 0);
-        member._lv = Prefs.LoadInt(member.lv_savename, 0);
+        member._piece = Prefs.LoadInt(member.piece_savename, 0, Allowed.UpTo(Helper.MaxPieces));
+        member._grade = Prefs.LoadInt(member.grade_savename, 0, Allowed.UpTo(Helper.MaxGrade));
+        member._lv = Prefs.LoadInt(member.lv_savename, 0, Allowed.UpTo(Helper.max_lv));
         Count_Inherit(member);
         Count_Stat(member);
         Count_Upgrade_Cost(member);

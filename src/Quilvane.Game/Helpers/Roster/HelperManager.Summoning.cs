@@ -46,7 +46,7 @@ public sealed partial class HelperManager
         Set_Current_Helper(reset_skill_cool: true);
     }
 
-    public void LoadEquipHelper() => current_helper_num = Prefs.LoadInt(current_helper_savename, 0);
+    public void LoadEquipHelper() => current_helper_num = Prefs.LoadInt(current_helper_savename, 0, Allowed.RowOf(helper));
 
     /// <summary>Puts the summoned helper on the field and starts its attack and its cool-down.</summary>
     public void Set_Current_Helper(bool reset_skill_cool)

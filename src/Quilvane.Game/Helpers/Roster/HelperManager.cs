@@ -64,7 +64,7 @@ public sealed partial class HelperManager : KestamBehaviour
     public IEnumerable<Helper> Members => helper.Skip(1);
 
     /// <summary>The player's choice, for saves: <see cref="current_helper_num"/> is 0 during a duel.</summary>
-    public int StoredHelperNum => Prefs.GetInt(current_helper_savename);
+    public int StoredHelperNum => Prefs.GetInt(current_helper_savename, 0, Allowed.RowOf(helper));
 
     public bool IsPassiveSkill_On(int helper_num) => helper[helper_num].lv > 0;
 

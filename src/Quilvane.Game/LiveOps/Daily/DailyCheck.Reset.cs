@@ -56,7 +56,7 @@ public sealed partial class DailyCheck
 
     private void RenewCounts()
     {
-        gm.bhm.ticket = Prefs.GetInt(gm.bhm.ticket_lv_savename);
+        gm.bhm.ticket = gm.bhm.ticket_lv;
         txt_reward[2].Text = "+MAX";
         Prefs.SetInt(gm.bhm.refill_savename, gm.bhm.refill_count = 0);
 

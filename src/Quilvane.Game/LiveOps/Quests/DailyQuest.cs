@@ -61,7 +61,7 @@ public sealed class DailyQuest : KestamBehaviour
     {
         for (int slot = 0; slot < quest_ea; slot++)
         {
-            int kind = current_type_num[slot] = Prefs.LoadInt(quest_type_savename[slot], 0);
+            int kind = current_type_num[slot] = Prefs.LoadInt(quest_type_savename[slot], 0, Allowed.RowOf(quest_typ_ea));
             current_quest_type[slot] = (daily_quest_type)kind;
             txt_name[slot].Text = data_quest_name[kind];
             img_icon[slot].Load($"Icon/daily_{current_quest_type[slot]}");

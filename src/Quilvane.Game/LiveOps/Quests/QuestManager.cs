@@ -45,8 +45,8 @@ public sealed partial class QuestManager : KestamBehaviour
 
     public void Load_Quest()
     {
-        quest_grade = Prefs.GetInt(GradeKey);
-        reward_type = Prefs.GetInt(RewardTypeKey);
+        quest_grade = Prefs.GetInt(GradeKey, 0, Allowed.RowOf(Grades));
+        reward_type = Prefs.GetInt(RewardTypeKey, 0, Allowed.OneOf(0, RubyReward));
         quest_kind_num = Prefs.GetInt(KindKey);
         if (quest_kind_num is < (int)quest_kind.tap_count or > (int)quest_kind.rebirth)
         {

@@ -65,7 +65,7 @@ internal sealed partial class SaveMap
     private void PetsAndFood()
     {
         var (pets, kitchen) = (gm.pm, gm.food_mgr);
-        Since(0.44f).Choice(ref pd.currnt_pet, Prefs.GetInt(pets.currnt_pet_savename), pets.pet.Length, pets.currnt_pet_savename)
+        Since(0.44f).Choice(ref pd.currnt_pet, pets.StoredPet, pets.pet.Length, pets.currnt_pet_savename)
             .Keys(ref pd.pet_lv, pets.pet.Select(pet => pet.lv_savename))
             .Live(ref pd.fire_element, pets.fire_element, pets.fire_element_savename)
             .Live(ref pd.water_element, pets.water_element, pets.water_element_savename)

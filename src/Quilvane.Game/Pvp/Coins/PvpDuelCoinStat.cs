@@ -43,7 +43,7 @@ public sealed class PvpDuelCoinStat(pvpDuelCoinStatType type)
         btnLvUp = baseUi.Widget<Button>("Button_LvUp");
         txtCost = btnLvUp.Widget<Label>("Text_Cost");
         btnLvUp.Clicked.Add(AskLvUp);
-        lv = Prefs.LoadInt(LV_SAVENAME, 0);
+        lv = Prefs.LoadInt(LV_SAVENAME, 0, Allowed.UpTo(Math.Min(MAX_LV, gm.ep.data_DuelCoinStat.Count - 1)));
         Refresh();
     }
 

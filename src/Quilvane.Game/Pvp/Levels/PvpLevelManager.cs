@@ -113,11 +113,7 @@ public sealed class PvpLevelManager : KestamBehaviour
         Add(PvpStatType.regen, "0.02", Texts.Pvp.NameRegen, Texts.Pvp.Regen);
 
         foreach (var stat in pvpLvStats)
-        {
-            stat.lv = Manager.LoadInt(stat.lvSaveName, 0);
-            if (stat.lv > STAT_LV_MAX)
-                ResetBehaviour();
-        }
+            stat.lv = Prefs.LoadInt(stat.lvSaveName, 0, Allowed.UpTo(stat.maxLv));
 
         SelectStat(0);
     }

@@ -59,7 +59,7 @@ public static class Manager
     public static string GetMyCostume(SpawnManager.game_type mode)
     {
         bool duel = mode == SpawnManager.game_type.pvp;
-        int perk = duel ? 0 : Prefs.GetInt(PerkSuperManager.CURRENT_PERK_MGR_SAVENAME);
+        int perk = duel ? 0 : Prefs.GetInt(PerkSuperManager.CURRENT_PERK_MGR_SAVENAME, 0, Allowed.RowOf(Hub.perkSuperMgr.perk_mgr));
         var (type, index) = duel && DuelSwordIndex() is { } epic ? (EpicSword, epic) : (GetMySwordTpye(), GetMySwordIndex());
         return $"{Hub.skin_helmet.current_skin}/{Hub.skin_costume.current_skin}/{Hub.skin_back.current_skin}/{type}/{index}/{perk}";
     }

@@ -42,6 +42,8 @@ public abstract class Artifact : StatManager
     /// <summary>The level of an owned artifact whose level key is missing.</summary>
     protected virtual int DefaultLevel => 0;
 
+    protected override Allowed Levels => Allowed.UpTo(Math.Min(max_lv, gm.ep.data_ArtifactStat.Count - 1));
+
     protected DataArtifactStat TableRow => gm.ep.data_ArtifactStat[lv];
 
     /// <summary>Announces the artifact just granted.</summary>

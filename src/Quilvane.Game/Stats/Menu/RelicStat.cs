@@ -6,6 +6,8 @@ public abstract class RelicStat : StatManager
     /// <summary>The price of the next step, as of the last refresh; 0 at the highest level.</summary>
     public BigInteger lvup_cost;
 
+    protected override Allowed Levels => Allowed.UpTo(Math.Min(max_lv, gm.ep.data_rp.Count - 1));
+
     public bool CanBuy => HasRoomFor(gm.ssm.lm) && gm.rm.rp >= lvup_cost;
 
     public override void LvUp()

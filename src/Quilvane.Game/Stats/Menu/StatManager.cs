@@ -57,7 +57,10 @@ public class StatManager : KestamBehaviour
     {
     }
 
-    public void Load(int default_lv) => lv = Prefs.LoadInt(savename, default_lv);
+    /// <summary>The levels that a stored level is read within. The table that a level indexes can end before the highest.</summary>
+    protected virtual Allowed Levels => Allowed.UpTo(max_lv);
+
+    public void Load(int default_lv) => lv = Prefs.LoadInt(savename, default_lv, Levels);
 
     public void Buy_Sound() => gm.Play_SoundEff("Buy");
 

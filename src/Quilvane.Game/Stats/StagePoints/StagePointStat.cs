@@ -24,6 +24,8 @@ public abstract class StagePointStat : StatManager
         increase_cost = base_cost / 10;
     }
 
+    protected override Allowed Levels => Allowed.UpTo(Math.Min(max_lv, gm.ep.data_stage_point.Count - 1));
+
     protected abstract StatManager[] Group { get; }
 
     protected abstract (string Name, string Info) Words { get; }

@@ -38,6 +38,8 @@ public sealed class Stat_Swordsmanship : StatManager
 
     private List<zip_data_soul> ep => gm.ep.list_zip_data_soul;
 
+    protected override Allowed Levels => Allowed.Within(1, Math.Min(max_lv, ep.Count - 1));
+
     public void Load_Data()
     {
         Load(1);

@@ -25,6 +25,7 @@ public sealed class RebirthTests
         Assert.Equal((0, 1, 40), (hub.soul, hub.st_swordsmanship.lv, hub.st_swordsmanship.highest_lv));
         Assert.Equal((0, 20, 1), (hub.sm.monster_lv, hub.sm.highest_lv, game.Profile.GetInt("kill_count")));
         Assert.Equal((1, 0), (game.Profile.GetInt("rebirth_count"), hub.stage_point_mgr.stage_point));
+        Assert.Equal("1", hub.info.info_rebirth_count.Text);
     }
 
     [Theory]

@@ -59,10 +59,10 @@ public sealed class BuildTests
     }
 
     [Fact]
-    public void One_stored_level_above_the_cap_resets_them_all()
+    public void One_stored_level_above_the_cap_is_read_at_the_cap_and_the_others_are_kept()
     {
         using var game = new HeadlessHost().With("pvp_level_stat_0", 3).With("pvp_level_stat_4", 101).With("pvp_level_stat_9", 2).StartInMain();
-        Assert.Equal((0, 0), (PvpLevelManager.instance.usedPoint, game.Profile.GetInt("pvp_level_stat_0")));
+        Assert.Equal((105, 3, 100), (PvpLevelManager.instance.usedPoint, game.Profile.GetInt("pvp_level_stat_0"), game.Profile.GetInt("pvp_level_stat_4")));
     }
 
     [Fact]

@@ -19,6 +19,15 @@ public sealed class BootSituations : ISituations
         }),
         .. Enumerable.Range(0, 6).Select(page => FromTitle("opening-" + page, game => ReadOpening(game, page))),
         Situation.InMain("main", null, _ => { }),
+
+        // A new player's first look at the field: the notice and the opening dialog open together.
+        FromTitle("first-start", game =>
+        {
+            ReadOpening(game, 5);
+            game.Click("next");
+            game.PlayUntil(() => game.SceneName == SceneNames.Main);
+            game.Play(1);
+        }),
     ];
 
     private static void ReadOpening(HeadlessGame game, int page)

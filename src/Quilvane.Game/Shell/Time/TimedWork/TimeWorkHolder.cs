@@ -84,13 +84,14 @@ public sealed class TimeWorkHolder
 
     public void Save() => Prefs.SetString(SAVENAME_TIME_FLAG_DATA, JsonSerializer.Serialize(curTimeBlockDictionary.Values.ToArray(), Json));
 
+    /// <summary>Whether the last load read every piece of work, so that the owner's records can be matched against it.</summary>
+    public bool IsWhole { get; private set; } = true;
+
     /// <summary>Reads the saved work, if any, and schedules the notices for the moments at which it is full.</summary>
     public void Load()
     {
-        if (Prefs.GetString(SAVENAME_TIME_FLAG_DATA).Length == 0)
-            return;
-
-        var works = Prefs.GetList<TimeWork>(SAVENAME_TIME_FLAG_DATA, static work => work.key is not null && TimeWorkConfig.GetData(work.type) is not null, Json);
+        IsWhole = Prefs.TryGetList(SAVENAME_TIME_FLAG_DATA, static (TimeWork work) => work.key is not null && TimeWorkConfig.GetData(work.type) is not null,
+            out var works, Json);
         curTimeBlockDictionary = new(works.DistinctBy(work => work.key).Select(work => KeyValuePair.Create(work.key, work)));
         foreach (var (message, delayMs) in Notices())
             LocalNotifitcationManager.Add(message, delayMs, NoticeTitle);

@@ -11,11 +11,12 @@ public static class DialogScene
         var dm = screen.Hub.dm;
         var dialog = new Button(dm.Next_Line)
         {
-            new Box(Palette.Dim).Filling(),
+            new Box(Palette.Dim).Filling().Into(out var dim),
             Portrait().Pinned(left: 60, bottom: BoxHeight).Into(out dm.img_left),
             Portrait().Pinned(right: 60, bottom: BoxHeight).Into(out dm.img_right),
-            LineBox(dm),
+            LineBox(dm).Into(out var lineBox),
         };
+        dialog.With(new RoomUnderDialog(screen.Windows, dim, lineBox, dm.img_left, dm.img_right));
         screen.Dialogs.Add(dialog.Named("dialog").Filling().Hidden().IntoNode(out dm.obj_dialog));
 
         dm.texting = new Texting { txt_line = dm.txt_line, delay = 0.025f };

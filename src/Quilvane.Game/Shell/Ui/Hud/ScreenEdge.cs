@@ -9,7 +9,7 @@ public sealed class ScreenEdge
     public const double ButtonSize = 44;
 
     /// <summary>Grows upwards from the bag.</summary>
-    public Column Skills { get; } = new Column { Justify = 1 }.Sized(ButtonSize, 120).At(-43, 56);
+    public Column Skills { get; } = new Column { Justify = 1 }.Sized(ButtonSize, 126).At(-43, 59);
 
     /// <summary>The contents of the open bag: room for three potions, each 50 high.</summary>
     public Column Bag { get; } = new Column(4).Filling(8);

@@ -12,6 +12,8 @@ public class KeyButton(Color face, Action? action = null) : LivelyButton(action)
 
     public Color Face { get; set; } = face;
 
+    public override bool IsOpaque => true;
+
     protected override void Draw(Painter painter)
     {
         var outer = Painter.Bounds(Size);

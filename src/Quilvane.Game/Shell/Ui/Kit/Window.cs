@@ -38,6 +38,29 @@ public class Window : Node
     /// <summary>Adds a line to the window's column.</summary>
     public new void Add(Node line) => body.Add(line);
 
+    /// <summary>How far the frame stands above the centre, to make room below it for what is shown over it.</summary>
+    public double Lift
+    {
+        get;
+        set
+        {
+            body.Pose.Offset += new Vec2(0, value - field);
+            field = value;
+        }
+    }
+
+    /// <summary>The window shown last in a layer of windows, which is the one on top.</summary>
+    public static Window? TopmostIn(Node layer) => layer.Children.OfType<Window>().LastOrDefault(window => window.Shown);
+
+    /// <summary>The top and the bottom of the frame as it stands now, laid out first if it has not yet been drawn.</summary>
+    public (double Top, double Bottom) Reach()
+    {
+        if (body.Height == 0)
+            ArrangeAll();
+        double middle = body.Position.Y + body.Pose.Offset.Y;
+        return (middle + body.Height / 2, middle - body.Height / 2);
+    }
+
     /// <summary>Shows the window; if it was hidden, the back key now closes it.</summary>
     public void Open() => EscapeKeyHandler.Open(this);
 
@@ -49,7 +72,7 @@ public class Window : Node
         EaseInSeconds,
         t =>
         {
-            body.Pose.Offset = new Vec2(0, -18 * (1 - Ease.Back.Apply(t)));
+            body.Pose.Offset = new Vec2(0, Lift - 18 * (1 - Ease.Back.Apply(t)));
             Pose.Alpha = Math.Min(1, 0.25f + 2 * t);
         },
         Ease.Linear,

@@ -24,7 +24,7 @@ public partial class OptionManager
         btn_quest.At(mirrored ? -350 : -350 + notch, -80);
         btn_skill.At(mirrored ? 395 : -315 + notch, 0);
         btn_bag.At(mirrored ? 358 : -358 + notch, -30);
-        win_bag.At(mirrored ? 220 : -220 + notch, -30);
+        win_bag.At(mirrored ? 216 : -220 + notch, -30);
         EpicSwordQuickSlot.instance.obj_QuickSlot.At(mirrored ? -360 + notch : 360, -130);
     }
 }

@@ -14,7 +14,7 @@ public static class StatisticsWindow
         {
             new Row(8)
             {
-                new Column(8) { Profile(hub), Collection(info) }.Growing(),
+                new Column(8) { Profile(hub), Collection(info) }.Growing(1.3f),
                 Combat(hub).Growing(),
                 Lifetime(info).Growing(),
             }.High(268),
