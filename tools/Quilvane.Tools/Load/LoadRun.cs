@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Security.Cryptography;
 using WebUtility = System.Net.WebUtility;
 using System.Text;
 using System.Text.Json;
@@ -31,6 +32,7 @@ internal sealed class LoadRun(int online, int registered, int servers, string da
     private readonly List<double> latencies = [];
     private readonly Dictionary<string, List<double>> latenciesByKind = [];
     private readonly Dictionary<int, int> lastStored = [];
+    private readonly long[] uploads = new long[registered];
     private int errors;
     private int sent;
 
@@ -86,13 +88,13 @@ internal sealed class LoadRun(int online, int registered, int servers, string da
             var server = ServerOf(started, player);
             string user = $"/api/v1/users/{Id(player)}/update";
             var form = WebRequest.PostForm(user, [(StageField, Typed("integer", StageOf(player))), ("nick_name", Typed("string", Id(player)))]);
-            await Send(server, form, measured: null);
+            await Send(server, form with { Sequenced = true }, player, measured: null);
             if (player % LeagueShare != 0)
                 return;
 
-            await Send(server, WebRequest.PutJson($"/api/pvp/{Id(player)}/update", LeagueBuild()), measured: null);
-            await Send(server, WebRequest.Get($"/api/pvp/{Id(player)}/startpvp"), measured: null);
-            await Send(server, WebRequest.Get($"/api/pvp/{Id(player)}/{(player % 3 == 0 ? "win" : "lose")}"), measured: null);
+            await Send(server, WebRequest.PutJson($"/api/pvp/{Id(player)}/update", LeagueBuild()) with { Sequenced = true }, player, measured: null);
+            await Send(server, WebRequest.Get($"/api/pvp/{Id(player)}/startpvp"), player, measured: null);
+            await Send(server, WebRequest.Get($"/api/pvp/{Id(player)}/{(player % 3 == 0 ? "win" : "lose")}"), player, measured: null);
         });
         Console.Error.WriteLine($"Registered {registered} players in {clock.Elapsed.TotalSeconds:0} s ({errors} errors).");
         errors = 0;
@@ -136,7 +138,7 @@ internal sealed class LoadRun(int online, int registered, int servers, string da
             }
 
             var measured = at >= WarmUp.TotalSeconds ? Schedule.KindOf(request) : null;
-            flying.Add(Send(ServerOf(started, player), ForPlayer(request, player), measured, player));
+            flying.Add(Send(ServerOf(started, player), ForPlayer(request, player), player, measured));
         }
 
         var sendingEnded = clock.Elapsed;
@@ -181,23 +183,16 @@ internal sealed class LoadRun(int online, int registered, int servers, string da
             var fields = body.Split('&').Select(pair => pair.Split('=', 2)).Select(pair => (WebUtility.UrlDecode(pair[0]), WebUtility.UrlDecode(pair[^1]))).ToList();
             int stage = fields.Any(field => field.Item1 == StageField) ? Interlocked.Increment(ref sent) + StageOf(player) : 0;
             fields = [.. fields.Select(field => field.Item1 == StageField ? (StageField, Typed("integer", stage)) : field)];
-            return WebRequest.PostForm(url, fields) with { Timeout = request.Timeout };
+            return request with { Url = url, Body = WebRequest.PostForm(url, fields).Body };
         }
 
         return request with { Url = url, Body = body };
     }
 
     /// <param name="measured">The kind of request under which its time is counted; none for one that is not measured.</param>
-    private async Task Send(Uri server, WebRequest request, string? measured, int player = -1)
+    private async Task Send(Uri server, WebRequest request, int player, string? measured)
     {
-        using var message = new HttpRequestMessage(request.Method, new Uri(server, request.Url));
-        if (request.Body is not null || request.ContentType is not null)
-        {
-            message.Content = new StringContent(request.Body ?? "", Encoding.UTF8);
-            if (request.ContentType is not null)
-                message.Content.Headers.ContentType = new(request.ContentType) { CharSet = null };
-        }
-
+        using var message = MessageFor(server, request, player);
         var clock = Stopwatch.StartNew();
         bool failed;
         try
@@ -222,10 +217,29 @@ internal sealed class LoadRun(int online, int registered, int servers, string da
 
             if (failed)
                 errors++;
-            else if (player >= 0 && StoredStage(request) is { } stage && stage > lastStored.GetValueOrDefault(player))
+            else if (StoredStage(request) is { } stage && stage > lastStored.GetValueOrDefault(player))
                 lastStored[player] = stage;
         }
     }
+
+    /// <summary>With the player's secret, and an upload numbered after all that the player made before, as the game's headers are.</summary>
+    private HttpRequestMessage MessageFor(Uri server, WebRequest request, int player)
+    {
+        var message = new HttpRequestMessage(request.Method, new Uri(server, request.Url));
+        PlayerHeaders.Add(message.Headers, SecretOf(player), request.Sequenced ? Interlocked.Increment(ref uploads[player]) : null);
+        if (request.Body is not null || request.ContentType is not null)
+        {
+            message.Content = new StringContent(request.Body ?? "", Encoding.UTF8);
+            if (request.ContentType is not null)
+                message.Content.Headers.ContentType = new(request.ContentType) { CharSet = null };
+            message.Headers.TransferEncodingChunked = request.Chunked;
+        }
+
+        return message;
+    }
+
+    /// <summary>The same in every run, so that a database that is given again takes the same players.</summary>
+    private static string SecretOf(int player) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"load player {player}")));
 
     private static int? StoredStage(WebRequest request)
     {
@@ -242,7 +256,9 @@ internal sealed class LoadRun(int online, int registered, int servers, string da
         int lost = 0;
         await Parallel.ForEachAsync(lastStored, new ParallelOptions { MaxDegreeOfParallelism = Registering }, async (entry, _) =>
         {
-            string reply = await http.GetStringAsync(new Uri(ServerOf(started, entry.Key), $"/api/v1/users/{Id(entry.Key)}/data/{StageField}"));
+            using var message = MessageFor(ServerOf(started, entry.Key), WebRequest.Get($"/api/v1/users/{Id(entry.Key)}/data/{StageField}"), entry.Key);
+            using var answer = await http.SendAsync(message);
+            string reply = await answer.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
             if (JsonDocument.Parse(reply).RootElement.GetProperty("value").GetString() != entry.Value.ToString())
                 Interlocked.Increment(ref lost);
         });
