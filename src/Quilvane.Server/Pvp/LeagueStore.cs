@@ -118,12 +118,12 @@ internal sealed class LeagueStore(Sql sql)
             return new Contender(looks.Name, row.GetInt32(0), looks.Costume);
         });
 
-    /// <summary>How many who are not banned scored more in a season. The banned are few, and counted apart.</summary>
+    /// <summary>How many who are not banned scored more in a season. The banned are few, and counted apart from their own index.</summary>
     public long Above(int season, int score) =>
         sql.Number($"SELECT count(*) FROM league_standings WHERE season = {season} AND score > {score}")
         - sql.Number($"""
-            SELECT count(*) FROM players p JOIN league_standings s ON s.player = p.id
-            WHERE p.banned = 1 AND s.season = {season} AND s.score > {score}
+            SELECT count(*) FROM players p
+            WHERE p.banned = 1 AND EXISTS (SELECT 1 FROM league_standings s WHERE s.player = p.id AND s.season = {season} AND s.score > {score})
             """);
 
     /// <summary>
