@@ -19,7 +19,10 @@ public abstract class SharedDatabaseTests : IDisposable
     private readonly string place;
     private readonly List<ServerDatabase> databases = [];
     private readonly List<GameServer> servers = [];
-    private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false })
+    {
+        DefaultRequestHeaders = { Authorization = new("Bearer", Pvp.ServedLeague.Secret) },
+    };
     private readonly GameApiStore desk;
 
     protected SharedDatabaseTests(IDatabasePlace places)
@@ -107,7 +110,10 @@ public abstract class SharedDatabaseTests : IDisposable
     {
         using var request = new HttpRequestMessage(method, new Uri(servers[server].Address, path));
         if (form is not null)
+        {
             request.Content = new StringContent(form, System.Text.Encoding.UTF8, "application/x-www-form-urlencoded");
+            request.Headers.Add("Upload-Sequence", "1");
+        }
 
         using var reply = await http.SendAsync(request);
         reply.EnsureSuccessStatusCode();
