@@ -24,11 +24,13 @@ public sealed record Situation(string Name, Func<HeadlessHost, HeadlessGame> Rea
         return game;
     });
 
-    /// <summary>The id of a device as the desktop makes it, so that every text that shows it has its real length.</summary>
+    /// <summary>The id of a device and the name of its player as the desktop makes them, so that every text that shows them has its real length.</summary>
     public const string DeviceId = "3f9c2a7e41d84b6c9e05a1f7d2b8c640";
 
+    public const string UserName = "Bearer 3F9C";
+
     public HeadlessGame Open(int language = 0, int seed = 1) =>
-        Reach(new HeadlessHost { Seed = seed, Device = { UniqueId = DeviceId } }.With("current_language", language));
+        Reach(new HeadlessHost { Seed = seed, Device = { UniqueId = DeviceId, UserName = UserName } }.With("current_language", language));
 }
 
 /// <summary>The situations of one feature. A class that implements this is found by itself.</summary>

@@ -12,7 +12,12 @@ public sealed class MainScreenSituations : ISituations
         Clicking("shell-hud"),
         Clicking("shell-bag", "fold", "bag"),
         Clicking("shell-tool-tip", "ruby"),
-        Clicking("shell-statistics", "statistics"),
+        Playing("shell-statistics", game =>
+        {
+            // The name comes a few seconds after the start, once signing in is surely done.
+            game.Play(6);
+            game.Click("statistics");
+        }),
         Clicking("shell-sleep", "sleep"),
         Clicking("shell-options", "options"),
         Clicking("shell-options-language", "options", "language"),
