@@ -273,7 +273,8 @@ public sealed class Painter : IDisposable
             rasterScale = movingScale;
         }
 
-        if (Rasters.Find(sprite, rasterScale) is null)
+        var raster = Rasters.Find(sprite, rasterScale);
+        if (raster is null)
             Wanted.Add((sprite, rasterScale));
 
         var choice = new Choice(rasterScale, exact && RasterCache.Limit(sprite, rasterScale) == scale);
@@ -285,6 +286,8 @@ public sealed class Painter : IDisposable
             var (x, y) = (Math.Floor(device.X + 0.5), Math.Floor(device.Y + 0.5));
             print.Add((x, y, color, choice));
             bounds = SKMatrix.CreateScaleTranslation(scale, scale, (float)x, (float)y).MapRect(sprite.Frame);
+            if (raster is { Image.AlphaType: SKAlphaType.Opaque } && flash <= 0 && color == Color.White)
+                Covered = SKRect.Create((float)x + raster.Origin.X, (float)y + raster.Origin.Y, raster.Image.Width, raster.Image.Height);
         }
         else
         {

@@ -43,6 +43,7 @@ internal sealed class PictureSide : IDisposable
         Changed.Reset(picture);
         previous = null;
         lastCover = -1;
+        IsCovered = false;
     }
 
     /// <param name="covered">In pixels, what the node covers with solid colour.</param>
@@ -76,8 +77,18 @@ internal sealed class PictureSide : IDisposable
         Entries.Add(entry);
     }
 
-    /// <summary>The last entry that covers all of the picture, or -1.</summary>
-    public int LastCoverOf(SKRectI picture) => lastCover >= 0 && coverArea.Contains(picture) ? lastCover : -1;
+    /// <summary>Whether the first entry covers all of the picture with solid colour.</summary>
+    public bool IsCovered { get; private set; }
+
+    /// <summary>Drops what lies under the last entry that covers all of the picture with solid colour, if there is one.</summary>
+    /// <returns>Whether there is one.</returns>
+    public bool DropUnderCover(SKRectI picture)
+    {
+        IsCovered = lastCover >= 0 && coverArea.Contains(picture);
+        if (IsCovered)
+            Entries.RemoveRange(0, lastCover);
+        return IsCovered;
+    }
 
     /// <summary>Adds the places of what was drawn in the last frame and is not drawn in this one.</summary>
     public void End()

@@ -159,11 +159,11 @@ public sealed class Renderer : IDisposable
             SurveyInterface(scene.Canvas, frameLook, frame.Pixels, hasClip: false);
 
         // What lies under a cover of solid colour over the whole picture is not drawn, nor surveyed.
-        int cover = face.LastCoverOf(frame.Pixels);
-        if (cover >= 0)
-            face.Entries.RemoveRange(0, cover);
-        else if (active.Camera.CullingMask != 0)
+        if (!face.DropUnderCover(frame.Pixels) && active.Camera.CullingMask != 0)
+        {
             SurveyWorld(active, new Look(frame.ToPixels * active.Camera.View, Color.White, 0), frame.Pixels);
+            world.DropUnderCover(frame.Pixels);
+        }
 
         face.End();
         world.End();
@@ -313,7 +313,7 @@ public sealed class Renderer : IDisposable
             canvas.ResetMatrix();
             canvas.Save();
             canvas.ClipRect(area);
-            if (clear is { } color)
+            if (clear is { } color && !side.IsCovered)
                 canvas.Clear(color);
             foreach (var entry in CollectionsMarshal.AsSpan(side.Entries))
             {
