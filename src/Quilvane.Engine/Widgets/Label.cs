@@ -1,6 +1,7 @@
 using Quilvane.Engine.Rendering;
 using Quilvane.Engine.Rendering.Text;
 using Quilvane.Engine.Resources;
+using SkiaSharp;
 
 namespace Quilvane.Engine.Widgets;
 
@@ -47,6 +48,9 @@ public class Label(string? text = "") : Node
 
     /// <summary>The height follows the text.</summary>
     public bool AutoHeight { get; set; }
+
+    /// <summary>The size of the text as it is drawn, shrunk to fit if need be.</summary>
+    public Vec2 TextSize => Layout.Size;
 
     /// <summary>What the text needs at its full font size and this label's width.</summary>
     public double PreferredHeight => new TextLayout(RequestFor(new Vec2(Room.X, double.PositiveInfinity))).Size.Y;
@@ -115,6 +119,12 @@ public class Label(string? text = "") : Node
 
         float x = (float)((Width - laidOut.Size.X) * Anchor.X - Width / 2);
         float y = (float)((Height - laidOut.Size.Y) * Anchor.Y - Height / 2);
+        if (painter.IsSurveying)
+        {
+            painter.Describe((laidOut.Request, System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(laidOut), x, y, Color, OutlineColor, OutlineWidth), InkOf(laidOut, x, y));
+            return;
+        }
+
         if (OutlineWidth > 0)
         {
             foreach (var run in laidOut.Runs)
@@ -123,6 +133,16 @@ public class Label(string? text = "") : Node
 
         foreach (var run in laidOut.Runs)
             painter.Canvas.DrawText(run.Blob, x, y, painter.Fill(run.Color is { } tagged ? tagged.WithAlpha(tagged.A * Color.A) : Color));
+    }
+
+    private SKRect InkOf(TextLayout laidOut, float x, float y)
+    {
+        var ink = SKRect.Empty;
+        foreach (var run in laidOut.Runs)
+            ink = ink.IsEmpty ? run.Blob.Bounds : SKRect.Union(ink, run.Blob.Bounds);
+        ink.Offset(x, y);
+        ink.Inflate(OutlineWidth + 1, OutlineWidth + 1);
+        return ink;
     }
 
     private TextRequest RequestFor(Vec2 room) =>

@@ -3,8 +3,8 @@ using Quilvane.Game.Shell.Ui.Menus;
 
 namespace Quilvane.Tools.Bench;
 
-/// <summary>Opens every menu, tab and window of "main" once.</summary>
-internal sealed class WindowTour(TimedGame timed)
+/// <summary>Opens every menu, tab and window of "main" once. A timed game has each opening measured.</summary>
+internal sealed class WindowTour(HeadlessGame game, TimedGame? timed = null)
 {
     private readonly HashSet<Control> visited = [];
     private double slowestDraw;
@@ -12,7 +12,15 @@ internal sealed class WindowTour(TimedGame timed)
     /// <summary>Opens the menu page that took longest to draw.</summary>
     public Action OpenBusiest { get; private set; } = () => { };
 
-    private HeadlessGame Game => timed.Game;
+    /// <summary>The labels on the way to the page that <see cref="OpenBusiest"/> opens.</summary>
+    public string Busiest { get; private set; } = "";
+
+    public WindowTour(TimedGame timed)
+        : this(timed.Game, timed)
+    {
+    }
+
+    private HeadlessGame Game => game;
 
     public void Run()
     {
@@ -30,11 +38,23 @@ internal sealed class WindowTour(TimedGame timed)
         Game.Hub.rm.now_relic.grade = 1;
         foreach (var window in scene.All<Window>().Where(window => !window.Shown))
         {
-            timed.Measure("opening " + window.Title.Text, window.Show);
+            Measure("opening " + window.Title.Text, window.Show);
             window.Hide();
         }
 
         Game.Hub.rm.Load_Relic();
+    }
+
+    private void Measure(string cause, Action deed)
+    {
+        if (timed != null)
+        {
+            timed.Measure(cause, deed);
+            return;
+        }
+
+        deed();
+        Game.Step(10);
     }
 
     // A menu opens on the page that was seen last, which need not be the one that holds an inner tab.
@@ -52,10 +72,11 @@ internal sealed class WindowTour(TimedGame timed)
         if (!visited.Add(path[^1]) || Game.AimAt(path[^1]) is not { } point)
             return;
 
-        timed.Measure("opening " + string.Join(", ", path.Select(control => control.All<Label>().FirstOrDefault()?.Text)), () => Game.ClickAt(point));
-        double draw = timed.Frames(9).Select(frame => frame.Draw).Order().ElementAt(4);
+        string labels = string.Join(", ", path.Select(control => control.All<Label>().FirstOrDefault()?.Text));
+        Measure("opening " + labels, () => Game.ClickAt(point));
+        double draw = timed?.Frames(9).Select(frame => frame.Draw).Order().ElementAt(4) ?? 0;
         if (draw > slowestDraw && Game.Shown<MenuBar>().Single().IsPanelOpen)
-            (slowestDraw, OpenBusiest) = (draw, () => Array.ForEach(path, Reopen));
+            (slowestDraw, OpenBusiest, Busiest) = (draw, () => Array.ForEach(path, Reopen), labels);
 
         // The innermost tabs come last on the screen, and must be seen before an outer tab hides them.
         foreach (var tab in Game.Shown<TabBar>().Reverse().SelectMany(bar => bar.Children).OfType<Control>().Where(tab => tab.Shown).ToList())

@@ -33,6 +33,12 @@ public sealed class MainScreenSituations : ISituations
             game.Hub.rubyfly.flytime = 1;
             game.Play(4);
         }),
+        Playing("shell-flying-ruby-over-panel", game =>
+        {
+            game.Click(Texts.UiMenus.Perks);
+            game.Hub.rubyfly.flytime = 1;
+            game.Play(7);
+        }),
         Playing("shell-confirm", game => AskToBuy(game.Hub, "ruby", 1500)),
         Playing("shell-confirm-free", game => AskToBuy(game.Hub, null, 0)),
         Playing("shell-received", game => game.Hub.mm.Get_Message(0, "Icon/potion_all", "Potion Set!!")),
@@ -45,6 +51,22 @@ public sealed class MainScreenSituations : ISituations
             foreach (var kind in new[] { Resourse_Type.ruby, Resourse_Type.potion, Resourse_Type.rift_ticket, Resourse_Type.exp })
                 Manager.Get_Item(kind, 0, 5);
             game.Hub.mm.Active_Get_Item_Title(Texts.GlobalInfo.AttendanceReward);
+        }),
+        Playing("shell-grant-beside-panel", game =>
+        {
+            game.Click(Texts.UiMenus.Shop);
+            game.Play(0.5);
+            Manager.GetItemMessage(Resourse_Type.soul, 1_400_000_000);
+        }),
+        Playing("shell-grant-over-window", game =>
+        {
+            AskToBuy(game.Hub, "ruby", 1500);
+            Manager.GetItemMessage(Resourse_Type.ruby, 30);
+        }),
+        Playing("shell-grant-over-tall-window", game =>
+        {
+            game.Click("statistics");
+            Manager.GetItemMessage(Resourse_Type.ruby, 30);
         }),
         Playing("shell-passing-messages", game =>
         {
