@@ -1,4 +1,5 @@
 using Quilvane.Game.Combat.Field;
+using Quilvane.Game.EpicSwords.Unlock;
 
 namespace Quilvane.Game.EpicSwords.QuickSlots;
 
@@ -27,6 +28,7 @@ public static class QuickSlotsScene
 
         screen.Hud.Add(slots.obj_QuickSlot = new Node("QuickSlots") { slots.button_ActiveQuickSlot, slots.obj_EquipMark }.Hidden());
         screen.DisplayOptions.Add(slots.tgl_Use = new Switch(Texts.UiOptions.QuickSlots, slots.ToggleQuickSlotUseState));
+        screen.DisplayOptions.Add(new ShownWhile(slots.tgl_Use, () => EpicSwordTutorial.IsUnlocked));
         screen.Hub.player.rig.Add(slots.obj_ChangeEffect);
         screen.Add(slots, AutoSkin(screen.Menus.EpicSwords));
     }

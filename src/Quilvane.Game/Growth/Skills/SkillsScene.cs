@@ -1,3 +1,5 @@
+using Quilvane.Game.Growth.Perks;
+
 namespace Quilvane.Game.Growth.Skills;
 
 /// <summary>The skill buttons on the left edge, with their auto switches.</summary>
@@ -12,13 +14,13 @@ public static class SkillsScene
         var auto = new AutoSkillGui();
         screen.Add([.. deal.skill, .. buff.skill, deal, buff, auto]);
 
-        screen.Edge.Skills.Add(Slot(deal, AutoSwitch("auto_deal", auto.ToggleAutoSkill_Deal, out auto.effDealSkillOn)));
-        screen.Edge.Skills.Add(Slot(buff, AutoSwitch("auto_buff", auto.ToggleAutoSkill_Buff, out auto.effBuffSkillOn)));
+        screen.Edge.Skills.Add(Slot(deal, AutoSwitch("auto_deal", auto.ToggleAutoSkill_Deal, out auto.effDealSkillOn), screen.Hub.perkSuperMgr));
+        screen.Edge.Skills.Add(Slot(buff, AutoSwitch("auto_buff", auto.ToggleAutoSkill_Buff, out auto.effBuffSkillOn), screen.Hub.perkSuperMgr));
         SkillsPage.Build(screen);
         SkillEffects.Build(screen.Hub);
     }
 
-    private static Node Slot(SkillManager slot, Node autoSwitch)
+    private static Node Slot(SkillManager slot, Node autoSwitch, PerkSuperManager perks)
     {
         var button = new SkillButton(slot.Do_Skill) { Name = $"skill_{slot.st}" };
         slot.img_button_icon = button.Icon;
@@ -28,10 +30,10 @@ public static class SkillsScene
         var holder = new Node($"slot_{slot.st}") { button }.Sized(SkillButton.Diameter, SkillButton.Diameter + AutoSwitchHeight + 1);
         if (slot.st == skill_type.buff)
         {
-            // A locked slot has nothing to use by itself: its switch waits for the unlock.
-            var locker = new SkillButton(slot.MoveToUnlockWindow, "lock", Palette.Muted) { Name = "skill_locked" };
-            locker.Add(new HidesWhileShown(autoSwitch));
-            holder.Add(slot.obj_locker = locker);
+            holder.Add(slot.obj_locker = new SkillButton(slot.MoveToUnlockWindow, "lock", Palette.Muted) { Name = "skill_locked" });
+
+            // A locked slot has nothing to use, unless an equipped perk takes its automatic uses over.
+            holder.Add(new ShownWhile(autoSwitch, () => !slot.IsLocked || perks.current_perk_mgr is Perk_Shadow or Perk_DuelBlade));
         }
 
         return holder.Holding(autoSwitch);

@@ -56,6 +56,17 @@ public sealed class QuickSlotTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_options_offer_the_bar_only_once_the_swords_are_open(bool open)
+    {
+        using var game = open ? Start("0_s") : new HeadlessHost().StartInMain();
+        game.Click("options");
+        game.Play(0.25);
+        Assert.Equal(open, game.AimAt(Bar.tgl_Use) is not null);
+    }
+
+    [Theory]
     [InlineData(true, 3)]
     [InlineData(false, 0)]
     public void Equipping_puts_on_the_swords_skin_while_the_switch_is_on(bool on, int skin)
