@@ -48,7 +48,12 @@ public static class DesktopHost
 
         using var server = new LocalServer(profile.Settings, profile.Folder);
         using var savedGames = new LocalSavedGames(Path.Combine(profile.Folder, "cloud"), TimeProvider.System);
-        using var web = new HttpWebClient();
+        using var web = new HttpWebClient(new WebClientOptions
+        {
+            Key = profile.Key,
+            OwnServers = [server.Settings.GameApiServer, server.Settings.PvpServer, server.Settings.PvpTestServer],
+            PinnedCertificates = server.Settings.PinnedCertificates,
+        });
         using (var window = new GameWindow(graphics))
         {
             var account = new LocalSignIn(profile.DeviceId);

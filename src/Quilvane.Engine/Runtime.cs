@@ -20,6 +20,8 @@ public sealed class Runtime : IDisposable
         Preferences = services.Get<PreferenceStore>();
         Resources = services.Get<ResourceLibrary>();
         Log = new GameLog(services.Find<ILogSink>());
+        foreach (string line in Preferences.TakeUnreadable())
+            Log.Write(LogLevel.Error, line);
         Random = new RandomGenerator(seed);
         CosmeticRandom = new RandomGenerator(~seed);
         Scheduler = new Scheduler(Clock);

@@ -17,6 +17,12 @@ public sealed record GameSettings
     /// <summary>The league that the developer panel can switch to, in the same form.</summary>
     public string PvpTestServer { get; init; } = "";
 
+    /// <summary>
+    /// For a server with a self-signed certificate: its address, such as https://host:7450, and the certificate's SHA-256 fingerprint,
+    /// which the server prints at its start. That address then shows that certificate or none.
+    /// </summary>
+    public Dictionary<string, string> PinnedCertificates { get; init; } = [];
+
     /// <summary>The first two are asked before the time server is. With none, only the time server is asked.</summary>
     public string[] NtpServers { get; init; } = ["pool.ntp.org", "time.cloudflare.com"];
 

@@ -4,6 +4,7 @@ using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
+using Quilvane.Server.Access;
 using Quilvane.Server.Api;
 using Quilvane.Server.Pvp;
 using Quilvane.Server.Storage;
@@ -15,8 +16,6 @@ namespace Quilvane.Server;
 /// <summary>All of the game's services behind one HTTP address, inside the game's own process or alone.</summary>
 public sealed class GameServer : IDisposable
 {
-    public const int LargestRequestBytes = 2 * 1024 * 1024;
-
     private const string BusyReply = """{"error":"The database is busy. Try again in a moment."}""";
 
     private readonly WebApplication app;
@@ -27,7 +26,7 @@ public sealed class GameServer : IDisposable
         Address = new Uri(app.Urls.Single());
     }
 
-    /// <summary>Where the server listens, such as http://127.0.0.1:40123/.</summary>
+    /// <summary>Where the server listens, such as http://127.0.0.1:40123/, or https:// with a certificate.</summary>
     public Uri Address { get; }
 
     /// <summary>Returns once the server accepts requests.</summary>
@@ -37,7 +36,9 @@ public sealed class GameServer : IDisposable
         WebApplication app = Build(options);
         try
         {
+            // Outermost, since the gate asks the database too.
             app.Use(Unhurried);
+            app.UsePlayerGate(new PlayerKeys(app.Services.GetRequiredService<ServerDatabase>()));
             app.MapTimeService();
             app.MapGameApi();
             app.MapLeague();
@@ -63,8 +64,12 @@ public sealed class GameServer : IDisposable
         WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
-            kestrel.Listen(options.Address, options.Port);
-            kestrel.Limits.MaxRequestBodySize = LargestRequestBytes;
+            kestrel.Listen(options.Address, options.Port, listen =>
+            {
+                if (options.Certificate is { } certificate)
+                    listen.UseHttps(certificate);
+            });
+            kestrel.Limits.MaxRequestBodySize = Limits.LargestRequestBytes;
         });
         builder.Services.AddRoutingCore();
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();

@@ -3,6 +3,8 @@ using System.CommandLine.Parsing;
 using System.Data.Common;
 using System.Net;
 using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using Quilvane.Server.Storage;
 
 namespace Quilvane.Server;
@@ -13,7 +15,7 @@ internal static class Program
     {
         var listen = new Option<IPEndPoint>("--listen")
         {
-            Description = "The address and port to listen on. There is no authentication: go beyond loopback only on a network you trust.",
+            Description = "The address and port to listen on. Beyond loopback, give a certificate: every request carries a player's secret.",
             DefaultValueFactory = _ => new IPEndPoint(IPAddress.Loopback, 7450),
             CustomParser = ParseEndPoint,
         };
@@ -24,8 +26,20 @@ internal static class Program
             HelpName = "FILE|CONNECTION",
             DefaultValueFactory = _ => ServerDatabase.FileName,
         };
-        var command = new RootCommand("Runs Quilvane's services for several players.") { listen, database };
-        command.SetAction((line, stop) => Serve(line.GetRequiredValue(listen), line.GetRequiredValue(database), stop));
+        var certificate = new Option<FileInfo>("--certificate")
+        {
+            Description = "A PEM file with the certificate of HTTPS, which the server then speaks alone. It needs --key.",
+            HelpName = "FILE",
+        };
+        var key = new Option<FileInfo>("--key") { Description = "The PEM file of the certificate's private key.", HelpName = "FILE" };
+        var command = new RootCommand("Runs Quilvane's services for several players.") { listen, database, certificate, key };
+        command.Validators.Add(given =>
+        {
+            if ((given.GetValue(certificate) is null) != (given.GetValue(key) is null))
+                given.AddError("--certificate and --key go together.");
+        });
+        command.SetAction((line, stop) => Serve(
+            line.GetRequiredValue(listen), line.GetRequiredValue(database), line.GetValue(certificate), line.GetValue(key), stop));
         return command.Parse(args).InvokeAsync();
     }
 
@@ -37,14 +51,37 @@ internal static class Program
         return endPoint;
     }
 
-    private static async Task<int> Serve(IPEndPoint endPoint, string databasePlace, CancellationToken stop)
+    private static async Task<int> Serve(IPEndPoint endPoint, string databasePlace, FileInfo? certificateFile, FileInfo? keyFile, CancellationToken stop)
     {
+        X509Certificate2? certificate;
+        try
+        {
+            certificate = certificateFile is null ? null : X509Certificate2.CreateFromPemFile(certificateFile.FullName, keyFile!.FullName);
+        }
+        catch (Exception fault) when (fault is CryptographicException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Cannot use the certificate {certificateFile} with the key {keyFile}: {fault.Message}");
+            return 1;
+        }
+
+        using var owned = certificate;
         try
         {
             using var database = ServerDatabase.Open(databasePlace);
-            var options = new ServerOptions { Address = endPoint.Address, Port = endPoint.Port, Database = database, LogToConsole = true };
+            var options = new ServerOptions
+            {
+                Address = endPoint.Address,
+                Port = endPoint.Port,
+                Database = database,
+                Certificate = certificate,
+                LogToConsole = true,
+            };
             using var server = GameServer.Start(options);
             Console.WriteLine($"Listening on {server.Address} (Ctrl+C stops the server)");
+            if (certificate is not null)
+                Console.WriteLine($"Certificate SHA-256 {certificate.GetCertHashString(HashAlgorithmName.SHA256)}, which players pin when it is self-signed");
+            else if (!IPAddress.IsLoopback(endPoint.Address))
+                Console.WriteLine("Without --certificate the players' secrets cross the network in the clear: trust this network, or give one.");
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
         }

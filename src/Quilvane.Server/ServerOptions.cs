@@ -1,12 +1,16 @@
 using System.Net;
+using System.Security.Cryptography.X509Certificates;
 using Quilvane.Server.Storage;
 
 namespace Quilvane.Server;
 
 public sealed record ServerOptions
 {
-    /// <summary>Loopback by default, because the protocol has no authentication.</summary>
+    /// <summary>Loopback by default. Beyond it, give a <see cref="Certificate"/>: the secrets of the players travel with every request.</summary>
     public IPAddress Address { get; init; } = IPAddress.Loopback;
+
+    /// <summary>With one, the server speaks HTTPS only.</summary>
+    public X509Certificate2? Certificate { get; init; }
 
     /// <summary>0 takes any free port.</summary>
     public int Port { get; init; }

@@ -1,3 +1,7 @@
+using System.Net.Security;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+
 namespace Quilvane.Server.Tests;
 
 public class GameServerTests
@@ -14,5 +18,25 @@ public class GameServerTests
         }
 
         GameServer.Start(samePort).Dispose();
+    }
+
+    [Fact]
+    public async Task With_a_certificate_it_speaks_https_and_shows_that_certificate()
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        using var made = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        using var certificate = X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pfx), null);
+        using var server = GameServer.Start(new ServerOptions { Certificate = certificate });
+        byte[]? shown = null;
+        using var http = new HttpClient(new SocketsHttpHandler
+        {
+            UseProxy = false,
+            SslOptions = new SslClientAuthenticationOptions { RemoteCertificateValidationCallback = (_, seen, _, _) => (shown = seen?.GetCertHash()) != null },
+        });
+
+        Assert.Equal("https", server.Address.Scheme);
+        Assert.Contains("unix-time", await http.GetStringAsync(new Uri(server.Address, "/unix-time")));
+        Assert.Equal(certificate.GetCertHash(), shown);
     }
 }

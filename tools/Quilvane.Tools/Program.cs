@@ -1,14 +1,19 @@
 using System.CommandLine;
 using Quilvane.Tools.Commands;
+using Quilvane.Tools.Load;
 
-return new RootCommand("Quilvane's development tools. They print 'name: value' lines and exit non-zero on a fault.")
+var (shots, show, monkey) = (ShotsCommand.Create(), ShowCommand.Create(), MonkeyCommand.Create());
+var root = new RootCommand("Quilvane's development tools. They print 'name: value' lines and exit non-zero on a fault.")
 {
     CheckCommand.Create(),
-    ShotsCommand.Create(),
-    ShowCommand.Create(),
-    MonkeyCommand.Create(),
+    shots,
+    show,
+    monkey,
     SimulateCommand.Create(),
     BenchCommand.Create(),
     OperatorCommand.Create(),
     JunkCommand.Create(),
-}.Parse(args).Invoke();
+    LoadCommand.Create(),
+};
+SituationHelp.AddTo(root, shots, show, monkey);
+return root.Parse(args).Invoke();

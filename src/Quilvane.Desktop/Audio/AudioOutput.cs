@@ -29,12 +29,13 @@ internal sealed unsafe class AudioOutput : IDisposable
     /// <summary>None when there is no audio device: the game is then silent.</summary>
     public static AudioOutput? TryOpen(Mixer mixer)
     {
+        AlsaMessages.Silence();
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Mixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0) : null;
         if (stream != null)
             return new AudioOutput(mixer, stream);
 
-        Log.Warning($"No sound: {SDL_GetError()}");
+        Log.Warning($"No sound device, so the game is silent: {SDL_GetError()}");
         return null;
     }
 

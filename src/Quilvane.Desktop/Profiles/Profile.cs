@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quilvane.Engine.Platform.Network;
 using Quilvane.Engine.Storage;
 using Quilvane.Game;
 
@@ -22,6 +23,7 @@ public sealed class Profile : IDisposable
         Log = new LogFile(Path.Combine(folder, "log.txt"));
         Settings = ReadSettings();
         DeviceId = ReadDeviceId();
+        Key = new ProfileKey(folder, TimeProvider.System);
     }
 
     public static string DefaultFolder => Path.Combine(
@@ -35,6 +37,9 @@ public sealed class Profile : IDisposable
 
     /// <summary>Kept outside the save, so that a data wipe leaves it.</summary>
     public string DeviceId { get; }
+
+    /// <summary>Beside the device id, and kept by a data wipe as it is.</summary>
+    public ProfileKey Key { get; }
 
     /// <exception cref="SaveException">Another game has the profile, or its save cannot be opened.</exception>
     /// <exception cref="HostException">Another of its files is faulty.</exception>
@@ -60,8 +65,15 @@ public sealed class Profile : IDisposable
         string path = Path.Combine(Folder, "settings.json");
         try
         {
-            string json = ReadOrCreate(path, () => JsonSerializer.Serialize(new GameSettings(), HandEdited));
-            return JsonSerializer.Deserialize<GameSettings>(json, HandEdited) ?? new GameSettings();
+            string json = ProfileFile.ReadOrCreate(path, () => JsonSerializer.Serialize(new GameSettings(), HandEdited));
+            var settings = JsonSerializer.Deserialize<GameSettings>(json, HandEdited) ?? new GameSettings();
+            foreach (var (address, fingerprint) in settings.PinnedCertificates)
+            {
+                if (!Uri.TryCreate(address, UriKind.Absolute, out _) || HttpWebClient.Fingerprint(fingerprint) is null)
+                    throw new HostException($"{path} pins \"{fingerprint}\" to \"{address}\". Pin an address such as https://host:7450 to 64 hexadecimal digits.");
+            }
+
+            return settings;
         }
         catch (JsonException fault)
         {
@@ -72,23 +84,9 @@ public sealed class Profile : IDisposable
     private string ReadDeviceId()
     {
         string path = Path.Combine(Folder, "device-id.txt");
-        return Guid.TryParse(ReadOrCreate(path, () => Guid.NewGuid().ToString("N")), out var id)
+        return Guid.TryParse(ProfileFile.ReadOrCreate(path, () => Guid.NewGuid().ToString("N")), out var id)
             ? id.ToString("N")
             : throw new HostException($"{path} is damaged. Restore it, or delete it to play as a new device.");
     }
 
-    private static string ReadOrCreate(string path, Func<string> create)
-    {
-        try
-        {
-            // An empty file is what a crash or a full disk leaves of the first write.
-            if (new FileInfo(path) is not { Exists: true, Length: > 0 })
-                File.WriteAllText(path, create() + Environment.NewLine);
-            return File.ReadAllText(path);
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            throw new HostException($"{path} cannot be opened. Is the disk full or read-only? ({fault.Message})");
-        }
-    }
 }

@@ -81,7 +81,10 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
         SDL_DestroyWindow(window);
     }
 
-    public void Present(Action<SKCanvas, SKSizeI> draw) => graphics.Present(Size.Width * Size.Height, draw);
+    public void Present(Painting draw) => graphics.Present(Size.Width * Size.Height, draw);
+
+    /// <summary>The window shows something else now, so the next picture is shown whole.</summary>
+    public void Invalidate() => graphics.Invalidate();
 
     public void SetIcon(Sprite icon)
     {

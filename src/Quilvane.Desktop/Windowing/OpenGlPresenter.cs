@@ -68,7 +68,7 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         return driver != null && !EmulatedDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
     }
 
-    public void Present(Action<SKCanvas, SKSizeI> draw)
+    public void Present(Painting draw)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
@@ -77,10 +77,15 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         using var surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
             ?? throw new HostException("OpenGL gives no surface to draw on.");
 
-        draw(surface.Canvas, new SKSizeI(width, height));
+        draw(surface.Canvas, new SKSizeI(width, height), holdsLastPicture: false);
         skia.Flush();
         if (!SDL_GL_SwapWindow(window))
             throw HostException.FromSdl("show an OpenGL frame");
+    }
+
+    /// <summary>Each picture is drawn whole.</summary>
+    public void Invalidate()
+    {
     }
 
     public void Dispose()

@@ -23,7 +23,7 @@ internal sealed unsafe class WindowGraphics(SDL_Window* window, GraphicsMode mod
             : wanted;
     }
 
-    public void Present(int windowPixels, Action<SKCanvas, SKSizeI> draw)
+    public void Present(int windowPixels, Painting draw)
     {
         bool wantsOpenGl = mode == GraphicsMode.OpenGl || (mode == GraphicsMode.Auto && windowPixels > MostPixelsInSoftware);
         try
@@ -48,6 +48,8 @@ internal sealed unsafe class WindowGraphics(SDL_Window* window, GraphicsMode mod
             presenter = new SoftwarePresenter(window);
         }
     }
+
+    public void Invalidate() => presenter.Invalidate();
 
     public void Dispose() => presenter.Dispose();
 

@@ -28,6 +28,9 @@ internal sealed class WindowInput(GameWindow window, Runtime runtime)
     {
         switch (input.Type)
         {
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                window.Invalidate();
+                break;
             case SDL_EventType.SDL_EVENT_QUIT:
                 runtime.RequestQuit();
                 break;

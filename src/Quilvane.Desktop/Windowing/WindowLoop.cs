@@ -33,6 +33,9 @@ internal sealed class WindowLoop(GameWindow window, Runtime runtime, Action? bef
         using var renderer = new Renderer();
         var input = new WindowInput(window, runtime);
         var pacer = new FramePacer(TimeProvider.System);
+        Painting paint = (canvas, size, holdsLastPicture) => holdsLastPicture
+            ? renderer.DrawChanges(runtime, canvas, size.Width, size.Height)
+            : renderer.Draw(runtime, canvas, size.Width, size.Height);
 
         while (!runtime.HasQuit)
         {
@@ -54,8 +57,10 @@ internal sealed class WindowLoop(GameWindow window, Runtime runtime, Action? bef
                 runtime.Step();
             }
 
-            if (pacer.IsDrawDue(window.TargetFrameRate) && !window.IsOutOfSight && !runtime.HasQuit)
-                window.Present((canvas, size) => renderer.Draw(runtime, canvas, size.Width, size.Height));
+            if (window.IsOutOfSight)
+                window.Invalidate();
+            else if (pacer.IsDrawDue(window.TargetFrameRate) && !runtime.HasQuit)
+                window.Present(paint);
         }
 
         if (runtime.FatalError is { } error)

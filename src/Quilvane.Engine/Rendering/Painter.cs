@@ -3,29 +3,45 @@ using SkiaSharp;
 namespace Quilvane.Engine.Rendering;
 
 /// <summary>What a node draws with: its own space with y down, and the tint and flash of all above it already mixed in.</summary>
+/// <remarks>
+/// Each frame every node is first surveyed, and then drawn only where something changed. A survey keeps a fingerprint and the reach of
+/// what the node would draw, and every choice that depends on the state of a node or of the rasters, so that drawing it later, in any
+/// part of the picture, gives what drawing it whole would.
+/// </remarks>
 public sealed class Painter : IDisposable
 {
     private const int FramesToSettle = 6;
     private const float MovingRastersPerOctave = 3;
 
+    // Smoothing and rounding may reach a pixel past the shape.
+    private const float Fringe = 2;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private readonly SKPaint imagePaint = new();
-    private readonly SKNoDrawCanvas nowhere = new(1, 1);
-    private HashSet<(Sprite, float)>? wanted;
+    private readonly SKPictureRecorder recorder = new();
+    private readonly List<Choice> choices = [];
     private Affine toDevice;
     private Color tint;
     private float flash;
     private bool matrixIsSet;
+
+    // Of the survey in progress.
+    private bool surveying;
+    private Fingerprint print;
+    private SKRect reach;
+    private SKRect view;
+    private SKCanvas? recording;
+    private int nextChoice;
 
     /// <summary>In the space of the node that is drawing.</summary>
     public SKCanvas Canvas
     {
         get
         {
-            if (wanted is not null)
-                return nowhere;
+            if (surveying)
+                return Recording();
             if (!matrixIsSet)
                 Surface.SetMatrix(ToSkia(toDevice));
             matrixIsSet = true;
@@ -42,8 +58,14 @@ public sealed class Painter : IDisposable
     /// <summary>Hears of every label that was drawn with less room than its text needs.</summary>
     internal Action<Node>? TextClipped { get; set; }
 
-    /// <summary>Whether the nodes only say which rasters they need, and draw nothing.</summary>
-    internal bool IsLookingAhead => wanted is not null;
+    /// <summary>Whether the node only says what it would draw, and draws nothing.</summary>
+    internal bool IsSurveying => surveying;
+
+    /// <summary>The rasters that the survey found missing, to be made side by side before the frame is drawn.</summary>
+    internal HashSet<(Sprite, float)> Wanted { get; } = [];
+
+    /// <summary>In pixels, the part of the picture that this node covers with solid colour, as far as the survey knows.</summary>
+    internal SKRect Covered { get; private set; }
 
     /// <summary>The rectangle of a node of this size.</summary>
     public static SKRect Bounds(Vec2 size) => SKRect.Create((float)-size.X / 2, (float)-size.Y / 2, (float)size.X, (float)size.Y);
@@ -58,20 +80,13 @@ public sealed class Painter : IDisposable
     public void DrawSprite(Sprite sprite, in Affine placement, Color color, ref RasterHint hint)
     {
         var device = toDevice * placement;
-        float scale = ScaleOf(device);
-        if (wanted is not null)
+        if (!surveying)
         {
-            // On a copy: the real pass that follows must find the hint as this frame found it.
-            var copy = hint;
-            DrawPlaced(sprite, device, scale, color, ref copy);
+            DrawRaster(sprite, device, color);
             return;
         }
 
-        DrawPlaced(sprite, device, scale, color, ref hint);
-    }
-
-    private void DrawPlaced(Sprite sprite, in Affine device, float scale, Color color, ref RasterHint hint)
-    {
+        float scale = ScaleOf(device);
         if (hint.Scale != 0 && hint.Scale != scale)
             hint.Unsettled = FramesToSettle;
         else if (hint.Unsettled > 0)
@@ -79,40 +94,77 @@ public sealed class Painter : IDisposable
         hint.Scale = scale;
 
         bool upright = device is { B: 0, C: 0, A: > 0 } && Math.Abs(device.A - device.D) < 1e-6;
-        DrawRaster(sprite, device, color, exact: upright && hint.Unsettled == 0);
+        SurveyRaster(sprite, device, color, exact: upright && hint.Unsettled == 0);
     }
 
     public void Dispose()
     {
-        nowhere.Dispose();
         shapePaint.Dispose();
         imagePaint.Dispose();
+        recorder.Dispose();
         Rasters.Dispose();
     }
 
+    /// <summary>Starts the survey of one node.</summary>
     /// <param name="nodeToDevice">From the node's space, y up, to pixels.</param>
-    internal void Begin(in Affine nodeToDevice, Color inheritedTint, float inheritedFlash)
+    /// <param name="within">The pixels in which the node can be seen.</param>
+    internal void BeginSurvey(in Affine nodeToDevice, Color inheritedTint, float inheritedFlash, SKRect within)
+    {
+        Begin(nodeToDevice, inheritedTint, inheritedFlash, choices.Count);
+        surveying = true;
+        print = Fingerprint.Of(toDevice);
+        print.Add(tint);
+        print.Add(flash);
+        (reach, view, Covered) = (SKRect.Empty, within, SKRect.Empty);
+    }
+
+    /// <summary>Ends the survey of one node, with the first of its choices for <see cref="Begin"/>.</summary>
+    internal (ulong Print, SKRect Reach, int Choices) EndSurvey()
+    {
+        surveying = false;
+        if (recording is not null)
+        {
+            recording = null;
+            using var picture = recorder.EndRecording();
+            Join(picture.CullRect);
+            using var data = picture.Serialize();
+            print.Add(data.Span);
+        }
+
+        return (print.Value, reach, nextChoice);
+    }
+
+    /// <summary>Forgets the choices of the last frame.</summary>
+    internal void ForgetChoices() => choices.Clear();
+
+    /// <param name="nodeToDevice">From the node's space, y up, to pixels.</param>
+    /// <param name="firstChoice">What the survey of this node gave.</param>
+    internal void Begin(in Affine nodeToDevice, Color inheritedTint, float inheritedFlash, int firstChoice)
     {
         toDevice = nodeToDevice with { C = -nodeToDevice.C, D = -nodeToDevice.D };
-        (tint, flash, matrixIsSet) = (inheritedTint, inheritedFlash, false);
+        (tint, flash, matrixIsSet, nextChoice) = (inheritedTint, inheritedFlash, false, firstChoice);
     }
 
-    /// <summary>Tells <see cref="TextClipped"/>, unless this is only a look ahead.</summary>
+    /// <summary>During a survey, for what a widget of the engine draws on the canvas itself, in the node's space.</summary>
+    internal void Describe<T>(in T look, SKRect bounds) where T : struct
+    {
+        print.Add(look);
+        Join(ToSkia(toDevice).MapRect(bounds));
+    }
+
+    /// <summary>During a survey: the node lays this colour over all of its rectangle, whatever lies below.</summary>
+    internal void Cover(SKRect bounds, Color color)
+    {
+        color *= tint;
+        if (color.A >= 1 && flash <= 0 && toDevice is { B: 0, C: 0 })
+            Covered = ToSkia(toDevice).MapRect(bounds);
+    }
+
+    /// <summary>Tells <see cref="TextClipped"/>, once a frame.</summary>
     internal void NoteClipped(Node label)
     {
-        if (wanted is null)
+        if (surveying)
             TextClipped?.Invoke(label);
-    }
-
-    /// <summary>From now on the nodes draw nothing and only collect the rasters that they lack.</summary>
-    internal void StartLookingAhead() => wanted = [];
-
-    /// <summary>Makes the rasters collected since <see cref="StartLookingAhead"/>, side by side, and draws again.</summary>
-    internal void MakeWantedRasters()
-    {
-        var missing = wanted!;
-        wanted = null;
-        Rasters.Make(missing);
     }
 
     internal void DrawParticle(Sprite? sprite, Vec2 position, float size, double degrees, Color color)
@@ -120,12 +172,42 @@ public sealed class Painter : IDisposable
         var centre = position with { Y = -position.Y };
         if (sprite is null)
         {
+            if (surveying)
+            {
+                Describe((centre, size, color), SKRect.Create((float)centre.X - size / 2, (float)centre.Y - size / 2, size, size));
+                return;
+            }
+
             Canvas.DrawCircle((float)centre.X, (float)centre.Y, size / 2, Fill(color));
             return;
         }
 
         double scale = size / Math.Max(sprite.Size.X, sprite.Size.Y);
-        DrawRaster(sprite, toDevice * Affine.Of(centre, -degrees, Vec2.One * scale), color, exact: false);
+        var device = toDevice * Affine.Of(centre, -degrees, Vec2.One * scale);
+        if (surveying)
+            SurveyRaster(sprite, device, color, exact: false);
+        else
+            DrawRaster(sprite, device, color);
+    }
+
+    private SKCanvas Recording()
+    {
+        if (recording is null)
+        {
+            recording = recorder.BeginRecording(SKRect.Create(-1e6f, -1e6f, 2e6f, 2e6f), useRTree: true);
+            recording.SetMatrix(ToSkia(toDevice));
+        }
+
+        return recording;
+    }
+
+    private void Join(SKRect more)
+    {
+        if (more.IsEmpty)
+            return;
+
+        more.Inflate(Fringe, Fringe);
+        reach = reach.IsEmpty ? more : SKRect.Union(reach, more);
     }
 
     private static SKMatrix ToSkia(in Affine m) => new((float)m.A, (float)m.C, (float)m.X, (float)m.B, (float)m.D, (float)m.Y, 0, 0, 1);
@@ -141,30 +223,46 @@ public sealed class Painter : IDisposable
         return shapePaint;
     }
 
-    /// <param name="exact">Copies pixel for pixel, which is both the sharpest and the fastest way.</param>
-    private void DrawRaster(Sprite sprite, in Affine device, Color color, bool exact)
+    /// <summary>Chooses the raster that the sprite will be drawn from, and whether pixel for pixel, which is both the sharpest and the fastest way.</summary>
+    private void SurveyRaster(Sprite sprite, in Affine device, Color color, bool exact)
     {
         float scale = ScaleOf(device);
         color *= tint;
-        if (scale < 0.01f || color.A <= 0 || !ToSkia(device).MapRect(sprite.Frame).IntersectsWith(Surface.DeviceClipBounds))
-            return;
-
-        float movingScale = MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * MovingRastersPerOctave) / MovingRastersPerOctave);
-        float rasterScale = exact ? scale : movingScale;
-        if (wanted is not null)
+        var bounds = ToSkia(device).MapRect(sprite.Frame);
+        if (scale < 0.01f || color.A <= 0 || !bounds.IntersectsWith(view))
         {
-            if (!Rasters.Has(sprite, rasterScale))
-                wanted.Add((sprite, rasterScale));
+            choices.Add(default);
             return;
         }
 
-        // What comes to rest after a move has a raster to go on with, until its exact one is made on the side.
-        var raster = exact && !Rasters.Has(sprite, scale) && Rasters.Find(sprite, movingScale) is { } moving ? moving : null;
-        if (raster is not null)
-            Rasters.MakeLater(sprite, scale);
-        raster ??= Rasters.Get(sprite, rasterScale);
-        exact &= raster.Scale == scale;
+        float movingScale = MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * MovingRastersPerOctave) / MovingRastersPerOctave);
+        float rasterScale = exact ? scale : movingScale;
 
+        // What comes to rest after a move has a raster to go on with, until its exact one is made on the side.
+        if (exact && !Rasters.Has(sprite, scale) && Rasters.Has(sprite, movingScale))
+        {
+            Rasters.MakeLater(sprite, scale);
+            rasterScale = movingScale;
+        }
+
+        if (Rasters.Find(sprite, rasterScale) is null)
+            Wanted.Add((sprite, rasterScale));
+
+        var choice = new Choice(rasterScale, exact && RasterCache.Limit(sprite, rasterScale) == scale);
+        choices.Add(choice);
+        print.AddIdentity(sprite);
+        print.Add((device, color, choice));
+        Join(bounds);
+    }
+
+    private void DrawRaster(Sprite sprite, in Affine device, Color color)
+    {
+        var (rasterScale, exact) = choices[nextChoice++];
+        color *= tint;
+        if (rasterScale == 0 || !ToSkia(device).MapRect(sprite.Frame).IntersectsWith(Surface.DeviceClipBounds))
+            return;
+
+        var raster = Rasters.Get(sprite, rasterScale);
         bool plain = flash <= 0 && color is { R: 1, G: 1, B: 1 };
         var matrix = exact
             ? SKMatrix.CreateTranslation((float)Math.Floor(device.X + 0.5), (float)Math.Floor(device.Y + 0.5))
@@ -194,6 +292,9 @@ public sealed class Painter : IDisposable
             0, 0, 0, 1, 0,
         ]);
     }
+
+    /// <param name="Scale">Of the raster; 0 draws nothing.</param>
+    private readonly record struct Choice(float Scale, bool Exact);
 }
 
 internal static class SkiaColors

@@ -87,7 +87,8 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
-    private static float Limit(Sprite sprite, float scale) => Math.Min(scale, LongestSide / Math.Max(sprite.Frame.Width, sprite.Frame.Height));
+    /// <summary>The scale of the raster that is kept for a sprite at this scale.</summary>
+    public static float Limit(Sprite sprite, float scale) => Math.Min(scale, LongestSide / Math.Max(sprite.Frame.Width, sprite.Frame.Height));
 
     public void EndFrame(long budget)
     {

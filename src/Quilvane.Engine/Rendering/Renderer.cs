@@ -1,8 +1,13 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quilvane.Engine.Rendering;
 
 /// <summary>Draws the open scenes: for the window, the tests and the screenshots alike.</summary>
+/// <remarks>
+/// Every frame surveys every node that is seen, and draws again only the rectangles where a node changed, appeared, went or moved.
+/// The world goes straight onto the picture, and the interface into a clear layer, kept from frame to frame, that is laid over it.
+/// </remarks>
 public sealed class Renderer : IDisposable
 {
     private const int RasterBudgetInScreens = 8;
@@ -14,11 +19,17 @@ public sealed class Renderer : IDisposable
     private readonly Painter worldPainter = new();
     private readonly List<WorldItem> worldItems = [];
     private readonly List<Node> clippedInWorld = [];
+    private readonly Side world = new();
+    private readonly Side face = new();
+    private readonly DirtyRegion changed = new();
+    private readonly Action drawLayer;
     private SKSurface? layer;
     private SKPixmap? layerPixels;
     private HelperThread? helper;
-    private (Runtime Runtime, PictureFrame Frame) layerJob;
-    private readonly Action drawLayer;
+    private Runtime? layerRuntime;
+    private Look frameLook;
+    private (SKSizeI Size, SKRectI Frame, Color Clear, Color Backdrop, bool InLayers) lastPicture;
+    private long frame;
 
     public Renderer()
     {
@@ -30,27 +41,35 @@ public sealed class Renderer : IDisposable
     /// <summary>The labels of the last frame whose text did not fit.</summary>
     public List<Node> ClippedTexts { get; } = [];
 
-    public void Draw(Runtime runtime, SKCanvas canvas, int width, int height)
+    /// <summary>Draws the whole picture.</summary>
+    /// <returns>The whole window.</returns>
+    public IReadOnlyList<SKRectI> Draw(Runtime runtime, SKCanvas canvas, int width, int height) => Draw(runtime, canvas, width, height, whole: true);
+
+    /// <summary>Draws what changed since the last frame, onto a canvas that still holds the picture that this renderer drew last.</summary>
+    /// <returns>The rectangles that changed, none when nothing did.</returns>
+    public IReadOnlyList<SKRectI> DrawChanges(Runtime runtime, SKCanvas canvas, int width, int height) => Draw(runtime, canvas, width, height, whole: false);
+
+    /// <summary>
+    /// Draws the last frame again, whole and from the same survey, onto another canvas of pixels of the same size: the picture that the
+    /// changes drawn up to that frame must add up to.
+    /// </summary>
+    public void DrawLastWhole(Runtime runtime, SKCanvas canvas)
     {
         runtime.MakeCurrent();
-        ClippedTexts.Clear();
-        painter.Surface = canvas;
-        if (runtime.Scenes.Active is not { } active)
-        {
-            canvas.Clear(SKColors.Black);
-            return;
-        }
-
-        using var pixels = canvas.Surface?.PeekPixels();
-        painter.SurfacePixels = pixels;
-        try
-        {
-            DrawScenes(runtime, active, canvas, width, height);
-        }
-        finally
-        {
-            painter.SurfacePixels = null;
-        }
+        var (size, frame, clear, backdrop, _) = lastPicture;
+        using var pixels = canvas.Surface?.PeekPixels() ?? throw new ArgumentException("The canvas has no pixels of its own.", nameof(canvas));
+        using var scratch = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var scratchPixels = scratch.PeekPixels();
+        var all = new DirtyRegion();
+        all.Reset(frame);
+        all.AddAll();
+        canvas.Clear(backdrop.ToSkia());
+        (worldPainter.Surface, worldPainter.SurfacePixels) = (canvas, pixels);
+        (painter.Surface, painter.SurfacePixels) = (scratch.Canvas, scratchPixels);
+        DrawSide(worldPainter, world, all, clear.ToSkia());
+        DrawSide(painter, face, all, SKColors.Transparent);
+        worldPainter.SurfacePixels = painter.SurfacePixels = null;
+        SoftwareBlitter.Compose(pixels, scratchPixels, frame);
     }
 
     public SKImage Snapshot(Runtime runtime, int width, int height)
@@ -69,113 +88,92 @@ public sealed class Renderer : IDisposable
         layer?.Dispose();
     }
 
-    private void DrawScenes(Runtime runtime, Scene active, SKCanvas canvas, int width, int height)
+    private IReadOnlyList<SKRectI> Draw(Runtime runtime, SKCanvas canvas, int width, int height, bool whole)
     {
-        var frame = PictureFrame.Of(runtime, width, height);
-        if (frame.Pixels.Size != new SKSizeI(width, height))
-            canvas.Clear(BackdropColor(active).ToSkia());
-
-        int saved = canvas.Save();
-        canvas.ClipRect(frame.Pixels);
-        canvas.Clear(active.Camera.ClearColor.WithAlpha(1).ToSkia());
-        var worldLook = new Look(frame.ToPixels * active.Camera.View, Color.White, 0);
-        if (active.Camera.CullingMask == 0)
+        runtime.MakeCurrent();
+        ClippedTexts.Clear();
+        var window = SKRectI.Create(width, height);
+        if (runtime.Scenes.Active is not { } active)
         {
-            DrawInterfaces(runtime, frame);
+            canvas.Clear(SKColors.Black);
+            lastPicture = default;
+            return [window];
         }
-        else if (painter.SurfacePixels is { ColorType: SKColorType.Bgra8888 } pixels)
+
+        using var pixels = canvas.Surface?.PeekPixels();
+        bool inLayers = pixels is { ColorType: SKColorType.Bgra8888 };
+        var frame = PictureFrame.Of(runtime, width, height);
+        var picture = (new SKSizeI(width, height), frame.Pixels, active.Camera.ClearColor.WithAlpha(1), BackdropColor(active), inLayers);
+        whole |= picture != lastPicture || !inLayers;
+        lastPicture = picture;
+
+        Survey(runtime, active, frame);
+        changed.Reset(frame.Pixels);
+        if (whole)
         {
-            DrawSideBySide(runtime, active, worldLook, frame, pixels);
+            changed.AddAll();
+            face.Changed.AddAll();
+            if (frame.Pixels.Size != window.Size)
+                canvas.Clear(picture.Item4.ToSkia());
         }
         else
         {
-            DrawWorld(active, worldLook, painter);
-            DrawInterfaces(runtime, frame);
+            changed.Add(world.Changed);
+            changed.Add(face.Changed);
         }
 
-        canvas.RestoreToCount(saved);
+        if (inLayers)
+            DrawInLayers(runtime, canvas, pixels!, frame, picture.Item3);
+        else
+            DrawInOneGo(canvas, picture.Item3);
 
         // The two sides share one budget.
         long budget = 4L * width * height * RasterBudgetInScreens;
         painter.Rasters.EndFrame(budget - worldPainter.Rasters.Bytes);
         worldPainter.Rasters.EndFrame(budget - painter.Rasters.Bytes);
+        this.frame++;
+        return whole ? [window] : changed.Rectangles;
     }
 
-    private void DrawInterfaces(Runtime runtime, PictureFrame frame)
+    /// <summary>Surveys every node that is seen, which also runs what nodes do as they are drawn, and finds what changed.</summary>
+    private void Survey(Runtime runtime, Scene active, PictureFrame frame)
     {
+        painter.ForgetChoices();
+        worldPainter.ForgetChoices();
+        face.Begin(frame.Pixels);
+        world.Begin(frame.Pixels);
+        frameLook = new Look(frame.ToPixels, Color.White, 0);
+
         foreach (var scene in runtime.Scenes.Open)
-            DrawInterface(scene.Canvas, new Look(frame.ToPixels, Color.White, 0), clip: null);
-    }
+            SurveyInterface(scene.Canvas, frameLook, frame.Pixels, hasClip: false);
 
-    /// <summary>
-    /// The interface into a clear layer on another thread, while this one draws the world straight onto the screen; then the layer goes over it.
-    /// Nodes of the world and of the interface do not touch each other while drawn, and each side has its own painter.
-    /// </summary>
-    private void DrawSideBySide(Runtime runtime, Scene active, Look worldLook, PictureFrame frame, SKPixmap screen)
-    {
-        var info = new SKImageInfo(screen.Width, screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        if (layer is null || layerPixels!.Info != info)
-        {
-            layerPixels?.Dispose();
-            layer?.Dispose();
-            layer = SKSurface.Create(info);
-            layerPixels = layer.PeekPixels();
-        }
+        // What lies under a cover of solid colour over the whole picture is not drawn, nor surveyed.
+        int cover = face.LastCoverOf(frame.Pixels);
+        if (cover >= 0)
+            face.Entries.RemoveRange(0, cover);
+        else if (active.Camera.CullingMask != 0)
+            SurveyWorld(active, new Look(frame.ToPixels * active.Camera.View, Color.White, 0), frame.Pixels);
 
-        var (onScreen, canvas) = (painter.Surface, layer.Canvas);
-        (worldPainter.Surface, worldPainter.SurfacePixels) = (onScreen, screen);
-        (painter.Surface, painter.SurfacePixels) = (canvas, layerPixels);
-        clippedInWorld.Clear();
-        helper ??= new HelperThread();
-        layerJob = (runtime, frame);
-        helper.Start(drawLayer);
-
-        try
-        {
-            DrawWorld(active, worldLook, worldPainter);
-        }
-        finally
-        {
-            helper.Finish();
-            (painter.Surface, painter.SurfacePixels) = (onScreen, screen);
-            worldPainter.SurfacePixels = null;
-        }
-
+        face.End();
+        world.End();
         ClippedTexts.AddRange(clippedInWorld);
-        SoftwareBlitter.Compose(screen, layerPixels, frame.Pixels);
+        clippedInWorld.Clear();
+        MakeWanted(painter);
+        MakeWanted(worldPainter);
     }
 
-    /// <summary>On the helper thread: the interfaces of <see cref="layerJob"/> into the clear layer.</summary>
-    private void DrawLayer()
+    private static void MakeWanted(Painter with)
     {
-        var (runtime, frame) = layerJob;
-        var canvas = layer!.Canvas;
-        runtime.MakeCurrent();
-        try
-        {
-            canvas.RestoreToCount(1);
-            canvas.ResetMatrix();
-            canvas.Clear(SKColors.Transparent);
-            canvas.Save();
-            canvas.ClipRect(frame.Pixels);
-            DrawInterfaces(runtime, frame);
-        }
-        finally
-        {
-            Runtime.Release();
-        }
+        with.Rasters.Make(with.Wanted);
+        with.Wanted.Clear();
     }
 
-    private static Color BackdropColor(Scene scene) =>
-        scene.World.Children.OfType<Camera>().Where(camera => camera.Depth < scene.Camera.Depth).MaxBy(camera => camera.Depth)?.ClearColor
-        ?? Color.Black;
-
-    private void DrawWorld(Scene scene, in Look look, Painter with)
+    private void SurveyWorld(Scene scene, in Look look, SKRectI view)
     {
         Collect(scene.World, look, 0);
         worldItems.Sort(static (a, b) => (a.Order, a.Sequence).CompareTo((b.Order, b.Sequence)));
         foreach (var item in worldItems)
-            Paint(with, item.Node, item.Look);
+            SurveyOne(worldPainter, world, item.Node, item.Look, view, hasClip: false);
         worldItems.Clear();
     }
 
@@ -191,51 +189,230 @@ public sealed class Renderer : IDisposable
             Collect(node.Children[i], look, order);
     }
 
-    private void DrawInterface(Node node, in Look parent, SKRect? clip)
+    private void SurveyInterface(Node node, in Look parent, SKRectI view, bool hasClip)
     {
         if (!node.Shown || parent.Of(node) is not { Tint.A: > 0 } look)
             return;
-        if (clip is { } view && node.Height > 0 && !look.PixelsOf(node.Size + Vec2.One * CullingMargin).IntersectsWith(view))
+        if (hasClip && node.Height > 0 && !look.PixelsOf(node.Size + Vec2.One * CullingMargin).IntersectsWith(view))
             return;
 
-        // A window that opens brings dozens of pictures that have never been drawn at their size: they are made side by side.
-        if (node.IsNewlyShown && !painter.IsLookingAhead)
-        {
-            painter.StartLookingAhead();
-            DrawInterface(node, parent, clip);
-            painter.MakeWantedRasters();
-        }
-
         node.IsNewlyShown = false;
-
-        Paint(painter, node, look);
+        SurveyOne(painter, face, node, look, view, hasClip);
         node.ArrangeChildren();
         if (node.ClipsChildren)
         {
-            painter.Surface.Save();
-            painter.Surface.ResetMatrix();
-            painter.Surface.ClipRect(look.PixelsOf(node.Size));
-            clip = painter.Surface.DeviceClipBounds;
+            view = SKRectI.Intersect(view, Rounded(look.PixelsOf(node.Size)));
+            hasClip = true;
         }
 
         for (int i = 0; i < node.Children.Count; i++)
-            DrawInterface(node.Children[i], look, clip);
-        if (node.ClipsChildren)
-            painter.Surface.Restore();
+            SurveyInterface(node.Children[i], look, view, hasClip);
     }
 
-    private static void Paint(Painter painter, Node node, in Look look)
+    private static void SurveyOne(Painter with, Side side, Node node, in Look look, SKRectI view, bool hasClip)
     {
-        painter.Begin(look.ToPixels, look.Tint, look.Flash);
+        with.BeginSurvey(look.ToPixels, look.Tint, look.Flash, view);
         try
         {
-            node.Draw(painter);
+            node.Draw(with);
+        }
+        catch (Exception exception)
+        {
+            Runtime.Current.Fault(exception);
+        }
+
+        var (print, reach, choices) = with.EndSurvey();
+        var bounds = SKRectI.Intersect(SKRectI.Ceiling(reach, outwards: true), view);
+        side.Add(new Entry(node, look, hasClip ? view : null, bounds.Width > 0 && bounds.Height > 0 ? bounds : SKRectI.Empty, choices), print, with.Covered);
+    }
+
+    /// <summary>As Skia rounds a rectangle that clips without smoothing.</summary>
+    private static SKRectI Rounded(SKRect area) =>
+        new((int)MathF.Floor(area.Left + 0.5f), (int)MathF.Floor(area.Top + 0.5f), (int)MathF.Floor(area.Right + 0.5f), (int)MathF.Floor(area.Bottom + 0.5f));
+
+    /// <summary>
+    /// The interface into its layer on another thread, while this one draws the world straight onto the picture; then the layer goes over it.
+    /// Nodes of the world and of the interface do not touch each other while drawn, and each side has its own painter.
+    /// </summary>
+    private void DrawInLayers(Runtime runtime, SKCanvas canvas, SKPixmap screen, PictureFrame frame, Color clear)
+    {
+        var info = new SKImageInfo(screen.Width, screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        if (layer is null || layerPixels!.Info != info)
+        {
+            layerPixels?.Dispose();
+            layer?.Dispose();
+            layer = SKSurface.Create(info);
+            layerPixels = layer.PeekPixels();
+            face.Changed.AddAll();
+        }
+
+        (worldPainter.Surface, worldPainter.SurfacePixels) = (canvas, screen);
+        (painter.Surface, painter.SurfacePixels) = (layer.Canvas, layerPixels);
+        // Skia smooths the edges of a shape differently where a clip cuts it, so the layer is drawn whole, or not at all.
+        bool layerChanges = !face.Changed.IsEmpty;
+        if (layerChanges)
+            face.Changed.AddAll();
+        if (layerChanges)
+        {
+            helper ??= new HelperThread();
+            layerRuntime = runtime;
+            helper.Start(drawLayer);
+        }
+
+        try
+        {
+            DrawSide(worldPainter, world, changed, clear.ToSkia());
+        }
+        finally
+        {
+            if (layerChanges)
+                helper!.Finish();
+            worldPainter.SurfacePixels = painter.SurfacePixels = null;
+        }
+
+        foreach (var area in changed.Rectangles)
+            SoftwareBlitter.Compose(screen, layerPixels, area);
+    }
+
+    /// <summary>On the helper thread: the changed parts of the interface's layer.</summary>
+    private void DrawLayer()
+    {
+        layerRuntime!.MakeCurrent();
+        try
+        {
+            DrawSide(painter, face, face.Changed, SKColors.Transparent);
+        }
+        finally
+        {
+            Runtime.Release();
+        }
+    }
+
+    /// <summary>On a canvas without pixels of its own, such as one on the graphics card, the whole picture at once.</summary>
+    private void DrawInOneGo(SKCanvas canvas, Color clear)
+    {
+        (worldPainter.Surface, painter.Surface) = (canvas, canvas);
+        DrawSide(worldPainter, world, changed, clear.ToSkia());
+        DrawSide(painter, face, changed, null);
+    }
+
+    private static void DrawSide(Painter with, Side side, DirtyRegion region, SKColor? clear)
+    {
+        var canvas = with.Surface;
+        foreach (var area in region.Rectangles)
+        {
+            canvas.RestoreToCount(1);
+            canvas.ResetMatrix();
+            canvas.Save();
+            canvas.ClipRect(area);
+            if (clear is { } color)
+                canvas.Clear(color);
+            foreach (var entry in CollectionsMarshal.AsSpan(side.Entries))
+            {
+                if (!entry.Bounds.IntersectsWith(area))
+                    continue;
+                if (entry.Clip is { } clip)
+                {
+                    canvas.Save();
+                    canvas.ResetMatrix();
+                    canvas.ClipRect(clip);
+                    Paint(with, entry);
+                    canvas.Restore();
+                }
+                else
+                {
+                    Paint(with, entry);
+                }
+            }
+
+            canvas.RestoreToCount(1);
+        }
+
+        canvas.ResetMatrix();
+    }
+
+    private static Color BackdropColor(Scene scene) =>
+        scene.World.Children.OfType<Camera>().Where(camera => camera.Depth < scene.Camera.Depth).MaxBy(camera => camera.Depth)?.ClearColor
+        ?? Color.Black;
+
+    private static void Paint(Painter painter, in Entry entry)
+    {
+        painter.Begin(entry.Look.ToPixels, entry.Look.Tint, entry.Look.Flash, entry.FirstChoice);
+        try
+        {
+            entry.Node.Draw(painter);
         }
         catch (Exception exception)
         {
             Runtime.Current.Fault(exception);
         }
     }
+
+    /// <summary>What one side drew in the last frame and draws in this one, and where they differ.</summary>
+    private sealed class Side
+    {
+        private readonly Dictionary<Node, Drawn> drawn = new(ReferenceEqualityComparer.Instance);
+        private readonly List<Node> gone = [];
+        private long frame;
+        private Node? previous;
+        private int lastCover = -1;
+        private SKRectI coverArea;
+
+        public List<Entry> Entries { get; } = [];
+        public DirtyRegion Changed { get; } = new();
+
+        public void Begin(SKRectI picture)
+        {
+            frame++;
+            Entries.Clear();
+            Changed.Reset(picture);
+            previous = null;
+            lastCover = -1;
+        }
+
+        public void Add(in Entry entry, ulong print, SKRect covered)
+        {
+            ref var last = ref CollectionsMarshal.GetValueRefOrAddDefault(drawn, entry.Node, out bool known);
+            if (!known || last.Frame != frame - 1 || last.Print != print || last.Bounds != entry.Bounds || last.After != previous)
+            {
+                if (known && last.Frame == frame - 1)
+                    Changed.Add(last.Bounds);
+                Changed.Add(entry.Bounds);
+            }
+
+            last = new Drawn(print, entry.Bounds, previous, frame);
+            previous = entry.Node;
+            if (!covered.IsEmpty && entry.Clip is null)
+                (lastCover, coverArea) = (Entries.Count, new SKRectI((int)MathF.Ceiling(covered.Left), (int)MathF.Ceiling(covered.Top), (int)MathF.Floor(covered.Right), (int)MathF.Floor(covered.Bottom)));
+            Entries.Add(entry);
+        }
+
+        /// <summary>The last entry that covers all of the picture, or -1.</summary>
+        public int LastCoverOf(SKRectI picture) => lastCover >= 0 && coverArea.Contains(picture) ? lastCover : -1;
+
+        /// <summary>Adds the places of what was drawn in the last frame and is not drawn in this one.</summary>
+        public void End()
+        {
+            foreach (var (node, last) in drawn)
+            {
+                if (last.Frame == frame)
+                    continue;
+                if (last.Frame == frame - 1)
+                    Changed.Add(last.Bounds);
+                gone.Add(node);
+            }
+
+            foreach (var node in gone)
+                drawn.Remove(node);
+            gone.Clear();
+        }
+    }
+
+    private readonly record struct Drawn(ulong Print, SKRectI Bounds, Node? After, long Frame);
+
+    /// <param name="Clip">In pixels, where a scroll view clips the node.</param>
+    /// <param name="Bounds">In pixels, all that the node draws.</param>
+    private readonly record struct Entry(Node Node, Look Look, SKRectI? Clip, SKRectI Bounds, int FirstChoice);
 
     /// <summary>
     /// One thread for all the frames, not one from the pool at each: the native memory of every thread that draws stays with the process.
@@ -251,7 +428,7 @@ public sealed class Renderer : IDisposable
 
         public HelperThread()
         {
-            thread = new Thread(Serve) { IsBackground = true, Name = "Drawing the world" };
+            thread = new Thread(Serve) { IsBackground = true, Name = "Drawing the interface" };
             thread.Start();
         }
 

@@ -31,7 +31,8 @@ internal static class SoftwareBlitter
         if (!canvas.IsClipRect || !toDevice.TryInvert(out var toImage) || Math.Abs(toImage.ScaleX) + Math.Abs(toImage.SkewY) > LongestStep)
             return false;
 
-        var area = SKRectI.Intersect(SKRectI.Ceiling(toDevice.MapRect(source.Rect), outwards: true), canvas.DeviceClipBounds);
+        var whole = SKRectI.Ceiling(toDevice.MapRect(source.Rect), outwards: true);
+        var area = SKRectI.Intersect(whole, canvas.DeviceClipBounds);
         var texels = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
         var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
         var (size, stride) = (source.Size, target.RowBytes / sizeof(uint));
@@ -40,12 +41,17 @@ internal static class SoftwareBlitter
         {
             float u = toImage.ScaleX * 0.5f + toImage.SkewX * (y + 0.5f) + toImage.TransX;
             float v = toImage.SkewY * 0.5f + toImage.ScaleY * (y + 0.5f) + toImage.TransY;
-            var (left, right) = Within(Within((area.Left, area.Right), u, toImage.ScaleX, size.Width), v, toImage.SkewY, size.Height);
+            // Stepped from where the row of the image begins, so that a pixel comes out the same through any clip.
+            var (first, last) = Within(Within((whole.Left, whole.Right), u, toImage.ScaleX, size.Width), v, toImage.SkewY, size.Height);
+            var (left, right) = (Math.Max(first, area.Left), Math.Min(last, area.Right));
             if (left >= right)
                 continue;
 
-            var start = (Fixed(u + left * toImage.ScaleX - 0.5f), Fixed(v + left * toImage.SkewY - 0.5f));
-            DrawRow(pixels.Slice(y * stride + left, right - left), texels, size, start, (Fixed(toImage.ScaleX), Fixed(toImage.SkewY)), shade);
+            var step = (U: Fixed(toImage.ScaleX), V: Fixed(toImage.SkewY));
+            var start = (
+                (int)(Fixed(u + first * toImage.ScaleX - 0.5f) + (long)(left - first) * step.U),
+                (int)(Fixed(v + first * toImage.SkewY - 0.5f) + (long)(left - first) * step.V));
+            DrawRow(pixels.Slice(y * stride + left, right - left), texels, size, start, step, shade);
         }
 
         return true;

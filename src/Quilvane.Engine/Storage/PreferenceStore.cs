@@ -6,6 +6,8 @@ public sealed class PreferenceStore : IDisposable
 {
     private readonly Dictionary<string, object> values = [];
     private readonly Queue<SaveProblem> problems = new();
+    private readonly List<string> unreadable = [];
+    private readonly HashSet<string> complaints = [];
     private readonly SaveWriter? writer;
 
     public PreferenceStore()
@@ -14,7 +16,7 @@ public sealed class PreferenceStore : IDisposable
 
     private PreferenceStore(SaveFolder folder)
     {
-        (values, var notice) = folder.Load();
+        (values, var notice) = folder.Load(unreadable.Add);
         writer = new SaveWriter(folder, problems.Enqueue);
         if (notice != null)
             problems.Enqueue(notice);
@@ -40,6 +42,15 @@ public sealed class PreferenceStore : IDisposable
     }
 
     public IReadOnlyDictionary<string, object> Entries => values;
+
+    /// <summary>A line for the log for each stored value that was left out when the save was opened, since it held nothing of its kind.
+    /// Each is given once.</summary>
+    public List<string> TakeUnreadable()
+    {
+        var lines = unreadable.ToList();
+        unreadable.Clear();
+        return lines;
+    }
 
     /// <summary>Told of every key asked for, with the kind asked for (object for a question of existence). For tools that list what the game reads.</summary>
     public Action<string, Type>? Reading { get; set; }
@@ -71,6 +82,7 @@ public sealed class PreferenceStore : IDisposable
 
     public void Delete(string key)
     {
+        complaints.Remove(key);
         if (values.Remove(key))
             writer?.Note(key, null);
     }
@@ -101,8 +113,12 @@ public sealed class PreferenceStore : IDisposable
         return values.GetValueOrDefault(key) is T value ? value : fallback;
     }
 
+    /// <summary>True the first time that a key's value is found unreadable, until the key is written again.</summary>
+    internal bool FirstComplaint(string key) => complaints.Add(key);
+
     private void Set(string key, object value)
     {
+        complaints.Remove(key);
         if (value.Equals(values.GetValueOrDefault(key)))
             return;
 

@@ -10,15 +10,16 @@ public static class Prefs
 
     public static bool HasKey(string key) => Store.HasKey(key);
 
-    /// <summary>A key of another kind reads as the fallback.</summary>
-    public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
+    /// <summary>A key of another kind reads as the fallback, and is logged.</summary>
+    public static int GetInt(string key, int fallback = 0) => Checked<int>(key, Store.GetInt(key, fallback));
 
-    /// <summary>A number that is not finite, or a key of another kind, reads as the fallback.</summary>
-    public static float GetFloat(string key, float fallback = 0) => Store.GetFloat(key, fallback) is var value && float.IsFinite(value)
+    /// <summary>A number that is not finite, or a key of another kind, reads as the fallback, and is logged.</summary>
+    public static float GetFloat(string key, float fallback = 0) => Checked<float>(key, Store.GetFloat(key, fallback)) is var value && float.IsFinite(value)
         ? value
         : fallback;
 
-    public static string GetString(string key, string fallback = "") => Store.GetString(key, fallback);
+    /// <inheritdoc cref="GetInt(string, int)"/>
+    public static string GetString(string key, string fallback = "") => Checked<string>(key, Store.GetString(key, fallback));
 
     /// <summary>A number outside <paramref name="allowed"/> is logged and read as the range allows; the key is left as it is.</summary>
     public static int GetInt(string key, int fallback, Allowed allowed) => Check(key, GetInt(key, fallback), fallback, allowed);
@@ -129,14 +130,25 @@ public static class Prefs
         return false;
     }
 
-    /// <summary>With the whole text, since the next write replaces it.</summary>
-    public static void LogUnreadable(string key) =>
-        Log.Error($"The stored \"{key}\" cannot be read: {Store.Entries.GetValueOrDefault(key) ?? ""}");
+    /// <summary>With the whole text, since the next write replaces it. Once for each value, however often it is read.</summary>
+    public static void LogUnreadable(string key)
+    {
+        if (Store.FirstComplaint(key))
+            Log.Error($"The stored \"{key}\" cannot be read: {Store.Entries.GetValueOrDefault(key) ?? ""}");
+    }
+
+    /// <summary>Logs a stored value of another kind than <typeparamref name="T"/>, or a float that is not finite.</summary>
+    private static T Checked<T>(string key, T read)
+    {
+        if (Store.Entries.TryGetValue(key, out object? stored) && (stored is not T || stored is float fraction && !float.IsFinite(fraction)))
+            LogUnreadable(key);
+        return read;
+    }
 
     private static int Check(string key, int value, int defaultValue, Allowed allowed)
     {
         int read = allowed.Read(value, defaultValue);
-        if (read != value)
+        if (read != value && Store.FirstComplaint(key))
             Log.Error($"The stored \"{key}\" cannot be read: {value} is not in {allowed}, and is read as {read}");
         return read;
     }

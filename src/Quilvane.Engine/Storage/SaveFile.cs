@@ -17,7 +17,8 @@ internal sealed class SaveFile(string path)
     private string Journal => path + "-journal";
 
     /// <summary>All values, or null when the file is damaged. A disk that cannot be read throws: that says nothing about the file.</summary>
-    public Dictionary<string, object>? Read()
+    /// <param name="unreadable">Told of each row that holds no value of its kind, which is left out: one bad row costs only itself.</param>
+    public Dictionary<string, object>? Read(Action<string>? unreadable = null)
     {
         try
         {
@@ -31,10 +32,17 @@ internal sealed class SaveFile(string path)
             using var rows = command.ExecuteReader();
             var values = new Dictionary<string, object>();
             while (rows.Read())
-                values[rows.GetString(0)] = Decode(rows.GetString(1), rows.GetString(2));
+            {
+                string?[] row = [.. Enumerable.Range(0, 3).Select(column => rows.IsDBNull(column) ? null : rows.GetString(column))];
+                if (row is [{ } key, { } kind, { } text] && Decode(kind, text) is { } value)
+                    values[key] = value;
+                else
+                    unreadable?.Invoke($"The stored \"{row[0]}\" cannot be read, and is left out: {row[1]} {row[2]}");
+            }
+
             return values;
         }
-        catch (Exception fault) when (fault is SqliteException { SqliteErrorCode: SqlError or Corrupt or NotADatabase } or FormatException or OverflowException)
+        catch (SqliteException fault) when (fault.SqliteErrorCode is SqlError or Corrupt or NotADatabase)
         {
             return null;
         }
@@ -84,12 +92,12 @@ internal sealed class SaveFile(string path)
     }
 
     // Numbers are kept as text because SQLite has no NaN, and the shortest text of a float reads back exactly.
-    private static object Decode(string kind, string text) => kind switch
+    private static object? Decode(string kind, string text) => kind switch
     {
-        "int" => int.Parse(text, CultureInfo.InvariantCulture),
-        "float" => float.Parse(text, CultureInfo.InvariantCulture),
+        "int" => int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number) ? number : null,
+        "float" => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float fraction) ? fraction : null,
         "string" => text,
-        _ => throw new FormatException($"Unknown kind of value: {kind}"),
+        _ => null,
     };
 
     private SqliteConnection Connect(SqliteOpenMode mode)

@@ -38,13 +38,14 @@ internal sealed class SaveFolder : IDisposable
     }
 
     /// <summary>The stored values, and what the player must be told when they are not those of the last run.</summary>
+    /// <param name="unreadable">Told of each row that was left out, for the log.</param>
     /// <exception cref="SaveException">The disk failed. Nothing stored has been touched.</exception>
-    public (Dictionary<string, object> Values, LostSave? Notice) Load()
+    public (Dictionary<string, object> Values, LostSave? Notice) Load(Action<string> unreadable)
     {
         try
         {
-            if (!file.Exists || file.Read() is not { } values)
-                return Recover();
+            if (!file.Exists || file.Read(unreadable) is not { } values)
+                return Recover(unreadable);
 
             BackUp();
             return (values, null);
@@ -75,14 +76,14 @@ internal sealed class SaveFolder : IDisposable
 
     public void Dispose() => exclusive.Dispose();
 
-    private (Dictionary<string, object> Values, LostSave? Notice) Recover()
+    private (Dictionary<string, object> Values, LostSave? Notice) Recover(Action<string> unreadable)
     {
         var known = backups.NewestFirst();
         string? setAside = file.Exists ? SetAside() : null;
 
         foreach (var backup in known)
         {
-            if (backup.File.Read() is { } values)
+            if (backup.File.Read(unreadable) is { } values)
             {
                 file.Create(values);
                 return (values, new LostSave(setAside, backup.Date));

@@ -27,6 +27,14 @@ public class Box : Image
     {
         var shape = SKRect.Inflate(Painter.Bounds(Size), -OutlineWidth / 2, -OutlineWidth / 2);
         float radius = Math.Clamp(Radius - OutlineWidth / 2, 0, Math.Max(0, Math.Min(shape.Width, shape.Height) / 2));
+        if (painter.IsSurveying)
+        {
+            painter.Describe((shape, radius, Color, OutlineColor, OutlineWidth), SKRect.Inflate(shape, OutlineWidth, OutlineWidth));
+            if (radius <= 0 && OutlineWidth <= 0 && FillAmount >= 1)
+                painter.Cover(shape, Color);
+            return;
+        }
+
         if (Color.A > 0)
             painter.Canvas.DrawRoundRect(shape, radius, radius, painter.Fill(Color));
         if (OutlineWidth > 0)

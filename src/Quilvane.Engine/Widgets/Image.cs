@@ -48,6 +48,13 @@ public class Image(Sprite? sprite = null) : Node
             return;
         }
 
+        if (painter.IsSurveying)
+        {
+            painter.Describe((FillAmount, FillMethod), default);
+            DrawWhole(painter);
+            return;
+        }
+
         var canvas = painter.Canvas;
         canvas.Save();
         ClipToFill(canvas);

@@ -1,6 +1,7 @@
 using Quilvane.Engine.Rendering;
 using Quilvane.Engine.Rendering.Text;
 using Quilvane.Engine.Resources;
+using SkiaSharp;
 
 namespace Quilvane.Engine.Widgets;
 
@@ -115,6 +116,12 @@ public class Label(string? text = "") : Node
 
         float x = (float)((Width - laidOut.Size.X) * Anchor.X - Width / 2);
         float y = (float)((Height - laidOut.Size.Y) * Anchor.Y - Height / 2);
+        if (painter.IsSurveying)
+        {
+            painter.Describe((laidOut.Request, System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(laidOut), x, y, Color, OutlineColor, OutlineWidth), InkOf(laidOut, x, y));
+            return;
+        }
+
         if (OutlineWidth > 0)
         {
             foreach (var run in laidOut.Runs)
@@ -123,6 +130,16 @@ public class Label(string? text = "") : Node
 
         foreach (var run in laidOut.Runs)
             painter.Canvas.DrawText(run.Blob, x, y, painter.Fill(run.Color is { } tagged ? tagged.WithAlpha(tagged.A * Color.A) : Color));
+    }
+
+    private SKRect InkOf(TextLayout laidOut, float x, float y)
+    {
+        var ink = SKRect.Empty;
+        foreach (var run in laidOut.Runs)
+            ink = ink.IsEmpty ? run.Blob.Bounds : SKRect.Union(ink, run.Blob.Bounds);
+        ink.Offset(x, y);
+        ink.Inflate(OutlineWidth + 1, OutlineWidth + 1);
+        return ink;
     }
 
     private TextRequest RequestFor(Vec2 room) =>

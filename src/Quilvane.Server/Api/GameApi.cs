@@ -1,6 +1,7 @@
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 using Microsoft.Extensions.DependencyInjection;
+using Quilvane.Server.Access;
 using Quilvane.Server.Storage;
 using Quilvane.Server.Time;
 using Quilvane.Server.Wire;
@@ -12,15 +13,13 @@ internal static class GameApi
 {
     private const string User = "/api/v1/users/{id}";
 
-    private static readonly string[] PatchCounters = ["total_sword_dungeon_clear_count", "total_cheapgacha_use_count"];
-
     public static void MapGameApi(this IEndpointRouteBuilder routes)
     {
         var store = new GameApiStore(routes.ServiceProvider.GetRequiredService<ServerDatabase>());
         var clock = routes.ServiceProvider.GetRequiredService<ServerClock>();
 
-        routes.Post(User + "/update", request => Merge(request, [], store, clock));
-        routes.Post(User + "/patch", request => Merge(request, PatchCounters, store, clock));
+        routes.Post(User + "/update", request => Merge(request, isPatch: false, store, clock));
+        routes.Post(User + "/patch", request => Merge(request, isPatch: true, store, clock));
         routes.Get(User + "/is_banned", request => new { isBanned = store.IsBanned(request.Id()) });
         routes.Get(User + "/data/{key}", request => new { value = store.Field(request.Id(), request.Segment("key")) });
         routes.Get(User + "/receive_item", request => new { sendItem = store.NextRestore(request.Id(), take: request.Query["readOnly"] == "n") });
@@ -33,14 +32,17 @@ internal static class GameApi
 
     private static string Id(this HttpRequest request) => request.Segment("id");
 
-    private static async Task<object> Merge(HttpRequest request, string[] counters, GameApiStore store, ServerClock clock)
-    {
-        var fields = await TypedValue.ReadForm(request);
-        if (fields.Any(field => counters.Contains(field.Key) && field.Value.Type != TypedValue.Integer))
-            throw new BadHttpRequestException("A counter must be an integer.");
+    /// <exception cref="BadHttpRequestException">The update has no number.</exception>
+    private static long UploadSequence(this HttpRequest request) =>
+        UploadOrder.SequenceOf(request) ?? throw new BadHttpRequestException($"An update must have a number in {UploadOrder.Header}.");
 
-        store.Merge(request.Id(), fields, counters, clock.Now);
-        return new { stored = fields.Count };
+    /// <summary>An update that another, made later, has overtaken is answered as stored, since what it would store is there already.</summary>
+    private static async Task<object> Merge(HttpRequest request, bool isPatch, GameApiStore store, ServerClock clock)
+    {
+        var fields = UploadFields.Keep(await TypedValue.ReadForm(request), withCounters: isPatch);
+        long? sequence = isPatch ? null : request.UploadSequence();
+        bool stored = store.Merge(request.Id(), fields, isPatch ? UploadFields.Counters : [], clock.Now, sequence);
+        return new { stored = stored ? fields.Count : 0 };
     }
 
     private static object StageBoard(HttpRequest request, GameApiStore store)

@@ -1,3 +1,4 @@
+using Quilvane.Server.Access;
 using Quilvane.Server.Storage;
 using Quilvane.Server.Wire;
 
@@ -38,6 +39,8 @@ public sealed partial class GameApiStore
         });
     }
 
+    public ServerDatabase Database => database;
+
     /// <summary>A game older than this refuses to go on.</summary>
     public string Version
     {
@@ -66,8 +69,13 @@ public sealed partial class GameApiStore
     internal static bool IsBanned(Sql sql, string player) => sql.Number($"SELECT banned FROM players WHERE id = {player}") == 1;
 
     /// <summary>Replaces the given fields and leaves the player's others. The <paramref name="counters"/> among them are added instead.</summary>
-    internal void Merge(string player, Dictionary<string, TypedValue> fields, string[] counters, DateTimeOffset now) => database.Transact(sql =>
+    /// <param name="sequence">The upload's number; with one, it is stored only if no later upload was.</param>
+    /// <returns>Whether it was stored.</returns>
+    internal bool Merge(string player, Dictionary<string, TypedValue> fields, string[] counters, DateTimeOffset now, long? sequence) => database.Transact(sql =>
     {
+        if (sequence is { } number && !UploadOrder.Advance(sql, player, UploadOrder.GameApi, number))
+            return false;
+
         sql.Run($"""
             INSERT INTO players (id, last_upload, upload_number)
             VALUES ({player}, {now.ToUnixTimeSeconds()}, (SELECT coalesce(max(upload_number), 0) + 1 FROM players))
@@ -81,7 +89,7 @@ public sealed partial class GameApiStore
                 Set(sql, player, name, value);
         }
 
-        return 0;
+        return true;
     });
 
     /// <summary>The board of the players who have a stage to show and are not banned, and the rank of a score on it.</summary>
@@ -106,9 +114,11 @@ public sealed partial class GameApiStore
         PlayerColumns.Copy(sql, player, name, value);
     }
 
+    /// <summary>A sum stops at the game's 32 bits.</summary>
     private static void Add(Sql sql, string player, string name, TypedValue value) => sql.Run($"""
         INSERT INTO fields VALUES ({player}, {name}, {value.Type}, {value.Text})
-        ON CONFLICT (player, name) DO UPDATE
-        SET type = excluded.type, value = CAST(CAST(fields.value AS BIGINT) + CAST(excluded.value AS BIGINT) AS TEXT)
+        ON CONFLICT (player, name) DO UPDATE SET type = excluded.type, value = CAST(
+            CASE WHEN CAST(fields.value AS BIGINT) + CAST(excluded.value AS BIGINT) > {int.MaxValue} THEN {int.MaxValue}
+            ELSE CAST(fields.value AS BIGINT) + CAST(excluded.value AS BIGINT) END AS TEXT)
         """);
 }

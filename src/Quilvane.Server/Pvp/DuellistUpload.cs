@@ -33,7 +33,7 @@ internal static class DuellistUpload
         var (name, costume) = (Text("nick_name"), Text("skin"));
 
         // The game's board skips a row without a name.
-        return build.IsLegal()
+        return build.IsLegal() && name.Length <= Limits.LongestName && costume.Length <= Limits.LongestCostume
             ? new Duellist(name == "" ? Contender.PlainName : name, IsWearable(costume) ? costume : Contender.PlainCostume, build)
             : null;
     }

@@ -3,6 +3,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 using Microsoft.Extensions.DependencyInjection;
+using Quilvane.Server.Access;
 using Quilvane.Server.Storage;
 using Quilvane.Server.Time;
 using Quilvane.Server.Wire;
@@ -34,9 +35,10 @@ internal static class LeagueApi
     private static async Task<Func<LeagueVisit, LeagueReply>> Operation(HttpRequest request)
     {
         var upload = HttpMethods.IsPut(request.Method) ? await DuellistUpload.Read(request) : null;
+        long? sequence = UploadOrder.SequenceOf(request);
         return visit => (request.Method, request.RouteValues["word"]) switch
         {
-            ("PUT", "update") => visit.Update(upload),
+            ("PUT", "update") => visit.Update(upload, sequence),
             ("GET", "info") => visit.Info(),
             ("GET", "startpvp") => visit.BeginDuel(),
             ("GET", "win") => visit.EndDuel(DuelResult.Win),

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quilvane.Server.Access;
 using Quilvane.Server.Api;
 using Quilvane.Server.Storage;
 
@@ -39,6 +40,9 @@ internal sealed class LeagueStore(Sql sql)
     }
 
     public bool IsBanned(string id) => GameApiStore.IsBanned(sql, id);
+
+    /// <summary>Whether no later upload of the player's duellist was stored; if so, this one is on record as the latest.</summary>
+    public bool IsLatestUpload(string id, long sequence) => UploadOrder.Advance(sql, id, UploadOrder.League, sequence);
 
     /// <summary>The first call opens the league, as of that day's midnight, so that a new server begins with a whole first season.</summary>
     public Season SeasonAt(DateTimeOffset now)

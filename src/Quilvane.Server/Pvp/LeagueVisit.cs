@@ -43,12 +43,14 @@ internal sealed class LeagueVisit
     public LeagueReply Info() => RenewalOr("get_user_info");
 
     /// <param name="upload">None for a body that could not be used.</param>
-    public LeagueReply Update(Duellist? upload)
+    /// <param name="sequence">The upload's number. One that a later upload overtook is answered as stored, and changes nothing.</param>
+    public LeagueReply Update(Duellist? upload, long? sequence)
     {
-        if (upload is null)
+        if (upload is null || sequence is null)
             return Refuse("update_user_info");
 
-        member = member with { Upload = upload };
+        if (store.IsLatestUpload(id, sequence.Value))
+            member = member with { Upload = upload };
         return RenewalOr("update_user_info");
     }
 
@@ -82,8 +84,12 @@ internal sealed class LeagueVisit
         });
     }
 
+    /// <summary>The server cannot see the rubies paid, so a full purse is where buying stops.</summary>
     public LeagueReply BuyTickets()
     {
+        if (!member.Tickets.CanBuy)
+            return Refuse("case_ticket_not_buyable");
+
         member = member with { Tickets = member.Tickets.Plus(Tickets.PerBuy) };
         return Grant("user_buy_ticket");
     }

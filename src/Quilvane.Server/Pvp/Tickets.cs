@@ -6,6 +6,9 @@ internal sealed record Tickets(int Count, long LastRefill)
     public const int Full = 10;
     public const int PerBuy = 5;
 
+    /// <summary>Below a full purse, so that a buy never brings more than <see cref="Full"/> + <see cref="PerBuy"/> - 1.</summary>
+    public bool CanBuy => Count < Full;
+
     private const long RefillMs = 30 * TimeSpan.MillisecondsPerMinute;
 
     /// <summary>Time spent with a full purse earns nothing, and a clock set back starts the wait again.</summary>

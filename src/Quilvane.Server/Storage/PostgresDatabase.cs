@@ -17,6 +17,9 @@ internal sealed class PostgresDatabase : ServerDatabase
     // too_many_connections, cannot_connect_now, lock_not_available, query_canceled (the statement time-out).
     private static readonly string[] BusyStates = ["53300", "57P03", "55P03", "57014"];
 
+    /// <summary>As long as SQLite waits for a writer in another process, after which the work is refused as busy.</summary>
+    private const string LockTimeout = "-c lock_timeout=3s";
+
     private readonly NpgsqlDataSource source;
 
     /// <exception cref="DbException">The server cannot be reached.</exception>
@@ -25,6 +28,7 @@ internal sealed class PostgresDatabase : ServerDatabase
         var builder = new NpgsqlConnectionStringBuilder(connectionString);
         if (!builder.ContainsKey("Timeout"))
             builder.Timeout = 5;
+        builder.Options = builder.Options is { Length: > 0 } given ? $"{LockTimeout} {given}" : LockTimeout;
         source = NpgsqlDataSource.Create(builder);
         using var check = source.OpenConnection();
     }

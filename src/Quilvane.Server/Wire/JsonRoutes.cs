@@ -10,8 +10,6 @@ namespace Quilvane.Server.Wire;
 /// <summary>Routes that answer with an object as JSON, or with the status of the <see cref="BadHttpRequestException"/> they throw.</summary>
 internal static class JsonRoutes
 {
-    private const int LongestSegment = 256;
-
     public static void Get(this IEndpointRouteBuilder routes, string pattern, Func<HttpRequest, object> answer) =>
         routes.MapGet(pattern, Replying(request => Task.FromResult(answer(request))));
 
@@ -25,7 +23,7 @@ internal static class JsonRoutes
         int fromEnd = pattern.SkipWhile(segment => (segment.Parts[0] as RoutePatternParameterPart)?.Name != name).Count();
         string path = request.HttpContext.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget.Split('?')[0];
         string value = Uri.UnescapeDataString(path.TrimEnd('/').Split('/')[^fromEnd]);
-        return value.Length <= LongestSegment ? value : throw new BadHttpRequestException($"The {name} is too long.");
+        return value.Length <= Limits.LongestId ? value : throw new BadHttpRequestException($"The {name} is too long.");
     }
 
     public static Task ReplyJson(this HttpContext http, string json)

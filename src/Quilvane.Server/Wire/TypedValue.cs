@@ -11,14 +11,14 @@ public sealed record TypedValue(string Type, string Text)
 {
     public const string Integer = "integer";
     public const string Boolean = "boolean";
-
-    private const int MostFields = 100;
+    public const string String = "string";
+    public const string Float = "float";
 
     private bool IsOfItsType => Type switch
     {
-        "string" => true,
+        String => true,
         Integer => int.TryParse(Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _),
-        "float" => float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number),
+        Float => float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number),
         Boolean => Text is "y" or "n",
         _ => false,
     };
@@ -31,7 +31,7 @@ public sealed record TypedValue(string Type, string Text)
 
         try
         {
-            var form = await request.ReadFormAsync(new FormOptions { ValueCountLimit = MostFields });
+            var form = await request.ReadFormAsync(new FormOptions { ValueCountLimit = Limits.MostFields });
             return form.ToDictionary(
                 field => field.Key,
                 field => Parse(field.Value.ToString()) ?? throw new BadHttpRequestException($"\"{field.Key}\" is no typed value."));

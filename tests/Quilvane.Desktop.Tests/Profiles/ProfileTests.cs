@@ -12,26 +12,45 @@ public sealed class ProfileTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void The_device_id_outlives_a_data_wipe_and_differs_between_profiles()
+    public void The_device_id_and_the_secret_outlive_a_data_wipe_and_differ_between_profiles()
     {
-        string id;
+        string id, secret;
         using (var profile = Profile.Open(folder))
         {
-            id = profile.DeviceId;
+            (id, secret) = (profile.DeviceId, profile.Key.Secret);
             profile.Preferences.DeleteAll();
             profile.Preferences.Save();
         }
 
         using var again = Profile.Open(folder);
         using var other = Profile.Open(Path.Combine(folder, "other"));
-        Assert.Equal(id, again.DeviceId);
+        Assert.Equal((id, secret), (again.DeviceId, again.Key.Secret));
         Assert.NotEqual(id, other.DeviceId);
+        Assert.NotEqual(secret, other.Key.Secret);
+        Assert.Equal(64, secret.Length);
+        Assert.DoesNotContain(secret, $"{again.Key}");
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(folder, ProfileKey.SecretFile)));
+    }
+
+    [Fact]
+    public void Uploads_are_numbered_upwards_across_runs_even_when_the_count_is_lost()
+    {
+        var clock = new Wall { Now = DateTimeOffset.FromUnixTimeMilliseconds(1000) };
+        long[] numbers = [new ProfileKey(folder, clock).NextUpload(), new ProfileKey(folder, clock).NextUpload(), 0, 0];
+        File.Delete(Path.Combine(folder, ProfileKey.SequenceFile));
+        clock.Now = clock.Now.AddSeconds(1);
+        var key = new ProfileKey(folder, clock);
+        (numbers[2], numbers[3]) = (key.NextUpload(), key.NextUpload());
+
+        Assert.Equal([1000, 1001, 2000, 2001], numbers);
     }
 
     [Theory]
     [InlineData("settings.json", "{\n  \"timeServer\": oops }", "line 2")]
     [InlineData("settings.json", "{ \"timeServer\": null }", "line 1")]
     [InlineData("device-id.txt", "oops", "damaged")]
+    [InlineData("device-secret.txt", "0123", "damaged")]
     public void A_faulty_file_is_named_and_left_as_it_is(string name, string text, string problem)
     {
         string path = Path.Combine(folder, name);
@@ -51,6 +70,7 @@ public sealed class ProfileTests : IDisposable
         {
             using var server = new LocalServer(profile.Settings, folder);
             using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+            http.DefaultRequestHeaders.Authorization = new("Bearer", profile.Key.Secret);
             Assert.True(new Uri(server.Settings.TimeServer).IsLoopback);
             Assert.Contains("unix-time", await http.GetStringAsync(server.Settings.TimeServer + "/unix-time"));
             Assert.Contains("1.18", await http.GetStringAsync(server.Settings.GameApiServer + "/api/current_version"));
@@ -90,4 +110,11 @@ public sealed class ProfileTests : IDisposable
     [InlineData("fi", null, SystemLanguage.Unknown)]
     public void The_locale_gives_the_system_language(string language, string? country, SystemLanguage expected) =>
         Assert.Equal(expected, DesktopDevice.LanguageOf(language, country));
+
+    private sealed class Wall : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; }
+
+        public override DateTimeOffset GetUtcNow() => Now;
+    }
 }

@@ -102,6 +102,36 @@ public sealed class CheckedReadTests : IDisposable
     }
 
     [Theory]
+    [InlineData("abc", "int", 7)]
+    [InlineData(2.5f, "int", 7)]
+    [InlineData(90, "int up to 30", 30)]
+    [InlineData(float.NaN, "float", 7f)]
+    [InlineData(float.NegativeInfinity, "float", 7f)]
+    [InlineData(3, "float", 7f)]
+    [InlineData(3, "text", "7")]
+    [InlineData("1e5", "big", "0")]
+    public void A_bad_value_is_logged_once_however_often_it_is_read_and_again_once_it_is_stored_anew(object stored, string readAs, object read)
+    {
+        Func<object> reading = readAs switch
+        {
+            "int" => () => Prefs.GetInt(Key, 7),
+            "int up to 30" => () => Prefs.GetInt(Key, 7, Allowed.UpTo(30)),
+            "float" => () => Prefs.GetFloat(Key, 7),
+            "text" => () => Prefs.GetString(Key, "7"),
+            _ => () => Prefs.GetBig(Key).ToString(),
+        };
+
+        Store(stored);
+        Assert.All(Enumerable.Range(0, 3), _ => Assert.Equal(read, reading()));
+        Assert.Single(log);
+
+        store.Delete(Key);
+        Store(stored);
+        reading();
+        Assert.Equal(2, log.Count);
+    }
+
+    [Theory]
     [InlineData(null, true, 0)]
     [InlineData("", true, 0)]
     [InlineData("[\"a\",\"b\"]", true, 2)]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Data.Sqlite;
 using Quilvane.Engine.Storage;
 
 namespace Quilvane.Engine.Tests.Storage;
@@ -106,6 +107,40 @@ public sealed class SaveTests : IDisposable
 
         Assert.StartsWith("2030-01-02", Assert.IsType<LostSave>(Assert.Single(problems)).BackupDate);
         Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(folder, "damaged-1.db")));
+    }
+
+    [Theory]
+    [InlineData("UPDATE preferences SET value = 'abc' WHERE key = 'bad'")]
+    [InlineData("UPDATE preferences SET value = '5.0' WHERE key = 'bad'")]
+    [InlineData("UPDATE preferences SET value = '99999999999' WHERE key = 'bad'")]
+    [InlineData("UPDATE preferences SET kind = 'float', value = 'abc' WHERE key = 'bad'")]
+    [InlineData("UPDATE preferences SET kind = 'decimal' WHERE key = 'bad'")]
+    [InlineData("INSERT INTO preferences VALUES (NULL, 'int', '1')")]
+    public void A_row_that_cannot_be_read_costs_only_itself(string damage)
+    {
+        PlayDays(2);
+        Play(store =>
+        {
+            store.SetInt("bad", 7);
+            store.SetString("soul", "12345");
+        });
+        using (var connection = new SqliteConnection($"Data Source={SavePath};Pooling=False"))
+        {
+            connection.Open();
+            using var command = new SqliteCommand(damage, connection);
+            command.ExecuteNonQuery();
+        }
+
+        using (var store = Open())
+        {
+            Assert.Equal((2, "12345"), (store.GetInt("day"), store.GetString("soul")));
+            Assert.Equal(damage.StartsWith("INSERT", StringComparison.Ordinal) ? 7 : -1, store.GetInt("bad", -1));
+            Assert.Contains("cannot be read", Assert.Single(store.TakeUnreadable()));
+            Assert.Empty(store.TakeUnreadable());
+        }
+
+        Assert.Empty(problems);
+        Assert.DoesNotContain(Directory.GetFiles(folder), path => Path.GetFileName(path).StartsWith("damaged", StringComparison.Ordinal));
     }
 
     [Fact]

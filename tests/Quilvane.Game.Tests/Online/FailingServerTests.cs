@@ -17,6 +17,7 @@ public class FailingServerTests
 
     [Theory]
     [InlineData(500, """{"isBanned":true,"version":9,"sendItem":"ruby5","ruby_change":5,"myRank":1,"topRank":[],"value":""}""")]
+    [InlineData(403, """{"error":"This id belongs to another secret."}""")]
     [InlineData(Silent, "")]
     [InlineData(200, "<html>Sign in to the hotel's network")]
     [InlineData(200, """{"isBanned":"x","version":"Infinity","sendItem":null,"ruby_change":1e99,"myRank":1,"topRank":[null]}""")]

@@ -24,7 +24,7 @@ public class SyncTests
     [InlineData(86_000, "Bearer", "0", "1433", false)]
     [InlineData(86_400, "Bearer", "700", "1440", false)]
     [InlineData(86_400, "Cheat", "0", "1440", true)]
-    public void The_upload_ranks_an_honest_player_after_a_day(int seconds, string name, string ranked, string minutes, bool banned)
+    public void The_upload_ranks_an_honest_player_after_a_day(int seconds, string name, string ranked, string minutes, bool bansItself)
     {
         var host = new HeadlessHost().With("highest_lv", 700).With("play_time", seconds).With("soul", "12345");
         host.Services.With(HeadlessHost.Settings with { ExcludedNames = ["Cheat"] });
@@ -33,10 +33,11 @@ public class SyncTests
         using var game = host.StartOnline();
 
         string Field(string key) => host.Web.Api.Field(PlayerId, key);
-        Assert.Equal((ranked, "700", minutes, banned), (Field("highest_stage"), Field("local_stage"), Field("play_time"), host.Web.Api.IsBanned(PlayerId)));
+        // The game still asks for its own ban, and the server leaves bans to the operator.
+        Assert.Equal((ranked, "700", minutes, false), (Field("highest_stage"), Field("local_stage"), Field("play_time"), host.Web.Api.IsBanned(PlayerId)));
         Assert.Equal(("1.18 / English / Android", "x0 / 0.00sec / FAILx0"), (Field("atk"), Field("rp")));
         Assert.StartsWith(
-            $"user_id nick_name score highest_stage ruby atk {(banned ? "is_banned " : "")}cash rebirth_count rp ruby_fly play_time costume local_stage",
+            $"user_id nick_name score highest_stage ruby atk {(bansItself ? "is_banned " : "")}cash rebirth_count rp ruby_fly play_time costume local_stage",
             string.Join(' ', HttpUtility.ParseQueryString(requests.Last(request => request.Body is not null).Body!).AllKeys));
 
         PlayerData? copy = null;

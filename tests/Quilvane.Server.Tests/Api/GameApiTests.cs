@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.Json;
 using Quilvane.Server.Api;
 using Quilvane.Server.Storage;
+using Quilvane.Server.Tests.Pvp;
 
 namespace Quilvane.Server.Tests.Api;
 
@@ -22,6 +23,7 @@ public abstract class GameApiTests : IDisposable
     private readonly GameServer server;
     private readonly HttpClient http;
     private readonly GameApiStore desk;
+    private long uploads;
 
     protected GameApiTests(IDatabasePlace places)
     {
@@ -29,6 +31,7 @@ public abstract class GameApiTests : IDisposable
         served = ServerDatabase.Open(path);
         server = GameServer.Start(new ServerOptions { Database = served });
         http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address };
+        http.DefaultRequestHeaders.Authorization = new("Bearer", ServedLeague.Secret);
 
         // A connection of its own to the file, as an operator has.
         operated = ServerDatabase.Open(path);
@@ -75,11 +78,11 @@ public abstract class GameApiTests : IDisposable
     {
         string[] ids = ["a/b", "a%2Fb", "a?b#c", "G:1 +2", "검사", "'; DROP TABLE fields; --", "{0}"];
         foreach (var (index, id) in ids.Index())
-            await Send(id, "update", Number("a/key", index));
+            await Send(id, "update", Number("ruby", index));
 
         Assert.Equal(ids.Order(), desk.Players().Order());
         foreach (var (index, id) in ids.Index())
-            Assert.Equal($"{index}", await Field(id, "a/key"));
+            Assert.Equal($"{index}", await Field(id, "ruby"));
     }
 
     [Theory]
@@ -104,7 +107,7 @@ public abstract class GameApiTests : IDisposable
     {
         // Asking first lets the refusal arrive before the server hangs up on the body.
         http.DefaultRequestHeaders.ExpectContinue = true;
-        var huge = new StringContent("x=" + new string('x', GameServer.LargestRequestBytes), Encoding.UTF8, Form);
+        var huge = new StringContent("x=" + new string('x', Limits.LargestRequestBytes), Encoding.UTF8, Form);
 
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await http.PostAsync("/api/v1/users/a/update", huge)).StatusCode);
         Assert.Equal(HttpStatusCode.UnsupportedMediaType, (await http.PostAsync("/api/v1/users/a/update", new StringContent("{}"))).StatusCode);
@@ -140,14 +143,20 @@ public abstract class GameApiTests : IDisposable
     }
 
     [Fact]
-    public async Task A_ban_outlasts_uploads_until_it_is_lifted()
+    public async Task A_ban_is_the_operators_alone_and_outlasts_uploads_until_it_is_lifted()
     {
         await Send("a", "update", ("is_banned", """{"type" : "boolean","value" :"y"}"""));
-        await Send("a", "update", Number("ruby", 1));
-        Assert.True((await Get("/api/v1/users/a/is_banned")).GetProperty("isBanned").GetBoolean());
+        Assert.False(await IsBanned("a"));
+
+        desk.SetBanned("a", true);
+        await Send("a", "update", ("is_banned", """{"type" : "boolean","value" :"n"}"""));
+        await Send("a", "patch", ("is_banned", """{"type" : "boolean","value" :"n"}"""));
+        Assert.True(await IsBanned("a"));
 
         desk.SetBanned("a", false);
-        Assert.False((await Get("/api/v1/users/a/is_banned")).GetProperty("isBanned").GetBoolean());
+        Assert.False(await IsBanned("a"));
+
+        async Task<bool> IsBanned(string id) => (await Get($"/api/v1/users/{id}/is_banned")).GetProperty("isBanned").GetBoolean();
     }
 
     [Fact]
@@ -182,9 +191,15 @@ public abstract class GameApiTests : IDisposable
     private async Task<string?> Field(string id, string name) =>
         (await Get($"/api/v1/users/{Uri.EscapeDataString(id)}/data/{Uri.EscapeDataString(name)}?agent=android")).GetProperty("value").GetString();
 
-    private Task<HttpResponseMessage> Post(string id, string route, params (string Name, string Value)[] fields) => http.PostAsync(
-        $"/api/v1/users/{Uri.EscapeDataString(id)}/{route}?agent=android",
-        new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value))));
+    private Task<HttpResponseMessage> Post(string id, string route, params (string Name, string Value)[] fields)
+    {
+        var request = new HttpRequestMessage(HttpMethod.Post, $"/api/v1/users/{Uri.EscapeDataString(id)}/{route}?agent=android")
+        {
+            Content = new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value))),
+        };
+        request.Headers.Add("Upload-Sequence", $"{Interlocked.Increment(ref uploads)}");
+        return http.SendAsync(request);
+    }
 
     private async Task Send(string id, string route, params (string, string)[] fields) => (await Post(id, route, fields)).EnsureSuccessStatusCode();
 }

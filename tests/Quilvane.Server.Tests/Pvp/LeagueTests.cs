@@ -99,9 +99,22 @@ public abstract class LeagueTests(IDatabasePlace places) : IDisposable
         Assert.Equal(emptied.AddMinutes(60).ToUnixTimeMilliseconds(), bought.Value("user_info", "last_time_refill_ticket").GetInt64());
 
         league.Clock.Now += TimeSpan.FromDays(1);
-        Assert.Equal(15, (await league.Get("a", "buyticket")).Tickets);
-        league.Clock.Now += TimeSpan.FromDays(1);
-        Assert.Equal(15, (await league.Get("a", "info")).Tickets);
+        var full = await league.Get("a", "buyticket");
+        Assert.Equal((("case_ticket_not_buyable", false), 10), (full.Case, full.Tickets));
+        await league.Duel("a", "win");
+        Assert.Equal(14, (await league.Get("a", "buyticket")).Tickets);
+    }
+
+    [Fact]
+    public async Task Tickets_bought_again_and_again_stop_below_a_full_purse_and_one_buy()
+    {
+        var buys = await Task.WhenAll(Enumerable.Range(0, 50).Select(_ => league.Get("a", "buyticket")));
+        await league.Get("a", "startpvp");
+        foreach (var _ in Enumerable.Range(0, 50))
+            await league.Get("a", "buyticket");
+
+        Assert.All(buys, buy => Assert.Equal(("case_ticket_not_buyable", false), buy.Case));
+        Assert.Equal(14, (await league.Get("a", "info")).Tickets);
     }
 
     [Fact]

@@ -14,10 +14,14 @@ internal sealed class ServedLeague : IDisposable
         "base_SoulChargeLv", "base_CritAtkLv", "base_SoulAtkLv", "base_DodgeLv", "base_RegenLv",
     ];
 
+    /// <summary>Every player of these tests has it, unless a test says otherwise.</summary>
+    public const string Secret = "0123456789abcdef0123456789abcdef";
+
     private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
     private readonly IDatabasePlace places;
     private readonly string place;
     private GameServer server;
+    private long uploads;
 
     public ServedLeague(IDatabasePlace places)
     {
@@ -49,24 +53,36 @@ internal sealed class ServedLeague : IDisposable
 
     public Task<Reply> Get(string id, string word) => Send(HttpMethod.Get, $"{Uri.EscapeDataString(id)}/{word}");
 
-    public Task<Reply> Update(string id, Dictionary<string, object> fields) => Send(
+    /// <param name="sequence">By default, a number above those of all earlier updates.</param>
+    public Task<Reply> Update(string id, Dictionary<string, object> fields, long? sequence = null) => Send(
         HttpMethod.Put,
         $"{Uri.EscapeDataString(id)}/update",
         JsonSerializer.Serialize(fields.ToDictionary(
-            field => field.Key, field => $$"""{"type" : "{{(field.Value is int ? "integer" : "string")}}","value" : "{{field.Value}}"}""")));
+            field => field.Key, field => $$"""{"type" : "{{(field.Value is int ? "integer" : "string")}}","value" : "{{field.Value}}"}""")),
+        sequence ?? Interlocked.Increment(ref uploads));
 
-    public async Task<Reply> Send(HttpMethod method, string path, string? body = null)
+    public async Task<Reply> Send(HttpMethod method, string path, string? body = null, long? sequence = null)
     {
-        using var request = new HttpRequestMessage(method, new Uri(server.Address, $"/api/pvp/{path}?agent=android&version=1.18"));
+        using var response = await Exchange(method, path, body, sequence, Secret);
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        return new Reply(JsonElement.Parse(await response.Content.ReadAsStringAsync()));
+    }
+
+    /// <param name="secret">None sends none.</param>
+    public Task<HttpResponseMessage> Exchange(HttpMethod method, string path, string? body, long? sequence, string? secret)
+    {
+        var request = new HttpRequestMessage(method, new Uri(server.Address, $"/api/pvp/{path}?agent=android&version=1.18"));
+        if (secret is not null)
+            request.Headers.Authorization = new("Bearer", secret);
+        if (sequence is not null)
+            request.Headers.Add("Upload-Sequence", $"{sequence}");
         if (body is not null)
         {
             request.Content = new StringContent(body, Encoding.UTF8, "application/json");
             request.Headers.TransferEncodingChunked = true;
         }
 
-        using var response = await http.SendAsync(request);
-        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
-        return new Reply(JsonElement.Parse(await response.Content.ReadAsStringAsync()));
+        return http.SendAsync(request);
     }
 
     /// <summary>Waits for a ticket, so that any number of duels can follow each other.</summary>

@@ -18,8 +18,13 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="locale">The system's locale, such as "tr_TR.UTF-8", for every category.</param>
     public GameProcess(VirtualDisplay? display, string profile, string locale, string[] options)
+        : this([typeof(DesktopHost).Assembly.Location, "--profile", profile, .. options], display, locale)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location, "--profile", profile, .. options])
+    }
+
+    private GameProcess(string[] arguments, VirtualDisplay? display, string locale)
+    {
+        var start = new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardError = true,
             Environment =
@@ -33,6 +38,10 @@ public sealed class GameProcess : IDisposable
     }
 
     public int Id => process.Id;
+
+    /// <summary>These tools, in a process of their own, with the game's surroundings.</summary>
+    public static GameProcess Tool(VirtualDisplay display, params string[] arguments) =>
+        new([typeof(GameProcess).Assembly.Location, .. arguments], display, "en_US.UTF-8");
 
     public TimeSpan ProcessorTime => process.TotalProcessorTime;
 

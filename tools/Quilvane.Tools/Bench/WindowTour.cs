@@ -12,6 +12,9 @@ internal sealed class WindowTour(HeadlessGame game, TimedGame? timed = null)
     /// <summary>Opens the menu page that took longest to draw.</summary>
     public Action OpenBusiest { get; private set; } = () => { };
 
+    /// <summary>The labels on the way to the page that <see cref="OpenBusiest"/> opens.</summary>
+    public string Busiest { get; private set; } = "";
+
     public WindowTour(TimedGame timed)
         : this(timed.Game, timed)
     {
@@ -69,10 +72,11 @@ internal sealed class WindowTour(HeadlessGame game, TimedGame? timed = null)
         if (!visited.Add(path[^1]) || Game.AimAt(path[^1]) is not { } point)
             return;
 
-        Measure("opening " + string.Join(", ", path.Select(control => control.All<Label>().FirstOrDefault()?.Text)), () => Game.ClickAt(point));
+        string labels = string.Join(", ", path.Select(control => control.All<Label>().FirstOrDefault()?.Text));
+        Measure("opening " + labels, () => Game.ClickAt(point));
         double draw = timed?.Frames(9).Select(frame => frame.Draw).Order().ElementAt(4) ?? 0;
         if (draw > slowestDraw && Game.Shown<MenuBar>().Single().IsPanelOpen)
-            (slowestDraw, OpenBusiest) = (draw, () => Array.ForEach(path, Reopen));
+            (slowestDraw, OpenBusiest, Busiest) = (draw, () => Array.ForEach(path, Reopen), labels);
 
         // The innermost tabs come last on the screen, and must be seen before an outer tab hides them.
         foreach (var tab in Game.Shown<TabBar>().Reverse().SelectMany(bar => bar.Children).OfType<Control>().Where(tab => tab.Shown).ToList())

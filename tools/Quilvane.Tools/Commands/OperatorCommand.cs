@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Data.Common;
 using System.Globalization;
 using Quilvane.Desktop.Profiles;
+using Quilvane.Server.Access;
 using Quilvane.Server.Api;
 using Quilvane.Server.Storage;
 
@@ -19,7 +20,7 @@ internal static class OperatorCommand
     private static readonly Option<string> PlayerId =
         new("--player") { Description = "Needed with --database. The default is the player of the profile's server who uploaded last.", HelpName = "ID", Recursive = true };
 
-    public static Command Create() => new("operator", "Queues items, rubies and pushes for a player, bans, and sets the version.")
+    public static Command Create() => new("operator", "Queues items, rubies and pushes for a player, bans, unties ids, and sets the version.")
     {
         ProfileFolder,
         DatabaseFile,
@@ -30,6 +31,9 @@ internal static class OperatorCommand
         Push(),
         ForPlayer(new Command("ban", "The game ends at its next ban check."), (store, player, _) => store.SetBanned(player, true)),
         ForPlayer(new Command("unban", "Lifts a ban."), (store, player, _) => store.SetBanned(player, false)),
+        ForPlayer(
+            new Command("untie", "For a player who lost the profile: the id goes to the next secret that comes with it."),
+            (store, player, _) => Console.WriteLine(new PlayerKeys(store.Database).Untie(player) ? "untied" : "was not tied")),
         Version(),
     };
 

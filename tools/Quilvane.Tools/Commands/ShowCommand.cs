@@ -20,7 +20,7 @@ internal static class ShowCommand
     {
         if (Situation.All.FirstOrDefault(known => known.Name == name) is not { } situation)
         {
-            Console.Error.WriteLine($"No situation \"{name}\". There are: {string.Join(", ", Situation.All.Select(known => known.Name))}");
+            Console.Error.WriteLine($"No situation \"{name}\". There are:{Environment.NewLine}{SituationHelp.Listing()}");
             return 1;
         }
 

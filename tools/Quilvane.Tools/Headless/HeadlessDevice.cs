@@ -1,11 +1,15 @@
 using Quilvane.Engine.Diagnostics;
+using System.Security.Cryptography;
 using Quilvane.Engine.Platform;
+using Quilvane.Engine.Platform.Network;
 
 namespace Quilvane.Tools.Headless;
 
-/// <summary>A device, screen, account and log that only remember what was asked of them.</summary>
-public sealed class HeadlessDevice : IDevice, IScreen, ISignIn, IAccountScreens, ILogSink
+/// <summary>A device, screen, account, key and log that only remember what was asked of them.</summary>
+public sealed class HeadlessDevice : IDevice, IScreen, ISignIn, IAccountScreens, IPlayerKey, ILogSink
 {
+    private long uploads;
+
     private const int MostLinesKept = 2000;
 
     public DevicePlatform Platform { get; set; } = DevicePlatform.Android;
@@ -22,6 +26,9 @@ public sealed class HeadlessDevice : IDevice, IScreen, ISignIn, IAccountScreens,
     public (int Width, int Height, bool FullScreen)? RequestedResolution { get; private set; }
     public int AttentionRequests { get; set; }
 
+    /// <summary>Give a second host this one's to play the same player on another device.</summary>
+    public string Secret { get; set; } = RandomNumberGenerator.GetHexString(64, lowercase: true);
+
     public bool IsSignedIn { get; set; } = true;
     public string UserId => UniqueId;
     public string UserName { get; set; } = "Bearer";
@@ -34,6 +41,8 @@ public sealed class HeadlessDevice : IDevice, IScreen, ISignIn, IAccountScreens,
 
     /// <summary>The latest lines of the log.</summary>
     public Queue<string> Log { get; } = [];
+
+    public long NextUpload() => Interlocked.Increment(ref uploads);
 
     public void OpenLink(string url) => OpenedLinks.Add(url);
 

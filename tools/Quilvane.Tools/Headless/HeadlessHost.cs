@@ -15,7 +15,7 @@ public sealed class HeadlessHost
 
     public HeadlessHost()
     {
-        Web = new HeadlessWeb(Clock);
+        Web = new HeadlessWeb(Clock, Device);
         Notifications = new LocalNotifications(Clock, () => Device.AttentionRequests++);
         Services
             .With(Resources)

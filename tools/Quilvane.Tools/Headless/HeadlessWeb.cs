@@ -8,8 +8,9 @@ namespace Quilvane.Tools.Headless;
 /// <summary>
 /// Takes every request, whatever its host, to a real server on loopback that goes by the given clock. The frame waits for the
 /// reply, so it always arrives in the next one. The server starts with the first request, and again after a dispose, on the same data.
+/// Every request carries the device's key, as one to the game's own servers does.
 /// </summary>
-public sealed class HeadlessWeb(TimeProvider clock) : IWebClient, IDisposable
+public sealed class HeadlessWeb(TimeProvider clock, IPlayerKey key) : IWebClient, IDisposable
 {
     /// <summary>For the settings, in place of a port that is not known before the server starts.</summary>
     public const string Address = "http://127.0.0.1";
@@ -42,8 +43,14 @@ public sealed class HeadlessWeb(TimeProvider clock) : IWebClient, IDisposable
 
     private WebReply AskServer(WebRequest request, CancellationToken cancellation)
     {
-        var (server, client) = running ??= (GameServer.Start(new ServerOptions { Clock = clock, Database = Database }), new HttpWebClient());
+        var (server, client) = running ??= Start();
         string url = server.Address.GetLeftPart(UriPartial.Authority) + new Uri(request.Url).PathAndQuery;
         return client.SendAsync(request with { Url = url }, cancellation).GetAwaiter().GetResult();
+    }
+
+    private (GameServer, HttpWebClient) Start()
+    {
+        var server = GameServer.Start(new ServerOptions { Clock = clock, Database = Database });
+        return (server, new HttpWebClient(new WebClientOptions { Key = key, OwnServers = [server.Address.AbsoluteUri] }));
     }
 }

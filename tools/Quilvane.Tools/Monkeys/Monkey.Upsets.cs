@@ -60,7 +60,8 @@ public sealed partial class Monkey
 
     private void LoadFromCloud()
     {
-        ClearTheScreen();
+        if (!ClearTheScreen())
+            return;
         var hub = game.Hub;
         Follow("options", Texts.UiCloud.Button, Texts.UiCloud.Load, Texts.UiCloud.Replace);
         if (game.Hub != hub)
@@ -69,7 +70,8 @@ public sealed partial class Monkey
 
     private void ChangeMode()
     {
-        ClearTheScreen();
+        if (!ClearTheScreen())
+            return;
         string dungeons = Texts.UiMenus.Dungeons, enter = Texts.GlobalInfo.Enter;
         string[][] ways =
         [
@@ -89,10 +91,12 @@ public sealed partial class Monkey
             game.ClickAt(point);
     }
 
-    private void ClearTheScreen()
+    private bool ClearTheScreen()
     {
-        FindTheWayOut();
+        if (!FindTheWayOut())
+            return false;
         game.Hub.mm.Close_All_Window();
+        return true;
     }
 
     /// <summary>Passes over what is locked or covered.</summary>

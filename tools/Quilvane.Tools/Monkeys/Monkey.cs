@@ -3,6 +3,7 @@ using Quilvane.Engine.Rendering;
 using Quilvane.Game.Combat.Stage;
 using Quilvane.Game.Shell.Boot;
 using Quilvane.Game.Shell.Ui.BackKey;
+using Quilvane.Game.Shell.Ui.Kit;
 using Quilvane.Tools.Situations.LiveOps;
 
 namespace Quilvane.Tools.Monkeys;
@@ -28,27 +29,52 @@ public sealed partial class Monkey(HeadlessGame game, int seed, Tally tally) : I
     /// <summary>Plays for a while, and then has to get back to the fight.</summary>
     public void Play(TimeSpan length)
     {
-        for (end = game.Played + length; game.Played < end;)
+        for (end = game.Played + length; game.Played < end && !IsBanned;)
         {
             Move(escapePercent: 8);
             if (moves > MovesBeforeUpsets && random.Range(0, MovesBetweenUpsets) == 0)
                 Upset();
         }
 
-        FindTheWayOut();
+        if (!FindTheWayOut())
+            SitOutTheBan();
+    }
+
+    /// <summary>The server has barred the player, so the game closes by itself at every start, and there is nothing more to play.</summary>
+    private bool IsBanned => game.SceneName == SceneNames.Main && game.Hub?.server.win_ban.IsShownInHierarchy == true;
+
+    private void SitOutTheBan()
+    {
+        game.PlayUntil(() => game.Runtime.HasQuit, atMostSeconds: 10);
+        tally.Count("bans");
     }
 
     public void Dispose() => renderer.Dispose();
 
-    private void FindTheWayOut()
+    /// <returns>False for a banned player, whom nothing brings back to the fight.</returns>
+    private bool FindTheWayOut()
     {
         for (int tries = 0; !IsBackAtTheFight; tries++)
         {
+            if (IsBanned)
+                return false;
             if (tries == MovesToFindTheWayOut)
-                throw new InvalidOperationException($"No click or Escape leaves this screen: {game.Runtime.Input.Pointer.NodeAt(OnTheFight)}");
+                throw new InvalidOperationException($"No click or Escape leaves this screen: {Describe(game.Runtime.Input.Pointer.NodeAt(OnTheFight))}");
             if (!WorkOnHumanCheck())
                 Move(escapePercent: 40);
         }
+
+        return true;
+    }
+
+    /// <summary>The node, and the texts of the window that holds it, so that one can tell which window it is.</summary>
+    private static string Describe(Node? node)
+    {
+        var window = node;
+        while (window is not null and not Window)
+            window = window.Parent;
+        var texts = window?.All<Label>().Where(label => label.IsShownInHierarchy && label.Text != "").Select(label => $"\"{label.Text}\"") ?? [];
+        return string.Join(" ", [$"{node}", .. texts]);
     }
 
     /// <summary>Guessing would only lengthen the lock, so the way out is patience and the right answer.</summary>

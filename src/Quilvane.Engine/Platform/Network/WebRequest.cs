@@ -21,6 +21,9 @@ public sealed record WebRequest(HttpMethod Method, string Url)
 
     public bool Chunked { get; init; }
 
+    /// <summary>Replaces what an earlier upload stored, so it is numbered and a server keeps the last that the game made.</summary>
+    public bool Sequenced { get; init; }
+
     /// <summary>For the whole exchange, by the machine's clock.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(30);
 

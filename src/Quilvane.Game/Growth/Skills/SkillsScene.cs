@@ -27,7 +27,13 @@ public static class SkillsScene
 
         var holder = new Node($"slot_{slot.st}") { button }.Sized(SkillButton.Diameter, SkillButton.Diameter + AutoSwitchHeight + 1);
         if (slot.st == skill_type.buff)
-            holder.Add(slot.obj_locker = new SkillButton(slot.MoveToUnlockWindow, "lock", Palette.Muted) { Name = "skill_locked" });
+        {
+            // A locked slot has nothing to use by itself: its switch waits for the unlock.
+            var locker = new SkillButton(slot.MoveToUnlockWindow, "lock", Palette.Muted) { Name = "skill_locked" };
+            locker.Add(new HidesWhileShown(autoSwitch));
+            holder.Add(slot.obj_locker = locker);
+        }
+
         return holder.Holding(autoSwitch);
     }
 

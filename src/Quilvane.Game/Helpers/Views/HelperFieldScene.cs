@@ -8,6 +8,12 @@ namespace Quilvane.Game.Helpers.Views;
 /// <summary>A roster's place behind the Bearer, with the effects and sounds of everyone who may stand there.</summary>
 public sealed class HelperFieldScene
 {
+    /// <summary>How far behind the Bearer each roster stands, in world units: a figure's width apart, so that nobody stands on another.</summary>
+    public const double MeleeBehind = 1.5;
+
+    /// <inheritdoc cref="MeleeBehind"/>
+    public const double RangedBehind = 2.75;
+
     private const int Motions = 4;
     private const double FigureScale = 0.85;
     private const float BubbleSeconds = 1.5f;
@@ -51,7 +57,7 @@ public sealed class HelperFieldScene
 
     private void AddFigure()
     {
-        stand.At(EffectsScene.BearerX - (ranged ? 2.15 : 1.1), Resetter.GroundY).Scaled(Camera.Pixel * FigureScale).Ordered(FieldOrder.BehindActors);
+        stand.At(EffectsScene.BearerX - (ranged ? RangedBehind : MeleeBehind), Resetter.GroundY).Scaled(Camera.Pixel * FigureScale).Ordered(FieldOrder.BehindActors);
         target.At(2.5, Resetter.GroundY).Scaled(Camera.Pixel).Ordered(FieldOrder.Hits);
         roster.color_helper_dmg = ranged ? Palette.Soul : Palette.Gain;
 

@@ -28,11 +28,11 @@ public static class MailScene
             new ButtonRow
             {
                 new ActionButton(Texts.UiMail.Later, mail.Close).Sized(120, 40),
-                new ActionButton(Texts.GlobalInfo.WatchAd, ads.Show_Rewarded_Ad, Palette.Buy).Sized(150, 40),
+                new VideoButton(ads).Sized(150, 40),
             }.Hidden().IntoNode(out mail.obj_king_menu),
         };
         screen.Windows.Add(mail.obj_window = window.ClosedBy(mail.Close));
-        ads.video = Runtime.Current.Services.Find<IRewardedVideo>() ?? new Interlude().With(screen.Windows.Add);
+        ads.video = Runtime.Current.Services.Find<IRewardedVideo>() ?? new Interlude(mail.ad_timer_origin).With(screen.Windows.Add);
     }
 
     private static Image Letter(MailManager mail)

@@ -22,7 +22,8 @@ public static partial class ServerUtillity
 
     public static WebRequest GetBanCheckRequest(string id) => WebRequest.Get(UserUrl(id, "is_banned"));
 
-    public static WebRequest GetSpecificUpdateRequest(string id, IEnumerable<UserDatum> list) => Post(id, "update", list);
+    /// <summary>Numbered, since it replaces what an earlier upload stored.</summary>
+    public static WebRequest GetSpecificUpdateRequest(string id, IEnumerable<UserDatum> list) => Post(id, "update", list) with { Sequenced = true };
 
     public static WebRequest GetSpecificPatchRequest(string id, IEnumerable<UserDatum> list) => Post(id, "patch", list);
 

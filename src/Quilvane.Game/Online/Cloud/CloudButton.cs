@@ -58,7 +58,7 @@ public sealed class CloudButton : KestamBehaviour
         Read(text =>
         {
             // For the log, which names what is wrong with a damaged copy.
-            PlayerData.TryParse(text, out _);
+            DocumentCheck.Read(text, CloudDataLoadType.socialCloud, out _);
             obj_save_icon.Hide();
             Cor_Current_SaveIcon_Timer?.Stop();
             checking = false;
@@ -141,12 +141,19 @@ public sealed class CloudButton : KestamBehaviour
         // The way out of the load window if nothing can be applied.
         Start(Wait.Seconds(FallbackReloadDelay).Then(gm.Reload_Scene));
 
-        if (!PlayerData.TryParse(text, out var pd))
-            Manager.Messaging(Texts.UiCloud.Damaged);
-        else if (pd.version > QuilvaneGame.VersionNumber)
+        if (DocumentCheck.Read(text, CloudDataLoadType.socialCloud, out var verdict) is { } pd)
+            LoadCloudDataToLocal(pd);
+        else
+            Refuse(verdict);
+    }
+
+    /// <summary>Tells the player why a document was refused.</summary>
+    internal void Refuse(DocumentCheck.Verdict verdict)
+    {
+        if (verdict == DocumentCheck.Verdict.Newer)
             DemandUpdate();
         else
-            LoadCloudDataToLocal(pd);
+            Manager.Messaging(Texts.UiCloud.Damaged);
     }
 
     private void DemandUpdate()

@@ -7,7 +7,9 @@ namespace Quilvane.Game.Online.Cloud;
 /// Ties the fields that one version of the game added to their preference keys. Each call fills its field during a capture and
 /// writes its key during an apply. For a document older than the gate it does nothing. No key is ever deleted.
 /// </summary>
-internal readonly record struct Gate(bool Captures, bool Applies)
+/// <param name="Marks">Instead of an apply, a survey of what it would read: each field that it would take is given a value other
+/// than a new document's, and nothing is written.</param>
+internal readonly record struct Gate(bool Captures, bool Applies, bool Marks = false)
 {
     public Gate Level(ref int field, StatManager stat) => Live(ref field, stat.lv, stat.savename);
 
@@ -32,6 +34,7 @@ internal readonly record struct Gate(bool Captures, bool Applies)
             field = live;
         else if (Applies && worthWriting)
             Store(key, field);
+        MarkOne(ref field);
         return this;
     }
 
@@ -42,6 +45,7 @@ internal readonly record struct Gate(bool Captures, bool Applies)
             field = live;
         else if (Applies)
             set(field);
+        MarkOne(ref field);
         return this;
     }
 
@@ -75,6 +79,15 @@ internal readonly record struct Gate(bool Captures, bool Applies)
             field = [.. owners.Select(live)];
         foreach (var (saved, owner) in Applies ? field.Zip(owners) : [])
             Store(key(owner), saved);
+        Mark(ref field);
+        return this;
+    }
+
+    /// <summary>For a list that its caller applies itself.</summary>
+    public Gate Mark<T>(ref T[] field)
+    {
+        if (Marks)
+            field = new T[1];
         return this;
     }
 
@@ -86,6 +99,12 @@ internal readonly record struct Gate(bool Captures, bool Applies)
     public Gate All<T>(ref T[] field, IEnumerable<T> live, Func<int, string> key) => Captures
         ? Each(ref field, live, entry => entry, _ => "")
         : Each(ref field, field.Index(), entry => entry.Item, entry => key(entry.Index));
+
+    private void MarkOne<T>(ref T field)
+    {
+        if (Marks)
+            field = (T)(object)(field switch { int => 1, float => 1f, bool => true, string => "read", _ => throw new ArgumentException(typeof(T).Name) });
+    }
 
     private static void Store<T>(string key, T value)
     {

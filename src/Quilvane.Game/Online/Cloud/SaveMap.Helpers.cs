@@ -14,6 +14,7 @@ internal sealed partial class SaveMap
         int[] Column(Func<Helper, int> value) => [0, .. roster.helper.Skip(1).Select(value)];
         if (gate.Captures)
             (levels, grades, pieces) = (Column(helper => helper.lv), Column(helper => helper.grade), Column(helper => helper.piece));
+        gate.Mark(ref levels).Mark(ref grades).Mark(ref pieces);
         foreach (var ((level, grade, piece), helper) in gate.Applies ? levels.Zip(grades, pieces).Zip(roster.helper).Skip(1) : [])
         {
             Prefs.SetInt(helper.lv_savename, level);

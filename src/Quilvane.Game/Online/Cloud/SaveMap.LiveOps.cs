@@ -63,5 +63,7 @@ internal sealed partial class SaveMap
             foreach (var live in events.Where(live => live.keyWard == saved.keyWard))
                 PointEvent(gate, saved, live);
         }
+
+        gate.Mark(ref pd.eventSaveFormats);
     }
 }

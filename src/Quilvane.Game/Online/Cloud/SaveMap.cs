@@ -14,7 +14,10 @@ internal sealed partial class SaveMap
     /// <summary>The newest gate to apply; none during a capture.</summary>
     private readonly float? reach;
 
-    private SaveMap(PlayerData document, float? newestGate) => (pd, reach) = (document, newestGate);
+    /// <summary>Whether this is a survey of the fields that an apply would read.</summary>
+    private readonly bool surveys;
+
+    private SaveMap(PlayerData document, float? newestGate, bool survey = false) => (pd, reach, surveys) = (document, newestGate, survey);
 
     /// <summary>What every document has had.</summary>
     private Gate Base => Since(0);
@@ -50,7 +53,17 @@ internal sealed partial class SaveMap
         GameTime.Speed = 1;
     }
 
-    private Gate Since(float version) => new(Captures: reach is null, Applies: reach >= version);
+    /// <summary>The fields that an apply up to <paramref name="newestGate"/> takes from a document, besides the two balances.</summary>
+    public static HashSet<string> FieldsRead(float newestGate)
+    {
+        var (fresh, marked) = (new PlayerData(), new PlayerData());
+        new SaveMap(marked, newestGate, survey: true).Transfer();
+        return [.. PlayerData.Fields.Where(field => !Same(field.GetValue(fresh), field.GetValue(marked))).Select(field => field.Name)];
+
+        static bool Same(object? a, object? b) => a is Array x && b is Array y ? x.Length == y.Length : Equals(a, b);
+    }
+
+    private Gate Since(float version) => new(Captures: reach is null, Applies: !surveys && reach >= version, Marks: surveys && reach >= version);
 
     private void Transfer()
     {

@@ -44,7 +44,8 @@ public sealed class ServerBehaviour : Behaviour
 
     public void ApplyData(string dataToLoad)
     {
-        if (!PlayerData.TryParse(dataToLoad, out var pd) || Wallets.Of(pd, CloudDataLoadType.sendItem) is not { } wallets)
+        if (DocumentCheck.Read(dataToLoad, CloudDataLoadType.sendItem, out _, NewestGate, older: true) is not { } pd
+            || Wallets.Of(pd, CloudDataLoadType.sendItem) is not { } wallets)
             return;
 
         var gm = GameManager.instance;

@@ -19,6 +19,7 @@ internal readonly partial record struct Wallets(BigInteger Soul, BigInteger Reli
             : BigInteger.TryParse(text, out var number) ? number : null;
     }
 
-    [GeneratedRegex(@"\A([0-9.]*|[0-9]{1,20}(\.[0-9]*)?[A-Za-z]{1,3})\z")]
+    // Digits and points alone read as 0 in this notation; an empty text is no balance at all.
+    [GeneratedRegex(@"\A([0-9.]+|[0-9]{1,20}(\.[0-9]*)?[A-Za-z]{1,3})\z")]
     private static partial Regex LetterNotation();
 }

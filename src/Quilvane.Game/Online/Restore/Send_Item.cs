@@ -56,9 +56,9 @@ public sealed class Send_Item : KestamBehaviour
     private void RestoreDocument()
     {
         // Play stops only for a document that is taken. The cloud load says why it refuses one.
-        if (!PlayerData.TryParse(str, out var document))
+        if (DocumentCheck.Read(str, CloudDataLoadType.sendItem, out var verdict) is not { } document)
         {
-            Manager.Messaging(Texts.UiCloud.Damaged);
+            gm.cloud.Refuse(verdict);
         }
         else if (gm.cloud.LoadDataFromSendItem(document))
         {

@@ -47,7 +47,7 @@ public sealed partial class PvpWebRequestManager : KestamBehaviour
         if (!PvpManager.instance.CheckPvpUnlock())
             yield break;
 
-        var call = (WebRequest.PutJson(UrlOf("update"), UploadBody()) with { Chunked = true, Timeout = ShortTimeout }).Send(this);
+        var call = (WebRequest.PutJson(UrlOf("update"), UploadBody()) with { Chunked = true, Sequenced = true, Timeout = ShortTimeout }).Send(this);
         yield return Wait.For(call);
         Receive(call.Reply, NetworkError, onSucceed, onFail, onError);
         if (call.Reply.Failed)

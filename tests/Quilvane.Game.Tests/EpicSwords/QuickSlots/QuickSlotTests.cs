@@ -71,7 +71,7 @@ public sealed class QuickSlotTests
     [Theory]
     [InlineData(749, 0)]
     [InlineData(750, 5)]
-    public void The_menu_unlocks_at_its_stage_with_one_gift(int stage, int gift)
+    public void The_menu_unlocks_at_its_stage_with_one_gift_and_its_switch(int stage, int gift)
     {
         using var game = new HeadlessHost().StartInMain();
         game.HavingReached(stage);
@@ -82,5 +82,6 @@ public sealed class QuickSlotTests
         game.Restart();
         game.Click(Texts.UiMenus.EpicSwords);
         Assert.Equal((gift, gift == 0), (EpicSwordGachaManager.instance.normalGacha, EpicSwordTutorial.instance.objLocker.Shown));
+        Assert.Equal(gift > 0, game.AimAt(EpicSwordAutoSkinChanger.instance.tglAutoSkinChange) is not null);
     }
 }

@@ -1,5 +1,6 @@
 using Quilvane.Game.Combat.Attack;
 using Quilvane.Game.Growth.Skills;
+using Quilvane.Tools.Situations.Combat;
 
 namespace Quilvane.Game.Tests.Growth.Skills;
 
@@ -39,11 +40,13 @@ public sealed class AutoSkillTests
     }
 
     [Fact]
-    public void A_locked_buff_slot_is_left_alone_until_it_is_bought()
+    public void A_locked_buff_slot_offers_no_switch_and_is_left_alone_until_it_is_bought()
     {
-        using var game = SkillFight.Start(unlocked: false);
+        var host = new HeadlessHost().AtStage(44, 1).With(AutoSkillManager.SAVENAME_AUTO_DEAL, 0).With(AutoSkillManager.SAVENAME_AUTO_BUFF, 1);
+        using var game = host.StartInMain();
+        game.PlayUntil(() => game.Hub.player.ps == player_state.battle);
 
-        game.Click("auto_buff");
+        Assert.False(game.TryClick("auto_buff"));
         game.Play(1);
         Assert.Equal(0, game.SkillUses());
 
@@ -51,6 +54,8 @@ public sealed class AutoSkillTests
         game.Hub.buff_skill_mgr.Unlock_Buff_Skill();
         game.Play(1);
         Assert.Equal(1, game.SkillUses());
+        game.Click("auto_buff");
+        Assert.False(AutoSkillManager.Instance.IsAutoModeOnBuff);
     }
 
     [Fact]

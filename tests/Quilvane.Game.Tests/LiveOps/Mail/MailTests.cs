@@ -1,6 +1,7 @@
 using Quilvane.Engine.Platform;
 using Quilvane.Game.Combat.Stage;
 using Quilvane.Game.LiveOps.HumanCheck;
+using Quilvane.Game.LiveOps.Mail;
 using Quilvane.Game.LiveOps.Quests;
 using Quilvane.Game.Shell.Ui.BackKey;
 using Quilvane.Tools.Situations.Combat;
@@ -47,21 +48,34 @@ public sealed class MailTests
     }
 
     [Fact]
-    public void Each_finished_video_pays_and_a_skipped_one_does_not()
+    public void Each_finished_video_pays_a_skipped_one_does_not_and_the_interlude_is_ready_again_a_cooldown_later()
     {
         using var game = new HeadlessHost().WithKingsMailDue().StartInMain();
         game.OpenNextMail();
-        foreach (var (seconds, rubies) in new[] { (9.5, 0), (10.5, 30), (10.5, 60) })
+        var video = (VideoButton)game.Find(Texts.GlobalInfo.WatchAd);
+        foreach (var (seconds, rubies) in new[] { (9.5, 0), (10.5, 30), (10.5, 30) })
         {
-            game.Click(Texts.GlobalInfo.WatchAd);
+            game.Click(video);
             game.Play(seconds);
             if (rubies == 0)
                 game.Escape();
             Assert.Equal((rubies, true), (game.Hub.ruby, game.Hub.mail_mgr.obj_window.Shown));
         }
 
+        Assert.Equal(Texts.UiMail.NextVideo.Format("11:49"), video.Caption.Text);
+        var waitFrom = game.Played;
+        game.PlayUntil(() => game.Hub.ad_mgr.IsVideoReady, 720);
+        Assert.InRange((game.Played - waitFrom).TotalSeconds, 700, 710);
+        Assert.Equal(Texts.GlobalInfo.WatchAd, video.Caption.Text);
+
+        // The fight went on meanwhile, and the sword has had something to say about it.
+        for (int lines = 0; game.Hub.dm.obj_dialog.Shown && lines < 20; lines++)
+            game.Escape();
+        var before = game.Hub.ruby;
+        game.Click(video);
+        game.Play(10.5);
         game.Escape();
-        Assert.Equal((60, 2, 0), (game.Hub.ruby, game.Profile.GetInt("total_ad_view"), EscapeKeyHandler.instance.CurrentStack()));
+        Assert.Equal((30, 2, 0), (game.Hub.ruby - before, game.Profile.GetInt("total_ad_view"), EscapeKeyHandler.instance.CurrentStack()));
     }
 
     [Fact]

@@ -137,7 +137,7 @@ public class SaveDocumentTests
         using var first = new HeadlessHost().With("id", ServerPlay.PlayerId).StartLateGame();
         first.Step(4);
         var (soul, rubies, sword) = (first.Hub.soul, first.Hub.ruby, first.Hub.swm.hero_sword_lv);
-        using var second = new HeadlessHost { Web = { Database = first.Host.Web.Database } }.StartInMain();
+        using var second = new HeadlessHost { Web = { Database = first.Host.Web.Database }, Device = { Secret = first.Host.Device.Secret } }.StartInMain();
 
         var hub = DownloadServerCopy(second, ServerPlay.PlayerId);
 

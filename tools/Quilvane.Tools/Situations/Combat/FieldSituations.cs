@@ -33,6 +33,12 @@ public sealed class FieldSituations : ISituations
             game.Play(0.5);
             game.ClickAt(Fighting.OpenField);
         }),
+        InMotion("field-kill-beside-panel", game =>
+        {
+            game.Click(Texts.UiMenus.Bearer);
+            game.Play(1);
+            game.Hub.Draw_Damage(game.Hub.mob.hp, is_crit: false, Color.White);
+        }),
         Situation.InMain("field-training", host => host.AtBossOf(27), game => game.LetBossFlee()),
         Situation.InMain("field-first-defeat", host => host.With("monster_lv", 9).With("kill_count", 10), game =>
         {

@@ -20,6 +20,12 @@ public sealed class MailSituations : ISituations
             game.Click(Texts.GlobalInfo.WatchAd);
             game.Play(5);
         }),
+        Situation.InMain("mail-next-video", host => host.WithKingsMailDue(), game =>
+        {
+            game.OpenNextMail();
+            game.Click(Texts.GlobalInfo.WatchAd);
+            game.Play(10.5);
+        }),
         Situation.InMain("human-check", host => host.AtStage(24), game =>
         {
             game.Click(Texts.UiMenus.Rebirth);

@@ -46,6 +46,17 @@ public sealed class MainScreenSituations : ISituations
                 Manager.Get_Item(kind, 0, 5);
             game.Hub.mm.Active_Get_Item_Title(Texts.GlobalInfo.AttendanceReward);
         }),
+        Playing("shell-grant-beside-panel", game =>
+        {
+            game.Click(Texts.UiMenus.Shop);
+            game.Play(0.5);
+            Manager.GetItemMessage(Resourse_Type.soul, 1_400_000_000);
+        }),
+        Playing("shell-grant-over-window", game =>
+        {
+            AskToBuy(game.Hub, "ruby", 1500);
+            Manager.GetItemMessage(Resourse_Type.ruby, 30);
+        }),
         Playing("shell-passing-messages", game =>
         {
             Manager.Messaging(Texts.GlobalInfo.BossFled);

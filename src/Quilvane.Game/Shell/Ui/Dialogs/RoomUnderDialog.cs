@@ -13,7 +13,7 @@ public sealed class RoomUnderDialog(Node windows, Box dim, Node lineBox, params 
     private readonly Pins[] portraitPins = [.. portraits.Select(portrait => portrait.Pins)];
     private Window? lifted;
 
-    void IPerFrame.OnFrame() => MakeRoomFor(windows.Children.OfType<Window>().LastOrDefault(window => window.Shown));
+    void IPerFrame.OnFrame() => MakeRoomFor(Window.TopmostIn(windows));
 
     protected override void OnHidden() => MakeRoomFor(null);
 
@@ -30,15 +30,14 @@ public sealed class RoomUnderDialog(Node windows, Box dim, Node lineBox, params 
             return;
         }
 
-        var body = window.Body;
-        if (body.Height == 0)
-            window.ArrangeAll();
+        var (top, bottom) = window.Reach();
         double half = Scene.CanvasHeight / 2.0;
         double boxTop = lineBox.Pins.Bottom!.Value + lineBox.Height - half;
-        double highest = half - Gap - body.Height / 2;
-        window.Lift = Math.Clamp(boxTop + Gap + body.Height / 2, 0, Math.Max(0, highest));
+        double fromCentre = (top + bottom) / 2 - window.Lift;
+        double height = top - bottom;
+        window.Lift = Math.Clamp(boxTop + Gap + height / 2 - fromCentre, 0, Math.Max(0, half - Gap - height / 2 - fromCentre));
 
-        double beside = (Scene.CanvasWidth - body.Width) / 2 - 2 * Gap;
+        double beside = (Scene.CanvasWidth - window.Body.Width) / 2 - 2 * Gap;
         double width = Math.Min(portraitSize.X, beside);
         var size = width < LeastPortraitWidth ? Vec2.Zero : portraitSize * (width / portraitSize.X);
         for (int i = 0; i < portraits.Length; i++)

@@ -31,7 +31,10 @@ public partial class MainManager
         msg_getItemMessage.Node.Restart();
         ShowItemIcon(img_getItemMessage, resourse_type, num, BannerIconPlace);
         txt_getItemMessage.Text = "x" + ItemEaString(resourse_type, ea);
-        WorldEffect.instace.ActiveUiEffect(EWorldEffectType.fireWork, BannerFireworkPlace, FireworkSize);
+
+        // Over the banner, wherever it stands.
+        var fight = msg_getItemMessage.Node.Parent!.Pose.Offset;
+        WorldEffect.instace.ActiveUiEffect(EWorldEffectType.fireWork, BannerFireworkPlace + fight * (1 / FireworkSize), FireworkSize);
     }
 
     /// <summary>Grants, and adds a row to the reward list.</summary>

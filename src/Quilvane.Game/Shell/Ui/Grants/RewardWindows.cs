@@ -5,13 +5,15 @@ public static class RewardWindows
 {
     private const float BannerSeconds = 1.8f;
     private const double RowHeight = 46;
+    private const double BannerHeight = 46;
+    private const double BannerY = 105;
 
     public static void Build(MainScreen screen)
     {
         var mm = screen.Hub.mm;
         Assets.AddTemplate(MainManager.RewardRowTemplate, RewardRow);
         screen.Windows.Add(RewardList(screen.Hub).IntoNode(out mm.win_get_item_list));
-        screen.Messages.Add(Banner(mm).Hidden());
+        screen.Messages.Add(new Node("BannerPlace").Filling().With(new BannerPlace(screen.FightHud, screen.Windows)).Holding(Banner(mm).Hidden()));
     }
 
     private static Window RewardList(GameManager hub)
@@ -44,5 +46,27 @@ public static class RewardWindows
         Labels.Strong("", 16).Pinned(left: 48, right: 8).Into(out mm.txt_getItemMessage),
         new ObjectTimer(BannerSeconds).Into(out mm.msg_getItemMessage),
         new PopIn(),
-    }.Sized(136, RowHeight).At(0, 105);
+    }.Sized(136, BannerHeight).At(0, BannerY);
+
+    /// <summary>
+    /// Keeps the banner over the fight, which an open panel moves aside; over a window it stands above the window's title,
+    /// or at the top of the screen if the window leaves no room there.
+    /// </summary>
+    private sealed class BannerPlace(Node fight, Node windows) : Behaviour, IPerFrame
+    {
+        private const double Gap = 4;
+
+        void IPerFrame.OnFrame()
+        {
+            if (Window.TopmostIn(windows) is not { } window)
+            {
+                Node.Pose.Offset = new Vec2(fight.Pose.Offset.X, 0);
+                return;
+            }
+
+            double highest = Scene.CanvasHeight / 2.0 - Gap - BannerHeight / 2;
+            double aboveWindow = window.Reach().Top + Gap + BannerHeight / 2;
+            Node.Pose.Offset = new Vec2(0, Math.Clamp(aboveWindow, BannerY, highest) - BannerY);
+        }
+    }
 }

@@ -49,6 +49,18 @@ public class Window : Node
         }
     }
 
+    /// <summary>The window shown last in a layer of windows, which is the one on top.</summary>
+    public static Window? TopmostIn(Node layer) => layer.Children.OfType<Window>().LastOrDefault(window => window.Shown);
+
+    /// <summary>The top and the bottom of the frame as it stands now, laid out first if it has not yet been drawn.</summary>
+    public (double Top, double Bottom) Reach()
+    {
+        if (body.Height == 0)
+            ArrangeAll();
+        double middle = body.Position.Y + body.Pose.Offset.Y;
+        return (middle + body.Height / 2, middle - body.Height / 2);
+    }
+
     /// <summary>Shows the window; if it was hidden, the back key now closes it.</summary>
     public void Open() => EscapeKeyHandler.Open(this);
 

@@ -12,7 +12,7 @@ public class MenuPanel : Frame
     public MenuPanel(string title, string icon)
     {
         (Name, Shown) = (icon, false);
-        this.Wide(PanelWidth).Pinned(top: 6, right: 6, bottom: MenuBar.BarHeight + 5);
+        this.Wide(PanelWidth).Pinned(top: 2, right: 6, bottom: MenuBar.BarHeight + 5);
         Title = Labels.Title(title).AlignedLeft().Growing();
         Header = new Row { Title, IconButton.Close(Hide) }.High(30);
         Add(new Column { Header, tabs.Hidden(), pageArea }.Pinned(14, 10, 12, 12));

@@ -1,0 +1,140 @@
+using SkiaSharp;
+
+namespace Quilvane.Engine.Rendering;
+
+/// <summary>The parts of a picture to draw again: a few rectangles, joined where that costs little.</summary>
+internal sealed class DirtyRegion
+{
+    private const int MostRectangles = 12;
+
+    private readonly List<SKRectI> rectangles = [];
+    private SKRectI within;
+
+    private readonly List<SKRectI> apart = [];
+    private bool isApart = true;
+
+    /// <summary>Rectangles that do not overlap: one drawn twice would have what lies over the world laid on twice.</summary>
+    public IReadOnlyList<SKRectI> Rectangles
+    {
+        get
+        {
+            if (!isApart)
+                SetApart();
+            return apart;
+        }
+    }
+
+    public bool IsEmpty => rectangles.Count == 0;
+
+    /// <summary>Empties it, for a picture in these pixels.</summary>
+    public void Reset(SKRectI picture)
+    {
+        rectangles.Clear();
+        isApart = false;
+        within = picture;
+    }
+
+    public void AddAll() => Reset(within, whole: true);
+
+    public void Add(SKRect area) => Add(SKRectI.Ceiling(area, outwards: true));
+
+    public void Add(SKRectI area)
+    {
+        area = SKRectI.Intersect(area, within);
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+
+        // Two that overlap, or lie close, cost less as one.
+        for (int i = 0; i < rectangles.Count; i++)
+        {
+            var known = rectangles[i];
+            if (known.Contains(area))
+                return;
+
+            var both = SKRectI.Union(known, area);
+            if (Area(both) <= (Area(known) + Area(area)) * 5 / 4)
+            {
+                rectangles.RemoveAt(i);
+                Add(both);
+                return;
+            }
+        }
+
+        rectangles.Add(area);
+        isApart = false;
+        if (rectangles.Count > MostRectangles || rectangles.Sum(Area) > Area(within) * 2 / 3)
+            Reset(within, whole: false);
+    }
+
+    public void Add(DirtyRegion other)
+    {
+        foreach (var area in other.rectangles)
+            Add(area);
+    }
+
+    public bool Intersects(SKRectI area)
+    {
+        foreach (var rectangle in rectangles)
+        {
+            if (rectangle.IntersectsWith(area))
+                return true;
+        }
+
+        return false;
+    }
+
+    private void Reset(SKRectI picture, bool whole)
+    {
+        var all = whole ? picture : rectangles.Aggregate(SKRectI.Empty, (sum, one) => sum.IsEmpty ? one : SKRectI.Union(sum, one));
+        rectangles.Clear();
+        isApart = false;
+        within = picture;
+        if (Area(all) > Area(picture) / 2)
+            all = picture;
+        rectangles.Add(all);
+    }
+
+    private void SetApart()
+    {
+        apart.Clear();
+        foreach (var area in rectangles)
+        {
+            int first = apart.Count;
+            apart.Add(area);
+            for (int i = 0; i < first; i++)
+            {
+                for (int j = apart.Count - 1; j >= first; j--)
+                {
+                    var piece = apart[j];
+                    if (!piece.IntersectsWith(apart[i]))
+                        continue;
+
+                    apart.RemoveAt(j);
+                    AddOutside(piece, apart[i]);
+                }
+            }
+        }
+
+        isApart = true;
+    }
+
+    /// <summary>The parts of the area that lie outside the other rectangle: above it, below it, and beside it.</summary>
+    private void AddOutside(SKRectI area, SKRectI other)
+    {
+        int top = Math.Max(area.Top, other.Top), bottom = Math.Min(area.Bottom, other.Bottom);
+        Span<SKRectI> pieces =
+        [
+            new(area.Left, area.Top, area.Right, top),
+            new(area.Left, bottom, area.Right, area.Bottom),
+            new(area.Left, top, other.Left, bottom),
+            new(other.Right, top, area.Right, bottom),
+        ];
+        foreach (var piece in pieces)
+        {
+            if (piece.Width > 0 && piece.Height > 0)
+                apart.Add(piece);
+        }
+    }
+
+    private static long Area(SKRectI area) => (long)area.Width * area.Height;
+}

@@ -1,0 +1,253 @@
+using System.Diagnostics;
+using WebUtility = System.Net.WebUtility;
+using System.Text;
+using System.Text.Json;
+using Quilvane.Engine.Platform.Network;
+using Quilvane.Server.Tests;
+using Quilvane.Tools.Commands;
+
+namespace Quilvane.Tools.Load;
+
+/// <summary>
+/// Servers on loopback and simulated players, each on the recorded schedule of the game from a random point of it, all sent from this
+/// process without waiting for each other. A fifth of the players are in the league. It ends after the given time.
+/// </summary>
+internal sealed class LoadRun(int online, int registered, int servers, string database, int seconds, string? program)
+{
+    private const double RecordedMinutes = 10;
+    private const int LeagueShare = 5;
+    private const int Registering = 256;
+    private const string StageField = "highest_stage";
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(5);
+
+    private readonly HttpClient http = new(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        MaxConnectionsPerServer = 512,
+        PooledConnectionLifetime = Timeout.InfiniteTimeSpan,
+    })
+    { Timeout = TimeSpan.FromSeconds(30) };
+
+    private readonly List<double> latencies = [];
+    private readonly Dictionary<int, int> lastStored = [];
+    private int errors;
+    private int sent;
+
+    public int Run()
+    {
+        Console.Error.WriteLine("Recording the game's schedule...");
+        var field = Schedule.OfField(RecordedMinutes);
+        var league = Schedule.OfLeague(RecordedMinutes);
+        Console.Error.WriteLine($"field: {field.Summary()}");
+        Console.Error.WriteLine($"league: {league.Summary()}");
+
+        using var cluster = database == "postgres" ? PostgresCluster.Start(connections: 100 * servers + 20) : null;
+        string temporary = Path.Combine(Path.GetTempPath(), $"quilvane-load-{Environment.ProcessId}.db");
+        string place = cluster?.NewDatabase() ?? (database == "sqlite" ? temporary : database);
+        var started = new List<ServerProcess>();
+        try
+        {
+            // One after the other, so that the first creates the tables.
+            for (int i = 0; i < servers; i++)
+            {
+                started.Add(new ServerProcess(program, place));
+                started[^1].WaitUntilReady(http).GetAwaiter().GetResult();
+            }
+
+            Register(started).GetAwaiter().GetResult();
+            Measure(started, field, league).GetAwaiter().GetResult();
+            Report.Figure("uploads_lost", CountLost(started).GetAwaiter().GetResult());
+            foreach (string? line in started.SelectMany(one => one.Errors).Where(line => !string.IsNullOrWhiteSpace(line)).Take(10))
+                Console.Error.WriteLine($"server: {line}");
+            return 0;
+        }
+        finally
+        {
+            started.ForEach(one => one.Dispose());
+            foreach (string suffix in new[] { "", "-wal", "-shm" })
+                File.Delete(temporary + suffix);
+        }
+    }
+
+    private static string Id(int player) => $"load{player:D6}";
+
+    /// <summary>Spread from 1 to about 28,000 as players are, most of them low.</summary>
+    private static int StageOf(int player) => 1 + (int)(28_000 * Math.Pow((player * 7919 % 10007) / 10007.0, 3));
+
+    private Uri ServerOf(List<ServerProcess> started, int player) => started[player % started.Count].Address;
+
+    /// <summary>Every registered player uploads a stage and a name, and one in five enters the league with a result.</summary>
+    private async Task Register(List<ServerProcess> started)
+    {
+        var clock = Stopwatch.StartNew();
+        await Parallel.ForAsync(0, registered, new ParallelOptions { MaxDegreeOfParallelism = Registering }, async (player, _) =>
+        {
+            var server = ServerOf(started, player);
+            string user = $"/api/v1/users/{Id(player)}/update";
+            var form = WebRequest.PostForm(user, [(StageField, Typed("integer", StageOf(player))), ("nick_name", Typed("string", Id(player)))]);
+            await Send(server, form, measured: false);
+            if (player % LeagueShare != 0)
+                return;
+
+            await Send(server, WebRequest.PutJson($"/api/pvp/{Id(player)}/update", LeagueBuild()), measured: false);
+            await Send(server, WebRequest.Get($"/api/pvp/{Id(player)}/startpvp"), measured: false);
+            await Send(server, WebRequest.Get($"/api/pvp/{Id(player)}/{(player % 3 == 0 ? "win" : "lose")}"), measured: false);
+        });
+        Console.Error.WriteLine($"Registered {registered} players in {clock.Elapsed.TotalSeconds:0} s ({errors} errors).");
+        errors = 0;
+    }
+
+    private async Task Measure(List<ServerProcess> started, Schedule field, Schedule league)
+    {
+        var random = new Random(7450);
+        var events = new List<(double At, int Player, WebRequest Request)>();
+        double length = WarmUp.TotalSeconds + seconds;
+        for (int player = 0; player < online; player++)
+        {
+            var schedule = player % LeagueShare == 0 ? league : field;
+            double phase = random.NextDouble() * schedule.Seconds;
+            foreach (var one in schedule.Requests)
+            {
+                for (double at = one.At - phase; at < length; at += schedule.Seconds)
+                {
+                    if (at >= 0)
+                        events.Add((at, player, one.Request));
+                }
+            }
+        }
+
+        events.Sort((a, b) => a.At.CompareTo(b.At));
+        var cpuBefore = started.Select(one => one.ProcessorTime).ToList();
+        var clientBefore = Process.GetCurrentProcess().TotalProcessorTime;
+        var clock = Stopwatch.StartNew();
+        var flying = new List<Task>(events.Count);
+        var measuredFrom = TimeSpan.Zero;
+        foreach (var (at, player, request) in events)
+        {
+            double wait = at - clock.Elapsed.TotalSeconds;
+            if (wait > 0.001)
+                await Task.Delay(TimeSpan.FromSeconds(wait));
+            if (measuredFrom == TimeSpan.Zero && at >= WarmUp.TotalSeconds)
+            {
+                measuredFrom = clock.Elapsed;
+                cpuBefore = [.. started.Select(one => one.ProcessorTime)];
+                clientBefore = Process.GetCurrentProcess().TotalProcessorTime;
+            }
+
+            flying.Add(Send(ServerOf(started, player), ForPlayer(request, player), measured: at >= WarmUp.TotalSeconds, player));
+        }
+
+        var sendingEnded = clock.Elapsed;
+        var cpuAfter = started.Select(one => one.ProcessorTime).ToList();
+        var clientAfter = Process.GetCurrentProcess().TotalProcessorTime;
+        await Task.WhenAll(flying);
+
+        double wall = (sendingEnded - measuredFrom).TotalSeconds;
+        var sorted = latencies.Order().ToList();
+        Report.Figure("players", online);
+        Report.Figure("registered", registered);
+        Report.Figure("servers", started.Count);
+        Report.Figure("requests_per_s", sorted.Count / wall);
+        Report.Figure("p50_ms", Percentile(sorted, 0.50));
+        Report.Figure("p99_ms", Percentile(sorted, 0.99));
+        Report.Figure("max_ms", sorted.LastOrDefault());
+        Report.Figure("errors", errors);
+        Report.Figure("server_cpu_percent", cpuAfter.Zip(cpuBefore, (after, before) => (after - before).TotalSeconds).Sum() / wall * 100);
+        Report.Figure("server_mb", started.Sum(one => one.PeakMegabytes));
+        Report.Figure("client_cpu_percent", (clientAfter - clientBefore).TotalSeconds / wall * 100);
+    }
+
+    private static double Percentile(List<double> sorted, double share) => sorted.Count == 0 ? 0 : sorted[(int)Math.Min(sorted.Count - 1, share * sorted.Count)];
+
+    /// <summary>The player's id in place of the recorded one, and a stage of his own that rises with each upload.</summary>
+    private WebRequest ForPlayer(WebRequest request, int player)
+    {
+        string url = request.Url.Replace(Schedule.Player, Id(player), StringComparison.Ordinal);
+        if (url.StartsWith("/api/v1/ranks/total/stage", StringComparison.Ordinal))
+            url = $"/api/v1/ranks/total/stage?score={StageOf(player)}&agent=android";
+        if (request.Body is not { } body)
+            return request with { Url = url };
+
+        body = body.Replace(Schedule.Player, Id(player), StringComparison.Ordinal);
+        if (request.ContentType == WebRequest.Form)
+        {
+            var fields = body.Split('&').Select(pair => pair.Split('=', 2)).Select(pair => (WebUtility.UrlDecode(pair[0]), WebUtility.UrlDecode(pair[^1]))).ToList();
+            int stage = fields.Any(field => field.Item1 == StageField) ? Interlocked.Increment(ref sent) + StageOf(player) : 0;
+            fields = [.. fields.Select(field => field.Item1 == StageField ? (StageField, Typed("integer", stage)) : field)];
+            return WebRequest.PostForm(url, fields) with { Timeout = request.Timeout };
+        }
+
+        return request with { Url = url, Body = body };
+    }
+
+    private async Task Send(Uri server, WebRequest request, bool measured, int player = -1)
+    {
+        using var message = new HttpRequestMessage(request.Method, new Uri(server, request.Url));
+        if (request.Body is not null || request.ContentType is not null)
+        {
+            message.Content = new StringContent(request.Body ?? "", Encoding.UTF8);
+            if (request.ContentType is not null)
+                message.Content.Headers.ContentType = new(request.ContentType) { CharSet = null };
+        }
+
+        var clock = Stopwatch.StartNew();
+        bool failed;
+        try
+        {
+            using var reply = await http.SendAsync(message);
+            await reply.Content.ReadAsByteArrayAsync();
+            failed = !reply.IsSuccessStatusCode;
+        }
+        catch (Exception fault) when (fault is HttpRequestException or TaskCanceledException)
+        {
+            failed = true;
+        }
+
+        lock (latencies)
+        {
+            if (measured)
+                latencies.Add(clock.Elapsed.TotalMilliseconds);
+            if (failed)
+                errors++;
+            else if (player >= 0 && StoredStage(request) is { } stage && stage > lastStored.GetValueOrDefault(player))
+                lastStored[player] = stage;
+        }
+    }
+
+    private static int? StoredStage(WebRequest request)
+    {
+        if (request.ContentType != WebRequest.Form || request.Body is null || !request.Body.Contains(StageField, StringComparison.Ordinal))
+            return null;
+
+        string value = request.Body.Split('&').Select(WebUtility.UrlDecode).First(pair => pair!.StartsWith(StageField + "=", StringComparison.Ordinal))![(StageField.Length + 1)..];
+        return int.Parse(JsonDocument.Parse(value).RootElement.GetProperty("value").GetString()!);
+    }
+
+    /// <summary>Asks for each player's stage, which must be that of the last upload that the server acknowledged.</summary>
+    private async Task<int> CountLost(List<ServerProcess> started)
+    {
+        int lost = 0;
+        await Parallel.ForEachAsync(lastStored, new ParallelOptions { MaxDegreeOfParallelism = Registering }, async (entry, _) =>
+        {
+            string reply = await http.GetStringAsync(new Uri(ServerOf(started, entry.Key), $"/api/v1/users/{Id(entry.Key)}/data/{StageField}"));
+            if (JsonDocument.Parse(reply).RootElement.GetProperty("value").GetString() != entry.Value.ToString())
+                Interlocked.Increment(ref lost);
+        });
+        return lost;
+    }
+
+    private static string Typed(string type, object value) => $$"""{"type" : "{{type}}","value" : "{{value}}"}""";
+
+    /// <summary>A legal build of level 40, as the game uploads it.</summary>
+    private static string LeagueBuild()
+    {
+        (string Key, object Value)[] fields =
+        [
+            ("nick_name", "Loaded"), ("skin", "1/2/3/0/4/0"), ("version", "1.18"), ("base_Lv", 40), ("epicSword_Lv", 0),
+            ("epicSword_Upgrade", 0), ("epicSword_Id", "none"), ("base_AtkLv", 20), ("base_HpLv", 20), ("base_AtkSpdLv", 10),
+            ("base_DefLv", 10), ("base_CritChanceLv", 10), ("base_SoulChargeLv", 10), ("base_CritAtkLv", 10), ("base_SoulAtkLv", 5),
+            ("base_DodgeLv", 5), ("base_RegenLv", 0),
+        ];
+        return JsonSerializer.Serialize(fields.ToDictionary(field => field.Key, field => Typed(field.Value is int ? "integer" : "string", field.Value)));
+    }
+}
