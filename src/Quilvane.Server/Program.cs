@@ -11,6 +11,8 @@ namespace Quilvane.Server;
 
 internal static class Program
 {
+    private const int ThreadsPerCore = 16;
+
     private static Task<int> Main(string[] args)
     {
         var listen = new Option<IPEndPoint>("--listen")
@@ -51,6 +53,16 @@ internal static class Program
         return endPoint;
     }
 
+    /// <summary>
+    /// The database's work blocks the request's thread, and a writer may wait for another. So that a moment of many writes does not
+    /// hold up the reads behind them, the pool makes threads up to this many at once, instead of adding one now and then.
+    /// </summary>
+    private static void ReadyThreads()
+    {
+        ThreadPool.GetMinThreads(out int workers, out int ports);
+        ThreadPool.SetMinThreads(Math.Max(workers, ThreadsPerCore * Environment.ProcessorCount), ports);
+    }
+
     private static async Task<int> Serve(IPEndPoint endPoint, string databasePlace, FileInfo? certificateFile, FileInfo? keyFile, CancellationToken stop)
     {
         X509Certificate2? certificate;
@@ -65,6 +77,7 @@ internal static class Program
         }
 
         using var owned = certificate;
+        ReadyThreads();
         try
         {
             using var database = ServerDatabase.Open(databasePlace);

@@ -35,7 +35,10 @@ internal sealed class LeagueStore(Sql sql)
             sql.Run($"UPDATE league_members SET level = json_extract(upload, '$.Build.Level')");
         }
 
-        sql.Define("CREATE INDEX IF NOT EXISTS league_members_by_level ON league_members (level)");
+        sql.Define("""
+            DROP INDEX IF EXISTS league_members_by_level;
+            CREATE INDEX IF NOT EXISTS league_members_by_level_and_id ON league_members (level, id);
+            """);
         return 0;
     }
 
@@ -115,29 +118,40 @@ internal sealed class LeagueStore(Sql sql)
             return new Contender(looks.Name, row.GetInt32(0), looks.Costume);
         });
 
-    /// <summary>How many who are not banned scored more in a season. The banned are few, and counted apart.</summary>
+    /// <summary>How many who are not banned scored more in a season. The banned are few, and counted apart from their own index.</summary>
     public long Above(int season, int score) =>
         sql.Number($"SELECT count(*) FROM league_standings WHERE season = {season} AND score > {score}")
         - sql.Number($"""
-            SELECT count(*) FROM players p JOIN league_standings s ON s.player = p.id
-            WHERE p.banned = 1 AND s.season = {season} AND s.score > {score}
+            SELECT count(*) FROM players p
+            WHERE p.banned = 1 AND EXISTS (SELECT 1 FROM league_standings s WHERE s.player = p.id AND s.season = {season} AND s.score > {score})
             """);
 
-    /// <summary>Some of the others who uploaded a build within the given levels and whose score this season is within the given scores.</summary>
-    public List<(Duellist Upload, int Score)> Near(string id, int season, (int Low, int High) scores, (int Low, int High) levels)
+    /// <summary>
+    /// Some of the others who uploaded a build within the given levels and whose score this season is within the given gap of the
+    /// score: the nearest above and below it, each read from the board's index until enough are found. Who has not duelled this
+    /// season stands at the starting score, and is only looked for when those near are few.
+    /// </summary>
+    public List<(Duellist Upload, int Score)> Near(string id, int season, int score, int gap, (int Low, int High) levels)
     {
         var near = sql.Rows(
             $"""
             SELECT m.upload, s.score FROM league_standings s JOIN league_members m ON m.id = s.player
-            WHERE s.season = {season} AND s.score BETWEEN {scores.Low} AND {scores.High} AND m.level BETWEEN {levels.Low} AND {levels.High}
+            WHERE s.season = {season} AND s.score BETWEEN {score} AND {score + gap} AND m.level BETWEEN {levels.Low} AND {levels.High}
               AND s.player <> {id} AND NOT EXISTS (SELECT 1 FROM players p WHERE p.id = s.player AND p.banned = 1)
-            ORDER BY s.score, s.player LIMIT {Candidates}
+            ORDER BY s.score, s.player DESC LIMIT {Candidates / 2}
             """,
             row => (ReadUpload(row.GetString(0))!, row.GetInt32(1)));
-        if (Standing.StartingScore < scores.Low || Standing.StartingScore > scores.High)
+        near.AddRange(sql.Rows(
+            $"""
+            SELECT m.upload, s.score FROM league_standings s JOIN league_members m ON m.id = s.player
+            WHERE s.season = {season} AND s.score BETWEEN {score - gap} AND {score - 1} AND m.level BETWEEN {levels.Low} AND {levels.High}
+              AND s.player <> {id} AND NOT EXISTS (SELECT 1 FROM players p WHERE p.id = s.player AND p.banned = 1)
+            ORDER BY s.score DESC, s.player LIMIT {Candidates / 2}
+            """,
+            row => (ReadUpload(row.GetString(0))!, row.GetInt32(1))));
+        if (near.Count >= Candidates || Math.Abs(Standing.StartingScore - score) > gap)
             return near;
 
-        // Who has not duelled this season stands at the starting score.
         return
         [
             .. near,
@@ -147,11 +161,16 @@ internal sealed class LeagueStore(Sql sql)
                 WHERE m.level BETWEEN {levels.Low} AND {levels.High} AND m.id <> {id}
                   AND NOT EXISTS (SELECT 1 FROM league_standings s WHERE s.player = m.id AND s.season = {season})
                   AND NOT EXISTS (SELECT 1 FROM players p WHERE p.id = m.id AND p.banned = 1)
-                ORDER BY m.level, m.id LIMIT {Candidates}
+                ORDER BY m.level, m.id LIMIT {Candidates - near.Count}
                 """,
                 row => (ReadUpload(row.GetString(0))!, Standing.StartingScore)),
         ];
     }
 
-    private static Duellist? ReadUpload(string json) => JsonSerializer.Deserialize<Duellist>(json);
+    /// <summary>With its name and costume cut to their limits, which an older server did not hold uploads to.</summary>
+    private static Duellist? ReadUpload(string json) => JsonSerializer.Deserialize<Duellist>(json) is { } upload
+        ? upload with { Name = Cut(upload.Name, Limits.LongestName), Costume = Cut(upload.Costume, Limits.LongestCostume) }
+        : null;
+
+    private static string Cut(string text, int longest) => text.Length <= longest ? text : text[..longest];
 }

@@ -128,7 +128,8 @@ internal sealed class LeagueVisit
     private List<(Duellist Duellist, int Score)> PlayersNear(Build build) => store.Near(
         id,
         season.Number,
-        (standing.Score - WidestScoreGap, standing.Score + WidestScoreGap),
+        standing.Score,
+        WidestScoreGap,
         (build.Level - WidestLevelGap, build.Level + WidestLevelGap));
 
     private int RankIn(int seasonNumber, int score) => Board.RankOf(score, store.Above(seasonNumber, score), LeagueRivals.All);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Security.Cryptography;
 using WebUtility = System.Net.WebUtility;
 using System.Text;
 using System.Text.Json;
@@ -29,7 +30,9 @@ internal sealed class LoadRun(int online, int registered, int servers, string da
     { Timeout = TimeSpan.FromSeconds(30) };
 
     private readonly List<double> latencies = [];
+    private readonly Dictionary<string, List<double>> latenciesByKind = [];
     private readonly Dictionary<int, int> lastStored = [];
+    private readonly long[] uploads = new long[registered];
     private int errors;
     private int sent;
 
@@ -85,13 +88,13 @@ internal sealed class LoadRun(int online, int registered, int servers, string da
             var server = ServerOf(started, player);
             string user = $"/api/v1/users/{Id(player)}/update";
             var form = WebRequest.PostForm(user, [(StageField, Typed("integer", StageOf(player))), ("nick_name", Typed("string", Id(player)))]);
-            await Send(server, form, measured: false);
+            await Send(server, form with { Sequenced = true }, player, measured: null);
             if (player % LeagueShare != 0)
                 return;
 
-            await Send(server, WebRequest.PutJson($"/api/pvp/{Id(player)}/update", LeagueBuild()), measured: false);
-            await Send(server, WebRequest.Get($"/api/pvp/{Id(player)}/startpvp"), measured: false);
-            await Send(server, WebRequest.Get($"/api/pvp/{Id(player)}/{(player % 3 == 0 ? "win" : "lose")}"), measured: false);
+            await Send(server, WebRequest.PutJson($"/api/pvp/{Id(player)}/update", LeagueBuild()) with { Sequenced = true }, player, measured: null);
+            await Send(server, WebRequest.Get($"/api/pvp/{Id(player)}/startpvp"), player, measured: null);
+            await Send(server, WebRequest.Get($"/api/pvp/{Id(player)}/{(player % 3 == 0 ? "win" : "lose")}"), player, measured: null);
         });
         Console.Error.WriteLine($"Registered {registered} players in {clock.Elapsed.TotalSeconds:0} s ({errors} errors).");
         errors = 0;
@@ -134,7 +137,8 @@ internal sealed class LoadRun(int online, int registered, int servers, string da
                 clientBefore = Process.GetCurrentProcess().TotalProcessorTime;
             }
 
-            flying.Add(Send(ServerOf(started, player), ForPlayer(request, player), measured: at >= WarmUp.TotalSeconds, player));
+            var measured = at >= WarmUp.TotalSeconds ? Schedule.KindOf(request) : null;
+            flying.Add(Send(ServerOf(started, player), ForPlayer(request, player), player, measured));
         }
 
         var sendingEnded = clock.Elapsed;
@@ -155,6 +159,11 @@ internal sealed class LoadRun(int online, int registered, int servers, string da
         Report.Figure("server_cpu_percent", cpuAfter.Zip(cpuBefore, (after, before) => (after - before).TotalSeconds).Sum() / wall * 100);
         Report.Figure("server_mb", started.Sum(one => one.PeakMegabytes));
         Report.Figure("client_cpu_percent", (clientAfter - clientBefore).TotalSeconds / wall * 100);
+        foreach (var (kind, each) in latenciesByKind.OrderBy(pair => pair.Key))
+        {
+            var ordered = each.Order().ToList();
+            Console.Error.WriteLine($"{kind}: {ordered.Count} requests, p50 {Percentile(ordered, 0.5):0.0} ms, p99 {Percentile(ordered, 0.99):0.0} ms");
+        }
     }
 
     private static double Percentile(List<double> sorted, double share) => sorted.Count == 0 ? 0 : sorted[(int)Math.Min(sorted.Count - 1, share * sorted.Count)];
@@ -174,22 +183,16 @@ internal sealed class LoadRun(int online, int registered, int servers, string da
             var fields = body.Split('&').Select(pair => pair.Split('=', 2)).Select(pair => (WebUtility.UrlDecode(pair[0]), WebUtility.UrlDecode(pair[^1]))).ToList();
             int stage = fields.Any(field => field.Item1 == StageField) ? Interlocked.Increment(ref sent) + StageOf(player) : 0;
             fields = [.. fields.Select(field => field.Item1 == StageField ? (StageField, Typed("integer", stage)) : field)];
-            return WebRequest.PostForm(url, fields) with { Timeout = request.Timeout };
+            return request with { Url = url, Body = WebRequest.PostForm(url, fields).Body };
         }
 
         return request with { Url = url, Body = body };
     }
 
-    private async Task Send(Uri server, WebRequest request, bool measured, int player = -1)
+    /// <param name="measured">The kind of request under which its time is counted; none for one that is not measured.</param>
+    private async Task Send(Uri server, WebRequest request, int player, string? measured)
     {
-        using var message = new HttpRequestMessage(request.Method, new Uri(server, request.Url));
-        if (request.Body is not null || request.ContentType is not null)
-        {
-            message.Content = new StringContent(request.Body ?? "", Encoding.UTF8);
-            if (request.ContentType is not null)
-                message.Content.Headers.ContentType = new(request.ContentType) { CharSet = null };
-        }
-
+        using var message = MessageFor(server, request, player);
         var clock = Stopwatch.StartNew();
         bool failed;
         try
@@ -205,14 +208,38 @@ internal sealed class LoadRun(int online, int registered, int servers, string da
 
         lock (latencies)
         {
-            if (measured)
+            if (measured is not null)
+            {
                 latencies.Add(clock.Elapsed.TotalMilliseconds);
+                latenciesByKind.TryAdd(measured, []);
+                latenciesByKind[measured].Add(clock.Elapsed.TotalMilliseconds);
+            }
+
             if (failed)
                 errors++;
-            else if (player >= 0 && StoredStage(request) is { } stage && stage > lastStored.GetValueOrDefault(player))
+            else if (StoredStage(request) is { } stage && stage > lastStored.GetValueOrDefault(player))
                 lastStored[player] = stage;
         }
     }
+
+    /// <summary>With the player's secret, and an upload numbered after all that the player made before, as the game's headers are.</summary>
+    private HttpRequestMessage MessageFor(Uri server, WebRequest request, int player)
+    {
+        var message = new HttpRequestMessage(request.Method, new Uri(server, request.Url));
+        PlayerHeaders.Add(message.Headers, SecretOf(player), request.Sequenced ? Interlocked.Increment(ref uploads[player]) : null);
+        if (request.Body is not null || request.ContentType is not null)
+        {
+            message.Content = new StringContent(request.Body ?? "", Encoding.UTF8);
+            if (request.ContentType is not null)
+                message.Content.Headers.ContentType = new(request.ContentType) { CharSet = null };
+            message.Headers.TransferEncodingChunked = request.Chunked;
+        }
+
+        return message;
+    }
+
+    /// <summary>The same in every run, so that a database that is given again takes the same players.</summary>
+    private static string SecretOf(int player) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"load player {player}")));
 
     private static int? StoredStage(WebRequest request)
     {
@@ -229,7 +256,9 @@ internal sealed class LoadRun(int online, int registered, int servers, string da
         int lost = 0;
         await Parallel.ForEachAsync(lastStored, new ParallelOptions { MaxDegreeOfParallelism = Registering }, async (entry, _) =>
         {
-            string reply = await http.GetStringAsync(new Uri(ServerOf(started, entry.Key), $"/api/v1/users/{Id(entry.Key)}/data/{StageField}"));
+            using var message = MessageFor(ServerOf(started, entry.Key), WebRequest.Get($"/api/v1/users/{Id(entry.Key)}/data/{StageField}"), entry.Key);
+            using var answer = await http.SendAsync(message);
+            string reply = await answer.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
             if (JsonDocument.Parse(reply).RootElement.GetProperty("value").GetString() != entry.Value.ToString())
                 Interlocked.Increment(ref lost);
         });

@@ -39,9 +39,10 @@ internal sealed record Schedule(IReadOnlyList<Recorded> Requests, double Seconds
     }
 
     /// <summary>How many requests of each kind, such as "POST /api/push/{player}".</summary>
-    public string Summary() => string.Join(", ", Requests
-        .GroupBy(one => $"{one.Request.Method} {one.Request.Url.Split('?')[0]}")
-        .Select(kind => $"{kind.Count()} {kind.Key}"));
+    public string Summary() => string.Join(", ", Requests.GroupBy(one => KindOf(one.Request)).Select(kind => $"{kind.Count()} {kind.Key}"));
+
+    /// <summary>Such as "POST /api/push/{player}".</summary>
+    public static string KindOf(WebRequest request) => $"{request.Method} {request.Url.Split('?')[0]}";
 
     private static void Duel(HeadlessGame game)
     {
