@@ -133,12 +133,10 @@ public sealed partial class PerkSuperManager : KestamBehaviour
         tree.Refresh_List_Exp();
     }
 
+    /// <remarks>A tree's level is never below the points spent in its sub perks, so that a tree with sub perks is not opened again.</remarks>
     private void Load(PerkManager tree)
     {
         int number = (int)tree.type;
-        tree.lv = Prefs.LoadInt(tree.lv_savename, 0, Allowed.UpTo(tree.lv_max));
-        tree.exp = Prefs.LoadInt(tree.exp_savename, 0);
-        tree.Refresh_List_Info();
         foreach (var perk in tree.perk)
         {
             perk.perk_name = gm.LanguageChanger_v2(gm.ep.ld_perk_name[number], perk.perk_num);
@@ -146,6 +144,10 @@ public sealed partial class PerkSuperManager : KestamBehaviour
             perk.data_amount = Column($"perk_{number}_{perk.perk_num}", perk.lv_max + 1);
             perk.lv = Prefs.LoadInt(perk.lv_savename, 0, Allowed.UpTo(perk.lv_max));
         }
+
+        tree.lv = Prefs.LoadInt(tree.lv_savename, 0, Allowed.Within(tree.perk.Sum(static perk => perk.lv), tree.lv_max));
+        tree.exp = Prefs.LoadInt(tree.exp_savename, 0);
+        tree.Refresh_List_Info();
 
         tree.Count_Amount_2();
         foreach (var perk in tree.perk)

@@ -54,7 +54,9 @@ public sealed class ExpeditionManager : KestamBehaviour
 
     public int GetCurrentAssignCount() => Data.Count();
 
-    public int GetTotalRewardCount() => EXPEDITION_GET_REWARD_COUNT_SAVENAME.Sum(static key => Prefs.GetInt(key));
+    /// <summary>A count below none adds nothing, and the total stops at the most an int holds.</summary>
+    public int GetTotalRewardCount() =>
+        (int)Math.Min(int.MaxValue, EXPEDITION_GET_REWARD_COUNT_SAVENAME.Sum(static key => (long)Math.Max(0, Prefs.GetInt(key))));
 
     public List<ExpeditionSlot> ExportSlots() => [.. Enumerable.Range(0, ExpeditionConfig.Slots).Select(ExportSlot)];
 

@@ -73,15 +73,20 @@ public sealed class Quest(int slot) : KestamBehaviour
 
     private bool PaysPieces => rt is Reward_Type.melee_helper_piece or Reward_Type.range_helper_piece;
 
-    /// <summary>A stored kind or reward that no row names reads as none, and a number that the reward cannot pay as the first it can.</summary>
+    /// <summary>
+    /// A stored kind or reward that no row names reads as none, and a number that the reward cannot pay as the first it can.
+    /// A reward that pays no helper and no element leaves the number as it is.
+    /// </summary>
     public void Load()
     {
         var board = gm.qc;
         var pays = (Reward_Type)Prefs.LoadInt(reward_savename, 0, Allowed.RowOf(board.data_reward.Length));
-        var (least, most) = board.RewardNumbers(pays);
+        int number = board.RewardNumbers(pays) is { } numbers
+            ? Prefs.LoadInt(reward_num_savename, numbers.Least, numbers)
+            : Prefs.GetInt(reward_num_savename);
         Take(
-            (Quest_Type)Prefs.LoadInt(type_savename, 0, Allowed.RowOf(board.data_goal.Length)), pays,
-            Prefs.LoadInt(reward_num_savename, least, Allowed.OneOf(least, most)), Prefs.GetInt(goal_savename), Prefs.GetInt(clear_state_savename) != 0);
+            (Quest_Type)Prefs.LoadInt(type_savename, 0, Allowed.RowOf(board.data_goal.Length)), pays, number,
+            Prefs.GetInt(goal_savename), Prefs.GetInt(clear_state_savename) != 0);
     }
 
     /// <summary>Makes this slot the given contract, and saves it.</summary>

@@ -152,18 +152,14 @@ public sealed class QuestControl : KestamBehaviour
         return drawn;
     }
 
-    /// <summary>Which element or helper a reward of the kind can pay, both ends included.</summary>
-    public (int Least, int Most) RewardNumbers(Reward_Type pays) => pays switch
+    /// <summary>Which element or helper a reward of the kind can pay, both ends included. None for a reward that pays no such thing.</summary>
+    public Allowed? RewardNumbers(Reward_Type pays) => pays switch
     {
-        Reward_Type.elemental => (0, Elements - 1),
-        Reward_Type.melee_helper_piece => (1, gm.melee_helper_mgr.helper.Length - 1),
-        Reward_Type.range_helper_piece => (1, gm.range_helper_mgr.helper.Length - 1),
-        _ => (0, 0),
+        Reward_Type.elemental => Allowed.RowOf(Elements),
+        Reward_Type.melee_helper_piece => Allowed.OneOf(1, gm.melee_helper_mgr.helper.Length - 1),
+        Reward_Type.range_helper_piece => Allowed.OneOf(1, gm.range_helper_mgr.helper.Length - 1),
+        _ => null,
     };
 
-    private int DrawRewardNumber(Reward_Type pays)
-    {
-        var (least, most) = RewardNumbers(pays);
-        return Rng.Range(least, most + 1);
-    }
+    private int DrawRewardNumber(Reward_Type pays) => RewardNumbers(pays) is { } numbers ? Rng.Range(numbers.Least, numbers.Most + 1) : 0;
 }

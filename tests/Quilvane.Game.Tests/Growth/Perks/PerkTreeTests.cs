@@ -34,6 +34,15 @@ public sealed class PerkTreeTests
         Assert.Equal((level == 1, level == 1, level == 0), (game.Hub.dm.obj_dialog.Shown, perks.win_perk_system.Shown, perks.win_perk_locker.Shown));
     }
 
+    [Fact]
+    public void A_tree_stored_below_the_points_spent_in_it_reads_as_those_points_and_is_not_opened_again()
+    {
+        using var game = new HeadlessHost().AtPerkStage(100).WithTree(Global, -1, 2, 1).StartInMain();
+        game.OpenPerks();
+
+        Assert.Equal((3, 2, 1), (game.Profile.GetInt("perk_mgr_1_lv"), game.Profile.GetInt("perk_1_0_lv"), game.Profile.GetInt("perk_1_1_lv")));
+    }
+
     [Theory]
     [InlineData(151, 2)]
     [InlineData(4899, 49)]

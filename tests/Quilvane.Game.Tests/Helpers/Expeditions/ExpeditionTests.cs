@@ -175,6 +175,19 @@ public sealed class ExpeditionTests
         return game;
     }
 
+    [Fact]
+    public void The_stacks_ever_collected_count_none_below_zero_and_stop_at_the_most_an_int_holds()
+    {
+        using var game = Start();
+        var keys = Expeditions.EXPEDITION_GET_REWARD_COUNT_SAVENAME;
+        game.Profile.SetInt(keys[0], 7);
+        game.Profile.SetInt(keys[1], -5);
+        Assert.Equal(7, Expeditions.GetTotalRewardCount());
+
+        keys.ForEach(key => game.Profile.SetInt(key, int.MaxValue));
+        Assert.Equal(int.MaxValue, Expeditions.GetTotalRewardCount());
+    }
+
     private static HeadlessGame Start(Action<HeadlessHost>? more = null)
     {
         var host = new HeadlessHost();
