@@ -5,7 +5,7 @@ namespace Quilvane.Engine.Rendering;
 /// <summary>The parts of a picture to draw again: a few rectangles, joined where that costs little.</summary>
 internal sealed class DirtyRegion
 {
-    private const int MostRectangles = 12;
+    private const int MostRectangles = 40;
 
     private readonly List<SKRectI> rectangles = [];
     private SKRectI within;

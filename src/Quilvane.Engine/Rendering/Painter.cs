@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quilvane.Engine.Rendering;
@@ -11,6 +12,7 @@ namespace Quilvane.Engine.Rendering;
 public sealed class Painter : IDisposable
 {
     private const int FramesToSettle = 6;
+    private const int MostParts = 64;
     private const float MovingRastersPerOctave = 3;
 
     // Smoothing and rounding may reach a pixel past the shape.
@@ -22,6 +24,7 @@ public sealed class Painter : IDisposable
     private readonly SKPaint imagePaint = new();
     private readonly SKPictureRecorder recorder = new();
     private readonly List<Choice> choices = [];
+    private readonly List<SKRectI> parts = [];
     private Affine toDevice;
     private Color tint;
     private float flash;
@@ -34,6 +37,7 @@ public sealed class Painter : IDisposable
     private SKRect view;
     private SKCanvas? recording;
     private int nextChoice;
+    private bool drawsShapes;
 
     /// <summary>In the space of the node that is drawing.</summary>
     public SKCanvas Canvas
@@ -111,15 +115,16 @@ public sealed class Painter : IDisposable
     internal void BeginSurvey(in Affine nodeToDevice, Color inheritedTint, float inheritedFlash, SKRect within)
     {
         Begin(nodeToDevice, inheritedTint, inheritedFlash, choices.Count);
-        surveying = true;
-        print = Fingerprint.Of(toDevice);
-        print.Add(tint);
+        (surveying, drawsShapes) = (true, false);
+        print = Fingerprint.Of(tint);
         print.Add(flash);
         (reach, view, Covered) = (SKRect.Empty, within, SKRect.Empty);
+        parts.Clear();
     }
 
     /// <summary>Ends the survey of one node, with the first of its choices for <see cref="Begin"/>.</summary>
-    internal (ulong Print, SKRect Reach, int Choices) EndSurvey()
+    /// <returns>Whether the node draws with Skia's own shapes, text or clips, which Skia smooths differently where a clip cuts them.</returns>
+    internal (ulong Print, SKRect Reach, int Choices, bool Shapes) EndSurvey()
     {
         surveying = false;
         if (recording is not null)
@@ -131,7 +136,26 @@ public sealed class Painter : IDisposable
             print.Add(data.Span);
         }
 
-        return (print.Value, reach, nextChoice);
+        // Where a sprite lies is in the print of its own, pixel for pixel where it is copied.
+        if (drawsShapes)
+            print.Add(toDevice);
+        return (print.Value, reach, nextChoice, drawsShapes);
+    }
+
+    /// <summary>
+    /// In pixels, the parts of what the node of the last survey draws, when they lie far apart, as a swarm of particles does; else none,
+    /// and all that it draws is counted as one.
+    /// </summary>
+    internal ReadOnlySpan<SKRectI> ScatteredParts()
+    {
+        if (parts.Count < 2 || parts.Count >= MostParts)
+            return [];
+
+        long area = 0;
+        foreach (var part in parts)
+            area += (long)part.Width * part.Height;
+        var whole = SKRectI.Ceiling(reach, outwards: true);
+        return area * 3 < (long)whole.Width * whole.Height ? CollectionsMarshal.AsSpan(parts) : [];
     }
 
     /// <summary>Forgets the choices of the last frame.</summary>
@@ -149,6 +173,7 @@ public sealed class Painter : IDisposable
     internal void Describe<T>(in T look, SKRect bounds) where T : struct
     {
         print.Add(look);
+        drawsShapes = true;
         Join(ToSkia(toDevice).MapRect(bounds));
     }
 
@@ -192,6 +217,7 @@ public sealed class Painter : IDisposable
 
     private SKCanvas Recording()
     {
+        drawsShapes = true;
         if (recording is null)
         {
             recording = recorder.BeginRecording(SKRect.Create(-1e6f, -1e6f, 2e6f, 2e6f), useRTree: true);
@@ -208,6 +234,8 @@ public sealed class Painter : IDisposable
 
         more.Inflate(Fringe, Fringe);
         reach = reach.IsEmpty ? more : SKRect.Union(reach, more);
+        if (parts.Count < MostParts)
+            parts.Add(SKRectI.Ceiling(more, outwards: true));
     }
 
     private static SKMatrix ToSkia(in Affine m) => new((float)m.A, (float)m.C, (float)m.X, (float)m.B, (float)m.D, (float)m.Y, 0, 0, 1);
@@ -251,7 +279,18 @@ public sealed class Painter : IDisposable
         var choice = new Choice(rasterScale, exact && RasterCache.Limit(sprite, rasterScale) == scale);
         choices.Add(choice);
         print.AddIdentity(sprite);
-        print.Add((device, color, choice));
+        if (choice.Exact)
+        {
+            // Copied to the nearest pixel, it looks the same until it moves by half a pixel.
+            var (x, y) = (Math.Floor(device.X + 0.5), Math.Floor(device.Y + 0.5));
+            print.Add((x, y, color, choice));
+            bounds = SKMatrix.CreateScaleTranslation(scale, scale, (float)x, (float)y).MapRect(sprite.Frame);
+        }
+        else
+        {
+            print.Add((device, color, choice));
+        }
+
         Join(bounds);
     }
 

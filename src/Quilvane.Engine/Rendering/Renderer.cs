@@ -19,8 +19,8 @@ public sealed class Renderer : IDisposable
     private readonly Painter worldPainter = new();
     private readonly List<WorldItem> worldItems = [];
     private readonly List<Node> clippedInWorld = [];
-    private readonly Side world = new();
-    private readonly Side face = new();
+    private readonly PictureSide world = new();
+    private readonly PictureSide face = new();
     private readonly DirtyRegion changed = new();
     private readonly Action drawLayer;
     private SKSurface? layer;
@@ -51,7 +51,7 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// Draws the last frame again, whole and from the same survey, onto another canvas of pixels of the same size: the picture that the
-    /// changes drawn up to that frame must add up to.
+    /// changes drawn up to that frame must add up to. It keeps nothing that it paints, nor uses what was kept.
     /// </summary>
     public void DrawLastWhole(Runtime runtime, SKCanvas canvas)
     {
@@ -66,9 +66,18 @@ public sealed class Renderer : IDisposable
         canvas.Clear(backdrop.ToSkia());
         (worldPainter.Surface, worldPainter.SurfacePixels) = (canvas, pixels);
         (painter.Surface, painter.SurfacePixels) = (scratch.Canvas, scratchPixels);
-        DrawSide(worldPainter, world, all, clear.ToSkia());
-        DrawSide(painter, face, all, SKColors.Transparent);
-        worldPainter.SurfacePixels = painter.SurfacePixels = null;
+        (world.Afresh, face.Afresh) = (true, true);
+        try
+        {
+            DrawSide(worldPainter, world, all, clear.ToSkia());
+            DrawSide(painter, face, all, SKColors.Transparent);
+        }
+        finally
+        {
+            (world.Afresh, face.Afresh) = (false, false);
+            worldPainter.SurfacePixels = painter.SurfacePixels = null;
+        }
+
         SoftwareBlitter.Compose(pixels, scratchPixels, frame);
     }
 
@@ -86,6 +95,8 @@ public sealed class Renderer : IDisposable
         helper?.Dispose();
         layerPixels?.Dispose();
         layer?.Dispose();
+        world.Dispose();
+        face.Dispose();
     }
 
     private IReadOnlyList<SKRectI> Draw(Runtime runtime, SKCanvas canvas, int width, int height, bool whole)
@@ -209,7 +220,7 @@ public sealed class Renderer : IDisposable
             SurveyInterface(node.Children[i], look, view, hasClip);
     }
 
-    private static void SurveyOne(Painter with, Side side, Node node, in Look look, SKRectI view, bool hasClip)
+    private static void SurveyOne(Painter with, PictureSide side, Node node, in Look look, SKRectI view, bool hasClip)
     {
         with.BeginSurvey(look.ToPixels, look.Tint, look.Flash, view);
         try
@@ -221,9 +232,9 @@ public sealed class Renderer : IDisposable
             Runtime.Current.Fault(exception);
         }
 
-        var (print, reach, choices) = with.EndSurvey();
+        var (print, reach, choices, shapes) = with.EndSurvey();
         var bounds = SKRectI.Intersect(SKRectI.Ceiling(reach, outwards: true), view);
-        side.Add(new Entry(node, look, hasClip ? view : null, bounds.Width > 0 && bounds.Height > 0 ? bounds : SKRectI.Empty, choices), print, with.Covered);
+        side.Add(new Entry(node, look, hasClip ? view : null, bounds.Width > 0 && bounds.Height > 0 ? bounds : SKRectI.Empty, choices, print, shapes), with.Covered, with.ScatteredParts());
     }
 
     /// <summary>As Skia rounds a rectangle that clips without smoothing.</summary>
@@ -248,10 +259,7 @@ public sealed class Renderer : IDisposable
 
         (worldPainter.Surface, worldPainter.SurfacePixels) = (canvas, screen);
         (painter.Surface, painter.SurfacePixels) = (layer.Canvas, layerPixels);
-        // Skia smooths the edges of a shape differently where a clip cuts it, so the layer is drawn whole, or not at all.
         bool layerChanges = !face.Changed.IsEmpty;
-        if (layerChanges)
-            face.Changed.AddAll();
         if (layerChanges)
         {
             helper ??= new HelperThread();
@@ -296,7 +304,7 @@ public sealed class Renderer : IDisposable
         DrawSide(painter, face, changed, null);
     }
 
-    private static void DrawSide(Painter with, Side side, DirtyRegion region, SKColor? clear)
+    private static void DrawSide(Painter with, PictureSide side, DirtyRegion region, SKColor? clear)
     {
         var canvas = with.Surface;
         foreach (var area in region.Rectangles)
@@ -316,12 +324,12 @@ public sealed class Renderer : IDisposable
                     canvas.Save();
                     canvas.ResetMatrix();
                     canvas.ClipRect(clip);
-                    Paint(with, entry);
+                    Paint(with, side, entry);
                     canvas.Restore();
                 }
                 else
                 {
-                    Paint(with, entry);
+                    Paint(with, side, entry);
                 }
             }
 
@@ -335,9 +343,19 @@ public sealed class Renderer : IDisposable
         scene.World.Children.OfType<Camera>().Where(camera => camera.Depth < scene.Camera.Depth).MaxBy(camera => camera.Depth)?.ClearColor
         ?? Color.Black;
 
-    private static void Paint(Painter painter, in Entry entry)
+    /// <summary>Paints a node; one of shapes from its own raster, which comes out the same through any clip.</summary>
+    private static void Paint(Painter painter, PictureSide side, in Entry entry)
     {
-        painter.Begin(entry.Look.ToPixels, entry.Look.Tint, entry.Look.Flash, entry.FirstChoice);
+        if (entry.Shapes && painter.SurfacePixels is { } pixels)
+            SoftwareBlitter.TryCopy(painter.Surface, pixels, side.ShapeOf(entry, Paint, painter), entry.Bounds.Location);
+        else
+            Paint(painter, entry, Affine.Identity);
+    }
+
+    /// <param name="moved">Moves the picture in pixels.</param>
+    private static void Paint(Painter painter, in Entry entry, in Affine moved)
+    {
+        painter.Begin(moved * entry.Look.ToPixels, entry.Look.Tint, entry.Look.Flash, entry.FirstChoice);
         try
         {
             entry.Node.Draw(painter);
@@ -347,72 +365,6 @@ public sealed class Renderer : IDisposable
             Runtime.Current.Fault(exception);
         }
     }
-
-    /// <summary>What one side drew in the last frame and draws in this one, and where they differ.</summary>
-    private sealed class Side
-    {
-        private readonly Dictionary<Node, Drawn> drawn = new(ReferenceEqualityComparer.Instance);
-        private readonly List<Node> gone = [];
-        private long frame;
-        private Node? previous;
-        private int lastCover = -1;
-        private SKRectI coverArea;
-
-        public List<Entry> Entries { get; } = [];
-        public DirtyRegion Changed { get; } = new();
-
-        public void Begin(SKRectI picture)
-        {
-            frame++;
-            Entries.Clear();
-            Changed.Reset(picture);
-            previous = null;
-            lastCover = -1;
-        }
-
-        public void Add(in Entry entry, ulong print, SKRect covered)
-        {
-            ref var last = ref CollectionsMarshal.GetValueRefOrAddDefault(drawn, entry.Node, out bool known);
-            if (!known || last.Frame != frame - 1 || last.Print != print || last.Bounds != entry.Bounds || last.After != previous)
-            {
-                if (known && last.Frame == frame - 1)
-                    Changed.Add(last.Bounds);
-                Changed.Add(entry.Bounds);
-            }
-
-            last = new Drawn(print, entry.Bounds, previous, frame);
-            previous = entry.Node;
-            if (!covered.IsEmpty && entry.Clip is null)
-                (lastCover, coverArea) = (Entries.Count, new SKRectI((int)MathF.Ceiling(covered.Left), (int)MathF.Ceiling(covered.Top), (int)MathF.Floor(covered.Right), (int)MathF.Floor(covered.Bottom)));
-            Entries.Add(entry);
-        }
-
-        /// <summary>The last entry that covers all of the picture, or -1.</summary>
-        public int LastCoverOf(SKRectI picture) => lastCover >= 0 && coverArea.Contains(picture) ? lastCover : -1;
-
-        /// <summary>Adds the places of what was drawn in the last frame and is not drawn in this one.</summary>
-        public void End()
-        {
-            foreach (var (node, last) in drawn)
-            {
-                if (last.Frame == frame)
-                    continue;
-                if (last.Frame == frame - 1)
-                    Changed.Add(last.Bounds);
-                gone.Add(node);
-            }
-
-            foreach (var node in gone)
-                drawn.Remove(node);
-            gone.Clear();
-        }
-    }
-
-    private readonly record struct Drawn(ulong Print, SKRectI Bounds, Node? After, long Frame);
-
-    /// <param name="Clip">In pixels, where a scroll view clips the node.</param>
-    /// <param name="Bounds">In pixels, all that the node draws.</param>
-    private readonly record struct Entry(Node Node, Look Look, SKRectI? Clip, SKRectI Bounds, int FirstChoice);
 
     /// <summary>
     /// One thread for all the frames, not one from the pool at each: the native memory of every thread that draws stays with the process.
@@ -480,19 +432,4 @@ public sealed class Renderer : IDisposable
     }
 
     private readonly record struct WorldItem(Node Node, Look Look, int Order, int Sequence);
-
-    /// <summary>What a node hands down to its children.</summary>
-    private readonly record struct Look(Affine ToPixels, Color Tint, float Flash)
-    {
-        public Look Of(Node child) => new(
-            ToPixels * child.LocalTransform,
-            Tint * child.Tint.WithAlpha(child.Alpha * child.Pose.Alpha),
-            Math.Clamp(child.Pose.Flash, Flash, 1));
-
-        public SKRect PixelsOf(Vec2 size)
-        {
-            var (a, b) = (ToPixels.Apply(-size / 2), ToPixels.Apply(size / 2));
-            return new SKRect((float)a.X, (float)a.Y, (float)b.X, (float)b.Y).Standardized;
-        }
-    }
 }

@@ -15,7 +15,7 @@ internal static class SoftwareBlitter
     private const int One = 1 << FractionBits;
 
     // A picture this large is copied in bands side by side.
-    private const int LeastBandPixels = 150_000;
+    private const int LeastBandPixels = 400_000;
 
     // Keeps the fixed-point steps from overflowing.
     private const float LongestStep = 1024;
@@ -92,27 +92,75 @@ internal static class SoftwareBlitter
     public static void Compose(SKPixmap target, SKPixmap layer, SKRectI area)
     {
         area = SKRectI.Intersect(area, SKRectI.Create(target.Width, target.Height));
-        int stride = target.RowBytes / sizeof(uint), layerStride = layer.RowBytes / sizeof(uint);
-        int bands = Math.Clamp(area.Height / 64, 1, Environment.ProcessorCount);
-        Parallel.For(0, bands, band =>
+        int bands = Math.Clamp(area.Width * area.Height / LeastBandPixels, 1, Environment.ProcessorCount);
+        if (bands == 1)
         {
-            var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
-            var over = MemoryMarshal.Cast<byte, uint>(layer.GetPixelSpan());
-            int from = area.Top + area.Height * band / bands, to = area.Top + area.Height * (band + 1) / bands;
-            for (int y = from; y < to; y++)
-                ComposeRow(pixels.Slice(y * stride + area.Left, area.Width), over.Slice(y * layerStride + area.Left, area.Width));
-        });
+            ComposeRows(target, layer, area, area.Top, area.Bottom);
+            return;
+        }
+
+        Parallel.For(0, bands, band => ComposeRows(target, layer, area, area.Top + area.Height * band / bands, area.Top + area.Height * (band + 1) / bands));
     }
 
+    private static void ComposeRows(SKPixmap target, SKPixmap layer, SKRectI area, int from, int to)
+    {
+        int stride = target.RowBytes / sizeof(uint), layerStride = layer.RowBytes / sizeof(uint);
+        var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
+        var over = MemoryMarshal.Cast<byte, uint>(layer.GetPixelSpan());
+        for (int y = from; y < to; y++)
+            ComposeRow(pixels.Slice(y * stride + area.Left, area.Width), over.Slice(y * layerStride + area.Left, area.Width));
+    }
+
+    /// <summary>Lays a row over another: clear pixels are passed over, runs of solid ones copied, and the rest laid over four at a time.</summary>
     private static void ComposeRow(Span<uint> row, ReadOnlySpan<uint> top)
     {
-        for (int x = 0; x < top.Length;)
+        int x = 0;
+        while (x < top.Length)
         {
             int clear = top[x..].IndexOfAnyExcept(0u);
             if (clear < 0)
-                break;
-            for (x += clear; x < top.Length && top[x] != 0; x++)
-                row[x] = top[x] >> 24 == 255 ? top[x] : Over(top[x], row[x]);
+                return;
+
+            x += clear;
+            int solid = top[x..].IndexOfAnyInRange(0u, 0xFEFFFFFFu);
+            int run = solid < 0 ? top.Length - x : solid;
+            if (run > 0)
+            {
+                top.Slice(x, run).CopyTo(row[x..]);
+                x += run;
+                continue;
+            }
+
+            // Neither clear nor solid: one less is below 0xFEFFFFFF.
+            int end = x + 1;
+            while (end < top.Length && top[end] - 1 < 0xFEFFFFFFu)
+                end++;
+            Blend(row[x..end], top[x..end]);
+            x = end;
+        }
+    }
+
+    private static void Blend(Span<uint> row, ReadOnlySpan<uint> top)
+    {
+        int x = 0;
+        var alphas = Vector128.Create((byte)3, 3, 3, 3, 7, 7, 7, 7, 11, 11, 11, 11, 15, 15, 15, 15);
+        var half = Vector128.Create((ushort)128);
+        for (; x + 4 <= top.Length; x += 4)
+        {
+            var source = Vector128.Create(top.Slice(x, 4)).AsByte();
+            var keep = Vector128.Create((byte)255) - Vector128.Shuffle(source, alphas);
+            var target = Vector128.Create((ReadOnlySpan<uint>)row.Slice(x, 4)).AsByte();
+            var (low, high) = (Scaled(Vector128.WidenLower(target), Vector128.WidenLower(keep)), Scaled(Vector128.WidenUpper(target), Vector128.WidenUpper(keep)));
+            (source + Vector128.Narrow(low, high)).AsUInt32().CopyTo(row.Slice(x, 4));
+        }
+
+        for (; x < top.Length; x++)
+            row[x] = Over(top[x], row[x]);
+
+        Vector128<ushort> Scaled(Vector128<ushort> channels, Vector128<ushort> by)
+        {
+            var product = channels * by + half;
+            return (product + (product >> 8)) >> 8;
         }
     }
 

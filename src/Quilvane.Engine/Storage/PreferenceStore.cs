@@ -61,6 +61,13 @@ public sealed class PreferenceStore : IDisposable
         return values.ContainsKey(key);
     }
 
+    /// <summary>What the key holds, of whichever kind, or null.</summary>
+    public object? Find(string key)
+    {
+        Reading?.Invoke(key, typeof(object));
+        return values.GetValueOrDefault(key);
+    }
+
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public float GetFloat(string key, float fallback = 0) => Get(key, fallback);

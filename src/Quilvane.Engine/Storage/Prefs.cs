@@ -38,7 +38,7 @@ public static class Prefs
     /// <summary>A missing key, or one of another kind, is given the default.</summary>
     public static int LoadInt(string key, int defaultValue)
     {
-        if (Store.Entries.GetValueOrDefault(key) is int value)
+        if (Store.Find(key) is int value)
             return value;
 
         if (HasKey(key))
@@ -59,7 +59,7 @@ public static class Prefs
     /// <summary>A missing key, one of another kind, or a number that is not finite, is given the default.</summary>
     public static float LoadFloat(string key, float defaultValue)
     {
-        if (Store.Entries.GetValueOrDefault(key) is float value && float.IsFinite(value))
+        if (Store.Find(key) is float value && float.IsFinite(value))
             return value;
 
         if (HasKey(key))
@@ -70,7 +70,7 @@ public static class Prefs
 
     public static string LoadString(string key, string defaultValue)
     {
-        if (Store.Entries.GetValueOrDefault(key) is string value)
+        if (Store.Find(key) is string value)
             return value;
 
         if (HasKey(key))
@@ -117,7 +117,7 @@ public static class Prefs
 
         try
         {
-            var stored = Store.Entries[key] is string { Length: > 0 } text ? JsonSerializer.Deserialize<T?[]>(text, options) : null;
+            var stored = Store.Find(key) is string { Length: > 0 } text ? JsonSerializer.Deserialize<T?[]>(text, options) : null;
             records = [.. stored?.OfType<T>().Where(isWhole) ?? []];
             if (records.Count == stored?.Length || Store.Entries[key] is "")
                 return true;

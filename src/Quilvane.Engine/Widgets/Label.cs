@@ -49,6 +49,9 @@ public class Label(string? text = "") : Node
     /// <summary>The height follows the text.</summary>
     public bool AutoHeight { get; set; }
 
+    /// <summary>The size of the text as it is drawn, shrunk to fit if need be.</summary>
+    public Vec2 TextSize => Layout.Size;
+
     /// <summary>What the text needs at its full font size and this label's width.</summary>
     public double PreferredHeight => new TextLayout(RequestFor(new Vec2(Room.X, double.PositiveInfinity))).Size.Y;
 

@@ -94,12 +94,16 @@ public sealed partial class GameApiStore
         return true;
     });
 
-    /// <summary>The board of the players who have a stage to show and are not banned, and the rank of a score on it.</summary>
+    /// <summary>
+    /// The board of the players who have a stage to show and are not banned, and the rank of a score on it. Names and costumes are cut
+    /// to their limits, which an older server did not hold uploads to.
+    /// </summary>
     internal (Board Board, int Rank) StageBoard(int score) => database.Read(sql =>
     {
         var best = sql.Rows(
             $"""
-            SELECT coalesce(nick_name, {Contender.PlainName}), stage, coalesce(costume, {Contender.PlainCostume}) FROM players
+            SELECT substr(coalesce(nick_name, {Contender.PlainName}), 1, {Limits.LongestName}), stage,
+              substr(coalesce(costume, {Contender.PlainCostume}), 1, {Limits.LongestCostume}) FROM players
             WHERE banned = 0 AND stage > 0 ORDER BY stage DESC, id LIMIT {Board.ShownRows}
             """,
             row => new Contender(row.GetString(0), row.GetInt32(1), row.GetString(2)));

@@ -167,5 +167,10 @@ internal sealed class LeagueStore(Sql sql)
         ];
     }
 
-    private static Duellist? ReadUpload(string json) => JsonSerializer.Deserialize<Duellist>(json);
+    /// <summary>With its name and costume cut to their limits, which an older server did not hold uploads to.</summary>
+    private static Duellist? ReadUpload(string json) => JsonSerializer.Deserialize<Duellist>(json) is { } upload
+        ? upload with { Name = Cut(upload.Name, Limits.LongestName), Costume = Cut(upload.Costume, Limits.LongestCostume) }
+        : null;
+
+    private static string Cut(string text, int longest) => text.Length <= longest ? text : text[..longest];
 }

@@ -49,6 +49,7 @@ public sealed class ProfileTests : IDisposable
     [Theory]
     [InlineData("settings.json", "{\n  \"timeServer\": oops }", "line 2")]
     [InlineData("settings.json", "{ \"timeServer\": null }", "line 1")]
+    [InlineData("settings.json", "{ \"pinnedCertificates\": { \"https://host:7450\": \"AB:CD\" } }", "64 hexadecimal digits")]
     [InlineData("device-id.txt", "oops", "damaged")]
     [InlineData("device-secret.txt", "0123", "damaged")]
     public void A_faulty_file_is_named_and_left_as_it_is(string name, string text, string problem)

@@ -23,13 +23,14 @@ public sealed class DungeonHubTests
     }
 
     [Fact]
-    public void A_refused_re_entry_lifts_the_cover()
+    public void A_refused_re_entry_lifts_the_cover_and_says_why_with_one_blank_after_the_stage()
     {
         using var game = new HeadlessHost().StartInMain().HavingReached(74);
         var hub = game.Hub;
         hub.dungeon_mgr.Wait_And_Enter(hub.rift_mgr.Enter_Rift_Dungeon);
         game.Play(1.1);
-        Assert.Equal((false, 5, true), (hub.img_dungeon_loop_cover.Shown, hub.rift_mgr.rift_ticket, game.Shows("75 " + hub.lm.stage_require)));
+        Assert.Equal((false, 5, true), (hub.img_dungeon_loop_cover.Shown, hub.rift_mgr.rift_ticket, game.Shows("75 is the stage")));
+        Assert.False(game.Shows("75  "));
     }
 
     [Fact]

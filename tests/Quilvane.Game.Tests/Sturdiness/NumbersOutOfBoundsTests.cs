@@ -1,6 +1,7 @@
 using Quilvane.Game.Growth.Perks;
 using Quilvane.Game.Growth.Relics;
 using Quilvane.Game.Helpers.Expeditions;
+using Quilvane.Game.LiveOps.Quests;
 using Quilvane.Game.Online.Cloud;
 using Quilvane.Game.Pvp.Levels;
 using Quilvane.Tools.Situations;
@@ -47,6 +48,9 @@ public class NumbersOutOfBoundsTests
         ["mail_ad_timer"] = hub => MathF.Ceiling(hub.mail_mgr.ad_timer / 60),
         ["bot_checker_clear_speed"] = hub => hub.bc.clear_speed,
         ["kill_count"] = hub => hub.sm.kill_count,
+        ["new_quest_type_0"] = hub => (int)hub.qc.quest[0].qt,
+        ["new_quest_reward_type_0"] = hub => (int)hub.qc.quest[0].rt,
+        ["new_quest_reward_type_num_0"] = hub => hub.qc.quest[0].reward_type_num,
     };
 
     [Theory]
@@ -88,10 +92,15 @@ public class NumbersOutOfBoundsTests
     [InlineData("mail_ad_timer", float.NaN, 12)]
     [InlineData("bot_checker_clear_speed", float.NegativeInfinity, 0)]
     [InlineData("kill_count", "abc", 1)]
+    [InlineData("new_quest_type_0", 12, 0)]
+    [InlineData("new_quest_reward_type_0", 8, 0)]
+    [InlineData("new_quest_reward_type_num_0", 8, 1)]
     public void A_number_that_its_owner_does_not_allow_is_read_as_the_owner_allows_and_logged(string key, object junk, float read)
     {
-        // The artifact is owned, and the rotating quest is one that is kept.
-        using var game = new HeadlessHost().With("arti_debuff_open", 1).With("quest_kind_num", 1).With(key, junk).StartInMain();
+        // The artifact is owned, the rotating quest is one that is kept, and the contracts, the first of which pays a helper's pieces, are kept.
+        using var game = new HeadlessHost().With("arti_debuff_open", 1).With("quest_kind_num", 1)
+            .With("new_quest_tutorial", 1).With("new_quest_reward_type_0", (int)Reward_Type.melee_helper_piece)
+            .With("new_quest_reward_type_num_0", 1).With(key, junk).StartInMain();
         game.Play(1);
 
         Assert.Equal(read, Readers[key](game.Hub));

@@ -158,6 +158,18 @@ public abstract class AttackTests : IDisposable
 
         var huge = ServedLeague.Fields(("nick_name", new string('n', Limits.LongestName + 1)));
         Assert.Contains("\"is_success\":false", await (await Send(ServedLeague.Secret, "PUT", $"/api/pvp/{Victim}/update", huge)).Content.ReadAsStringAsync());
+
+        // As an older server stored it.
+        desk.SetBanned(Victim, false);
+        await Upload(ServedLeague.Secret, Victim, 4, Field("highest_stage", "integer", "99999"));
+        served.Transact(sql => sql.Run($"UPDATE players SET nick_name = {new string('n', 100_000)} WHERE id = {Victim}"));
+        string board = await (await Send(null, "GET", "/api/v1/ranks/total/stage?score=1")).Content.ReadAsStringAsync();
+        Assert.Contains($"\"{new string('n', Limits.LongestName)}\"", board);
+        Assert.InRange(board.Length, 1, 20_000);
+        await Send(ServedLeague.Secret, "PUT", $"/api/pvp/{Victim}/update", ServedLeague.Fields(("nick_name", "Vic")));
+        served.Transact(sql => sql.Run($"UPDATE league_members SET upload = replace(upload, 'Vic', {new string('n', 100_000)}) WHERE id = {Victim}"));
+        var duel = JsonElement.Parse(await (await Send(ServedLeague.Secret, "GET", "/api/pvp/other/startpvp")).Content.ReadAsStringAsync());
+        Assert.Equal(new string('n', Limits.LongestName), duel.GetProperty("enemy_data").GetProperty("nick_name").GetString());
     }
 
     [Fact]

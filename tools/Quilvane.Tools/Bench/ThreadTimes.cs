@@ -6,7 +6,7 @@ namespace Quilvane.Tools.Bench;
 /// The processor time of another process over a stretch of wall time, in all and for each kind of thread, as Linux counts it in
 /// /proc/PID/task/TID/stat. Threads are looked at every <see cref="Look"/> call, so that most of what a short-lived one used is seen.
 /// </summary>
-internal sealed class ThreadTimes
+public sealed class ThreadTimes
 {
     /// <summary>The kinds in the order in which they are printed; "exited" is what threads used that ended unseen.</summary>
     public static readonly string[] Kinds = ["main", "world", "pool", "gc", "audio", "other", "exited"];

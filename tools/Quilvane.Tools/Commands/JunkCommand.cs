@@ -13,8 +13,8 @@ internal static class JunkCommand
         var cases = new Option<int>("--cases") { Description = "Draws this many cases at random instead of running all.", DefaultValueFactory = _ => 0 };
         var seed = new Option<int>("--seed") { Description = "Decides which cases --cases draws.", DefaultValueFactory = _ => 1 };
         var only = new Option<string>("--only") { Description = "Keys and fields to try; * and commas work.", DefaultValueFactory = _ => "*" };
-        var workers = new Option<int>("--workers") { Description = "Processes side by side.", DefaultValueFactory = _ => Math.Min(8, Environment.ProcessorCount) };
-        var timeout = new Option<double>("--timeout") { Description = "Seconds that one case may run.", DefaultValueFactory = _ => 180 };
+        var workers = new Option<int>("--workers") { Description = "Processes side by side.", DefaultValueFactory = _ => JunkPool.MostWorkers };
+        var timeout = new Option<double>("--timeout") { Description = "Seconds that one case may run.", DefaultValueFactory = _ => 60 };
         var worker = new Option<string?>("--worker") { Hidden = true };
         var batch = new Option<string>("--batch") { Hidden = true, DefaultValueFactory = _ => "" };
         var keep = new Option<string?>("--keep") { Description = "Leaves the plan that the workers read in this folder.", Hidden = true };

@@ -14,8 +14,12 @@ internal static class OperatorCommand
     private static readonly Option<DirectoryInfo> ProfileFolder =
         new("--profile") { Description = "A profile with its own server. The default is yours.", HelpName = "DIR", Recursive = true };
 
-    private static readonly Option<FileInfo> DatabaseFile =
-        new("--database") { Description = "The database of a server that runs alone.", HelpName = "FILE", Recursive = true };
+    private static readonly Option<string> DatabaseFile = new("--database")
+    {
+        Description = "The database of a server that runs alone: its SQLite file or its PostgreSQL connection string.",
+        HelpName = "FILE|CONNECTION",
+        Recursive = true,
+    };
 
     private static readonly Option<string> PlayerId =
         new("--player") { Description = "Needed with --database. The default is the player of the profile's server who uploaded last.", HelpName = "ID", Recursive = true };
@@ -114,7 +118,8 @@ internal static class OperatorCommand
                 act(new GameApiStore(database), given);
                 return 0;
             }
-            catch (Exception fault) when (fault is ArgumentException or OverflowException or IOException or UnauthorizedAccessException or DbException)
+            catch (Exception fault) when (fault is ArgumentException or OverflowException or IOException or UnauthorizedAccessException or DbException
+                or DatabaseBusyException)
             {
                 Console.Error.WriteLine(fault.Message);
                 return 1;
@@ -125,8 +130,13 @@ internal static class OperatorCommand
 
     private static string DatabasePath(ParseResult given)
     {
-        string path = given.GetValue(DatabaseFile)?.FullName
-            ?? Path.Combine(given.GetValue(ProfileFolder)?.FullName ?? Profile.DefaultFolder, ServerDatabase.FileName);
+        string? named = given.GetValue(DatabaseFile);
+        if (named is not null && ServerDatabase.NamesPostgres(named))
+            return named;
+
+        string path = named is not null
+            ? Path.GetFullPath(named)
+            : Path.Combine(given.GetValue(ProfileFolder)?.FullName ?? Profile.DefaultFolder, ServerDatabase.FileName);
         return File.Exists(path) ? path : throw new FileNotFoundException($"There is no {path}. The game or the server makes it at its first start.");
     }
 }

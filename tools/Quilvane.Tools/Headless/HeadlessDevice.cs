@@ -1,5 +1,5 @@
-using Quilvane.Engine.Diagnostics;
 using System.Security.Cryptography;
+using Quilvane.Engine.Diagnostics;
 using Quilvane.Engine.Platform;
 using Quilvane.Engine.Platform.Network;
 
@@ -8,9 +8,10 @@ namespace Quilvane.Tools.Headless;
 /// <summary>A device, screen, account, key and log that only remember what was asked of them.</summary>
 public sealed class HeadlessDevice : IDevice, IScreen, ISignIn, IAccountScreens, IPlayerKey, ILogSink
 {
-    private long uploads;
-
     private const int MostLinesKept = 2000;
+
+    /// <summary>Counted across all devices, so that a second one playing the same player numbers its uploads above the first one's.</summary>
+    private static long uploads;
 
     public DevicePlatform Platform { get; set; } = DevicePlatform.Android;
     public SystemLanguage Language { get; set; } = SystemLanguage.English;

@@ -112,7 +112,7 @@ internal sealed class JunkGround
             fields.AddRange(events[0]!.AsObject().Select(member => $"eventSaveFormats[0].{member.Key}"));
 
         var keys = new ConcurrentDictionary<string, HashSet<string>>();
-        Parallel.ForEach(fields, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, field =>
+        Parallel.ForEach(fields, new ParallelOptions { MaxDegreeOfParallelism = JunkPool.MostWorkers }, field =>
         {
             var nudged = (JsonObject)sound.DeepClone();
             Nudge(nudged, field);

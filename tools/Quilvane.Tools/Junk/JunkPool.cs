@@ -11,12 +11,18 @@ namespace Quilvane.Tools.Junk;
 /// </summary>
 internal sealed partial class JunkPool(string folder, int workers, TimeSpan caseTimeout)
 {
+    /// <summary>The machine is shared, so the tool takes at most this many cores, also while it prepares.</summary>
+    public static readonly int MostWorkers = Math.Min(8, Environment.ProcessorCount);
+
     private readonly ConcurrentQueue<int[]> batches = new();
     private readonly ConcurrentDictionary<int, List<string>> results = new();
 
+    private int total;
+
     public Dictionary<int, List<string>> Run(IReadOnlyList<int> indexes)
     {
-        int size = Math.Clamp(indexes.Count / (workers * 6), 1, 25);
+        total = indexes.Count;
+        int size = Math.Clamp(indexes.Count / (workers * 4), 1, 100);
         foreach (var batch in indexes.Chunk(size))
             batches.Enqueue(batch);
         Task.WaitAll([.. Enumerable.Range(0, workers).Select(_ => Task.Run(Slot))]);
@@ -30,7 +36,15 @@ internal sealed partial class JunkPool(string folder, int workers, TimeSpan case
             var rest = await RunBatch(batch);
             if (rest.Length > 0)
                 batches.Enqueue(rest);
+            Progress();
         }
+    }
+
+    private void Progress()
+    {
+        int failing = results.Values.Count(causes => causes.Count > 0);
+        lock (batches)
+            Console.Error.WriteLine($"  {results.Count} of {total} cases run, {failing} failing");
     }
 
     /// <summary>Gives back the cases that a hung or dead worker did not come to.</summary>

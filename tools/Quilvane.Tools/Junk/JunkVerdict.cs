@@ -4,8 +4,8 @@ using System.Text.RegularExpressions;
 namespace Quilvane.Tools.Junk;
 
 /// <summary>
-/// What makes a case fail, each said as a cause that cases share. Play changes many keys, so a key counts as lost only when it
-/// ends below both what the profile held and what the same run without junk left: missing, a smaller number or a shorter text.
+/// What makes a case fail, each said as a cause that cases share. A key other than the spoilt one counts as lost when it ends below
+/// what the profile held and what the same run without junk left: missing, a smaller number or a shorter text.
 /// </summary>
 internal static partial class JunkVerdict
 {
@@ -33,7 +33,7 @@ internal static partial class JunkVerdict
                 yield return $"a document that must be refused is applied (writes {Shapes(written)})";
         }
 
-        var lost = before.Keys.Where(key => !own.Contains(key) && Below(store.GetValueOrDefault(key), before[key]) && Below(store.GetValueOrDefault(key), sound.GetValueOrDefault(key))).ToList();
+        var lost = before.Keys.Where(key => !own.Contains(key) && Lost(store.GetValueOrDefault(key), before[key], sound.GetValueOrDefault(key))).ToList();
         if (lost.Count > 0)
             yield return $"loses other keys: {Shapes(lost)}";
 
@@ -58,6 +58,22 @@ internal static partial class JunkVerdict
         var shapes = keys.Select(key => Digits().Replace(key, "#")).Distinct().Order(StringComparer.Ordinal).ToList();
         return string.Join(", ", shapes.Take(4)) + (shapes.Count > 4 ? $" and {shapes.Count - 4} more" : "");
     }
+
+    /// <summary>
+    /// A key that the run without junk leaves as it was must not end lower. One that play itself moves (a count of kills that a
+    /// boss resets, a timer) moves otherwise when the junk changes how the play goes, so only its going missing or to nothing counts.
+    /// </summary>
+    private static bool Lost(object? value, object before, object? sound) => Same(before, sound)
+        ? Below(value, before)
+        : Below(value, before) && Below(value, sound) && (value == null || IsNothing(value)) && !IsNothing(before);
+
+    private static bool IsNothing(object value) => value switch
+    {
+        int number => number == 0,
+        float fraction => fraction == 0,
+        string text => text.Length == 0 || text == "0",
+        _ => false,
+    };
 
     private static bool Same(object? a, object? b) => Equals(a, b) || (a is float x && b is float y && float.IsNaN(x) && float.IsNaN(y));
 

@@ -12,7 +12,7 @@ internal sealed class KeyCensus
     public int Count => reads.Count;
 
     /// <summary>Plays every situation side by side. One that fails still counts the keys that it read.</summary>
-    public void Take(IEnumerable<Situation> situations) => Parallel.ForEach(situations, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, situation =>
+    public void Take(IEnumerable<Situation> situations) => Parallel.ForEach(situations, new ParallelOptions { MaxDegreeOfParallelism = JunkPool.MostWorkers }, situation =>
     {
         var host = new HeadlessHost();
         Listen(host.Profile);

@@ -15,13 +15,32 @@ public sealed class ProgressSituations : ISituations
     [
         new("early-game", host => Early(host).StartSettled()),
         new("middle-game", host => Middle(WithTickets(host)).StartSettled()),
-        new("late-game", host =>
+        new("late-game", Late),
+
+        // The helpers, the pet and a held attack, all with numbers of that size.
+        new("late-game-beside-panel", host =>
         {
-            var game = WithTickets(host).Duellist().StartLateGame().HavingReached(PvpManager.PVP_UNLOCK_STAGE);
-            game.Restart();
+            var game = Late(host);
+            game.Click(Texts.UiMenus.Helpers);
+            game.Play(1);
+            return game;
+        }),
+        new("late-game-fight", host =>
+        {
+            var game = Late(host);
+            game.Click(Texts.UiField.HoldAttack);
+            game.Hub.am.OnPointerDown();
+            game.Play(2.5);
             return game;
         }),
     ];
+
+    private static HeadlessGame Late(HeadlessHost host)
+    {
+        var game = WithTickets(host).Duellist().StartLateGame().HavingReached(PvpManager.PVP_UNLOCK_STAGE);
+        game.Restart();
+        return game;
+    }
 
     private static HeadlessHost Early(HeadlessHost host) => host
         .With("monster_lv", 38).With("highest_lv", 38).With("swordsmanship_lv", 150).With("soul", 250_000).With("ruby", 400);

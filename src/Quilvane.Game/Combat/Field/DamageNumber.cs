@@ -4,6 +4,7 @@ namespace Quilvane.Game.Combat.Field;
 /// The look of a damage number: it springs up over the monster and fades. Any colour but white is also larger.
 /// In a crowd the numbers of taps are smaller and briefer, and all others stand out above them.
 /// Only a few numbers at a time stand out, and only a few critical ones get their bubble: a volley of skills would hide the monster.
+/// No number is drawn over another: it moves up or down out of the way of those that go before it, or waits unseen for room.
 /// </summary>
 public sealed class DamageNumber : Node
 {
@@ -13,6 +14,9 @@ public sealed class DamageNumber : Node
     private const double SpringSeconds = 0.1;
     private const double FadeFrom = 0.55;
     private const double FadeSeconds = 0.25;
+
+    // Kept between two numbers, so that they read as two.
+    private static readonly Vec2 Apart = new(10, 2);
 
     // A click leaves up to eight numbers in the air, and a held attack forty.
     private const double Few = 8;
@@ -25,6 +29,14 @@ public sealed class DamageNumber : Node
     private double crowding;
     private double side;
     private (bool StandsOut, bool Bubble)? look;
+    private double nudge;
+    private long turn;
+
+    /// <summary>Where the text was last drawn, in the frame of the numbers' layer; none while it is not drawn.</summary>
+    public (Vec2 Min, Vec2 Max)? Drawn { get; private set; }
+
+    /// <summary>A number that stands out goes before the others, and among equals the older one goes first.</summary>
+    internal (int Rank, long Turn) Precedence => (look is { StandsOut: true } && effect.txt_dmg.Color != Color.White ? 0 : 1, turn);
 
     public DamageNumber(NumberFan fan)
     {
@@ -39,11 +51,15 @@ public sealed class DamageNumber : Node
 
     protected override void OnShown()
     {
-        (shownAt, side, look) = (GameTime.Seconds, fan.Next(), null);
+        (shownAt, side, look, nudge, Drawn) = (GameTime.Seconds, fan.Next(), null, 0, null);
         crowding = Math.Clamp((ObjectPoolManager.singleton.dmg_txt_count - Few) / (Many - Few), 0, 1);
+        turn = fan.Enter(this);
     }
 
-    protected override void ArrangeChildren()
+    protected override void OnHidden() => fan.Leave(this);
+
+    /// <summary>Poses the number for this frame, after those that go before it.</summary>
+    internal void Settle()
     {
         double age = GameTime.Seconds - shownAt;
         var number = effect.txt_dmg;
@@ -61,23 +77,22 @@ public sealed class DamageNumber : Node
         face.Pose.Scale = Vec2.One * (1 - 0.2 * yielding + 0.35 * (1 - yielding) * Math.Max(0, 1 - age / SpringSeconds));
         face.Pose.Alpha = (float)Math.Clamp(1 - (age * (1 + yielding) - FadeFrom) / FadeSeconds, 0, 1);
         effect.img_critical.Pose.Alpha = look.Value.Bubble ? 1 : 0;
+        MakeRoom(number);
     }
-}
 
-/// <summary>Gives each number a side, from -1 to 1, that is far from those of the last few.</summary>
-public sealed class NumberFan
-{
-    private const double GoldenStep = 0.618034;
-
-    private double turn;
-
-    public Allowance Standouts { get; } = new(4);
-
-    public Allowance Bubbles { get; } = new(2);
-
-    public double Next()
+    private void MakeRoom(Label number)
     {
-        turn = (turn + GoldenStep) % 1;
-        return 2 * turn - 1;
+        var size = (number.TextSize + Vec2.One * 2 * number.OutlineWidth) * face.Pose.Scale.X + Apart;
+        var centre = Position + face.Pose.Offset;
+        if (face.Pose.Alpha <= 0 || number.Text.Length == 0 || fan.RoomFor(this, centre, size, nudge) is not { } found)
+        {
+            (face.Pose.Alpha, Drawn) = (0, null);
+            return;
+        }
+
+        nudge = found.Y;
+        face.Pose.Offset += found;
+        centre += found;
+        Drawn = (centre - size / 2, centre + size / 2);
     }
 }

@@ -28,7 +28,7 @@ public static class EffectsScene
             new Template(() => SwordLine(new Eff_SwordLine2(), swings, 2, Eff_SwordLine2.Place)),
             new Template(() => SwordLine(new Eff_SwordLine3(), swings, 3, Eff_SwordLine3.Place)),
         ];
-        screen.FightHud.Add(pools.damage_pop_folder = new Node("DamageNumbers"));
+        screen.FightHud.Add(pools.damage_pop_folder = new NumberFan.Layer(fan));
         screen.Add(pools);
         AddPlayerEffects(screen.Hub.player);
     }

@@ -21,11 +21,13 @@ public static class FightControlsScene
 
     private static Node Plate(Toggle toggle) => new Box(Palette.Shade, 14) { toggle.Pinned(left: 10, right: 3) }.Sized(88, 28);
 
+    // A click on it says what it is, as one on a currency does.
     private static Node SoulGauge(MainScreen screen)
     {
         var gauge = new Gauge(Palette.Soul, 112, 17) { new Icon("soul", 26).At(-56, 2) };
         screen.Add(new SoulAttack { img_gauge = gauge.Bar, txt_percent = gauge.Caption });
-        return screen.Hub.mm.objSoulAtkGauge = gauge;
+        var tip = new LivelyButton(() => TutorialMessage.instance.OpenToolTipBox(Texts.ToolTip.SoulGauge.Row)) { gauge };
+        return screen.Hub.mm.objSoulAtkGauge = tip.Named("soul_gauge").Sized(140, 28);
     }
 
     /// <summary>Hides the switches while the player has no attack of his own to make, as in a duel.</summary>

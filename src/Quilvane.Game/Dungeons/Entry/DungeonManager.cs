@@ -43,13 +43,13 @@ public sealed partial class DungeonManager : KestamBehaviour
     public void CheckOpendDungeon(int ticket, int num) => imgOpenDungeonMark[num].Shown = ticket > 0;
 
     /// <summary>Toasts if the player has never reached this field stage.</summary>
-    /// <param name="gap">What stands between the number and the words.</param>
+    /// <param name="gap">What stands between the number and the words. The words may begin with a blank of their own, and one is enough.</param>
     public bool RefusesBelow(int stage, string gap)
     {
         if (gm.sm.highest_lv >= stage)
             return false;
 
-        gm.mm.Pop_Message(stage + gap + gm.lm.stage_require);
+        gm.mm.Pop_Message((stage + gap + gm.lm.stage_require).Replace("  ", " "));
         return true;
     }
 

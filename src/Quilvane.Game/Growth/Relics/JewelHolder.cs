@@ -109,10 +109,13 @@ public abstract class JewelHolder : KestamBehaviour
         var levels = Allowed.UpTo(gm.ep.data_ultimate_jewel.Count - 1);
         foreach (var cell in relic)
         {
-            cell.Hold(new Jewel(
+            var jewel = new Jewel(
                 Prefs.LoadInt(grade + cell.num, 0, Jewel.Grades),
                 Prefs.LoadInt(type + cell.num, 0, Jewel.Types),
-                Prefs.LoadInt(level + cell.num, 0, levels)));
+                Prefs.LoadInt(level + cell.num, 0, levels));
+
+            // A grade without a type, or a type without a grade, names no jewel that has a name or a picture.
+            cell.Hold(jewel.Grade > 0 != jewel.Type > 0 ? default : jewel);
         }
     }
 

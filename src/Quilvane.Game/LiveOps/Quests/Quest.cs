@@ -73,9 +73,16 @@ public sealed class Quest(int slot) : KestamBehaviour
 
     private bool PaysPieces => rt is Reward_Type.melee_helper_piece or Reward_Type.range_helper_piece;
 
-    public void Load() => Take(
-        (Quest_Type)Prefs.GetInt(type_savename), (Reward_Type)Prefs.GetInt(reward_savename), Prefs.GetInt(reward_num_savename),
-        Prefs.GetInt(goal_savename), Prefs.GetInt(clear_state_savename) != 0);
+    /// <summary>A stored kind or reward that no row names reads as none, and a number that the reward cannot pay as the first it can.</summary>
+    public void Load()
+    {
+        var board = gm.qc;
+        var pays = (Reward_Type)Prefs.LoadInt(reward_savename, 0, Allowed.RowOf(board.data_reward.Length));
+        var (least, most) = board.RewardNumbers(pays);
+        Take(
+            (Quest_Type)Prefs.LoadInt(type_savename, 0, Allowed.RowOf(board.data_goal.Length)), pays,
+            Prefs.LoadInt(reward_num_savename, least, Allowed.OneOf(least, most)), Prefs.GetInt(goal_savename), Prefs.GetInt(clear_state_savename) != 0);
+    }
 
     /// <summary>Makes this slot the given contract, and saves it.</summary>
     public void Take(Quest_Type kind, Reward_Type pays, int number, int progress = 0, bool claimed = false)

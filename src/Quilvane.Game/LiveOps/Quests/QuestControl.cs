@@ -152,11 +152,18 @@ public sealed class QuestControl : KestamBehaviour
         return drawn;
     }
 
-    private int DrawRewardNumber(Reward_Type pays) => pays switch
+    /// <summary>Which element or helper a reward of the kind can pay, both ends included.</summary>
+    public (int Least, int Most) RewardNumbers(Reward_Type pays) => pays switch
     {
-        Reward_Type.elemental => Rng.Range(0, Elements),
-        Reward_Type.melee_helper_piece => Rng.Range(1, gm.melee_helper_mgr.helper.Length),
-        Reward_Type.range_helper_piece => Rng.Range(1, gm.range_helper_mgr.helper.Length),
-        _ => 0,
+        Reward_Type.elemental => (0, Elements - 1),
+        Reward_Type.melee_helper_piece => (1, gm.melee_helper_mgr.helper.Length - 1),
+        Reward_Type.range_helper_piece => (1, gm.range_helper_mgr.helper.Length - 1),
+        _ => (0, 0),
     };
+
+    private int DrawRewardNumber(Reward_Type pays)
+    {
+        var (least, most) = RewardNumbers(pays);
+        return Rng.Range(least, most + 1);
+    }
 }

@@ -9,6 +9,7 @@ public sealed class DuelSwordPage : Row
 {
     private readonly PvpEpicSwordGui gui;
     private readonly Column details;
+    private readonly Switch skin;
     private readonly Label prompt = Labels.Quiet("", 12).Wrapping();
 
     public DuelSwordPage(MainScreen screen, PvpEpicSwordGui gui) : base(gap: 6)
@@ -26,16 +27,19 @@ public sealed class DuelSwordPage : Row
             new Node("Mask_SwordInfo") { new Column(2) { StatRow(), StatRow(), StatRow() }.Named("Panel").Filling() }.High(56),
             new ActionButton("", null, Palette.Buy).Named("Button_Equip").With(button => button.Caption.Name = "Text"),
         };
-        var skin = new Switch(Texts.UiDuellist.ShowSword, gui.OnClickPvpSkinChange).Named("Toggle_Skin");
+        skin = new Switch(Texts.UiDuellist.ShowSword, gui.OnClickPvpSkinChange).Named("Toggle_Skin");
         var slots = new Column(3) { FitsContent = true, Stretch = true }.Named("Panel");
         Add(new Card(Palette.Locked) { details.Filling(8), prompt.Pinned(12, 150, 12, 60).Holding(new Icon("menu_epic", 72).At(0, 76)) }.Wide(240));
-        Add(new Column { new ScrollList(slots).Named("Mask_SwordList"), new Row(8) { skin.Growing(), new IconButton("info", gui.OpenTip, 30) }.High(30) }.Growing());
+        Add(new Column { new ScrollList(slots).Named("Mask_SwordList"), new Row(8) { skin.Growing(), new IconButton("info", gui.OpenTip, 30) }.High(30).With(row => row.Justify = 1) }.Growing());
     }
 
     protected override void ArrangeChildren()
     {
         (details.Shown, prompt.Shown) = (gui.btnEquip.Shown, !gui.btnEquip.Shown);
         prompt.Text = gui.swordList.Count > 0 ? Texts.UiDuellist.ChooseSword : Texts.UiDuellist.NoSwords;
+
+        // Without a sword there is no look to show.
+        skin.Shown = gui.swordList.Count > 0;
         base.ArrangeChildren();
     }
 

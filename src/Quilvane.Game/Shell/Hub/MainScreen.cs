@@ -15,7 +15,7 @@ public sealed class MainScreen
         DungeonHub = new DungeonHub(this);
         CameraMount.Add(scene.Camera);
         scene.World.Add(CameraMount);
-        scene.Canvas.Add(MainCanvas.Holding(Field, FightHud, Hud, Menus, panels, Windows, Dialogs, Messages));
+        scene.Canvas.Add(MainCanvas.Holding(Field, FightHud, Hud, Menus, panels, Catchables, Windows, Dialogs, Messages));
         scene.Canvas.Add(Overlays);
         ScreenFit.AddTo(scene);
         Add(Hub, Hub.lm, new EscapeKeyHandler(), new FightFocus(Menus, CameraMount, FightHud));
@@ -48,6 +48,9 @@ public sealed class MainScreen
 
     /// <summary>The column of switches in the options.</summary>
     public Section DisplayOptions { get; } = new(Texts.UiOptions.Display);
+
+    /// <summary>What flies across the screen to be caught: over the panels and the buttons, so that it can be, and under the windows.</summary>
+    public Node Catchables { get; } = Layer("Catchables");
 
     /// <summary>Centred windows. The one shown last is on top.</summary>
     public Node Windows { get; } = Layer("Windows");

@@ -1,5 +1,7 @@
+using System.Numerics;
 using Quilvane.Engine.Rendering;
 using Quilvane.Game.Combat.Effects;
+using Quilvane.Game.Combat.Field;
 
 namespace Quilvane.Game.Tests.Combat.Effects;
 
@@ -36,6 +38,31 @@ public class PoolTests
         Assert.True(Bubbled(later));
 
         static bool Bubbled(Eff_DmgPop number) => number.img_critical.Shown && number.img_critical.Pose.Alpha > 0;
+    }
+
+    [Fact]
+    public void Numbers_in_a_crowd_make_room_for_each_other_under_the_monsters_bar_and_most_of_them_are_drawn()
+    {
+        using var game = new HeadlessHost().StartInMain();
+        using var renderer = new Renderer();
+        Color[] colours = [Color.White, Color.Yellow, Color.Hex(0x55dcf0), Color.Red];
+        int most = 0;
+        for (int frame = 0; frame < 40; frame++)
+        {
+            for (int i = 0; i < 3; i++)
+                game.Hub.PopDamage(BigInteger.Pow(7, 5 + (frame * 3 + i) % 90), colours[(frame + i) % 4], critical: i == 0);
+            renderer.Snapshot(game.Runtime, 320, 180).Dispose();
+
+            var drawn = game.Hub.obj_pool_mgr.damage_pop_folder.Children.OfType<DamageNumber>()
+                .Where(number => number.Shown && number.Drawn is not null).Select(number => number.Drawn!.Value).ToList();
+            foreach (var (one, index) in drawn.Select((one, index) => (one, index)))
+                Assert.DoesNotContain(drawn.Skip(index + 1), other => one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y);
+            Assert.All(drawn, one => Assert.True(one.Min.X >= -170 && one.Max.X <= 170 && one.Max.Y <= 120, $"{one} is out of the fight's room"));
+            most = Math.Max(most, drawn.Count);
+            game.Step();
+        }
+
+        Assert.InRange(most, 12, 120);
     }
 
     [Fact]

@@ -237,7 +237,7 @@ public sealed class PerkFightTests
     [Fact]
     public void Auto_skill_fires_the_rift_blade_that_a_countdown_held_back()
     {
-        using var game = Fight(Host().WithEquipped(DuelBlade, 1));
+        using var game = Fight(Host().WithEquipped(DuelBlade, 1).With("buff_skill_open", 1));
         var (hub, duel) = (game.Hub, game.Hub.perkSuperMgr.perk_DuelBlade);
         hub.player.ps = player_state.none;
         game.Click("auto_buff");

@@ -39,6 +39,21 @@ public sealed class JewelSlotTests
         }
     }
 
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(0, 3)]
+    public void A_stored_jewel_with_a_grade_and_no_type_or_a_type_and_no_grade_is_an_empty_cell(int grade, int type)
+    {
+        using var game = new HeadlessHost().WithSlots(new(1, 1), new(grade, type)).WithInventory(new Jewel(grade, type)).StartInMain();
+        game.OpenJewels();
+        game.Hub.rm.relic[1].On_Select();
+        game.ClickThrough(Texts.MainMagicateMenu.Inventory);
+        game.Hub.ri.relic[0].On_Select();
+        game.Play(0.5);
+
+        Assert.All(new[] { game.Hub.rm.relic[1], game.Hub.ri.relic[0] }, cell => Assert.Equal((relic_state.empty, 0), (cell.rs, cell.Jewel.Grade)));
+    }
+
     [Fact]
     public void The_totals_add_up_the_slots_in_the_units_of_the_combat_values()
     {

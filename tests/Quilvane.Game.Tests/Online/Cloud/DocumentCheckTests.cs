@@ -51,6 +51,50 @@ public class DocumentCheckTests
         Judge(game, outcome);
     }
 
+    [Theory]
+    [InlineData("nothing", "applied")]
+    [InlineData("version -1, without the members that came later", "applied")]
+    [InlineData("every member removed", "damaged")]
+    [InlineData("ruby removed", "damaged")]
+    [InlineData("version newer", "damaged")]
+    public void Through_a_servers_copy(string spoilt, string outcome)
+    {
+        var host = new HeadlessHost().With("ruby", HeldRubies);
+        string? copy = null;
+        host.Web.Intercept = request => request.Url.Contains("/data/user_status") ? new(200, new JsonObject { ["value"] = copy }.ToJsonString()) : null;
+        using var game = host.StartInMain();
+        copy = Spoil(game, spoilt, soul: "12.3A");
+        var tool = new ServerBehaviour();
+        game.Hub.Node.Scene!.Add(tool);
+        game.Step();
+
+        tool.Start(tool.CorutineDataLoad(tool.OnCompleteLoadData, "player"));
+        game.AwaitReload();
+        if (outcome == "applied")
+            game.AwaitReload();
+        else
+            game.Play(2);
+
+        Assert.Equal(outcome == "applied" ? RubiesInTheDocument : HeldRubies, game.Profile.GetInt("ruby"));
+    }
+
+    [Theory]
+    [InlineData("bot_checker_clear_speed", float.NaN)]
+    [InlineData("food_buff_time_0", float.PositiveInfinity)]
+    [InlineData("mail_ad_timer", float.NegativeInfinity)]
+    [InlineData("a live timer", float.PositiveInfinity)]
+    public void A_float_that_is_not_finite_never_keeps_a_cloud_save_from_being_made(string key, float value)
+    {
+        using var game = new HeadlessHost().With(key, value).StartInMain();
+        if (key == "a live timer")
+            game.Hub.mail_mgr.ad_timer = value;
+
+        game.Hub.cloud.SaveData();
+        game.PlayUntil(() => game.Host.Cloud.Writes > 0);
+
+        Assert.True(PlayerData.TryParse(game.Host.Cloud.SavedGames[CloudStore.SlotName], out _));
+    }
+
     private static void Judge(HeadlessGame game, string outcome)
     {
         var hub = game.Hub;
@@ -81,7 +125,8 @@ public class DocumentCheckTests
         switch (spoilt)
         {
             case "an unknown member added": document["mood"] = "fine"; break;
-            case "version 0.5, without the members that came later" or "stage_point removed from version 0.5": Older(document, spoilt); break;
+            case "version 0.5, without the members that came later" or "stage_point removed from version 0.5": Older(document, 0.5f, spoilt); break;
+            case "version -1, without the members that came later": Older(document, -1, spoilt); break;
             case "every member removed": document.Clear(); break;
             case "version removed": document.Remove("version"); break;
             case "ruby removed": document.Remove("ruby"); break;
@@ -97,13 +142,13 @@ public class DocumentCheckTests
         return document.ToJsonString();
     }
 
-    /// <summary>As a game of version 0.5 wrote it: every member up to those that 0.52 added.</summary>
-    private static void Older(JsonObject document, string spoilt)
+    /// <summary>As a game of version 0.5 wrote it, but for the version: every member up to those that 0.52 added.</summary>
+    private static void Older(JsonObject document, float version, string spoilt)
     {
         var names = document.Select(member => member.Key).ToList();
         foreach (string name in names.SkipWhile(name => name != nameof(PlayerData.jd_crawl_count)).Where(name => name != "version"))
             document.Remove(name);
-        document["version"] = 0.5f;
+        document["version"] = version;
         if (spoilt.StartsWith("stage_point", StringComparison.Ordinal))
             document.Remove(nameof(PlayerData.stage_point));
     }

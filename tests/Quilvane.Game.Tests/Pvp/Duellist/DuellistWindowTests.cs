@@ -8,6 +8,7 @@ using Quilvane.Game.Pvp.Levels;
 using Quilvane.Game.Pvp.Swords;
 using Quilvane.Game.Tests.Online.Cloud;
 using Quilvane.Tools.Situations.Online;
+using Quilvane.Tools.Situations.Pvp;
 using static Quilvane.Tools.Situations.Pvp.DuellistSituations;
 
 namespace Quilvane.Game.Tests.Pvp.Duellist;
@@ -53,6 +54,13 @@ public sealed class DuellistWindowTests
         game.Click(game.Hub.lm.unamount);
         game.Restart();
         Assert.Equal(("none", 27_000), (PvpStatManager.instance.playerData.GetSwordId(), (int)PvpStatManager.instance.playerStat.atk));
+    }
+
+    [Fact]
+    public void Without_a_crafted_sword_there_is_no_look_to_switch()
+    {
+        using var game = Visit(new HeadlessHost().Duellist(), Texts.UiDuellist.Sword);
+        Assert.False(game.TryClick("Toggle_Skin"));
     }
 
     [Fact]

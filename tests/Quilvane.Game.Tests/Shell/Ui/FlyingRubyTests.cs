@@ -28,6 +28,23 @@ public sealed class FlyingRubyTests : IDisposable
         Assert.Equal((false, 1, 1), (Fly.obj_rubyfly.Shown, game.Hub.info.total_rubyfly, game.Hub.daily_quest.count[9]));
     }
 
+    [Theory]
+    [InlineData(true, 6.5)]
+    [InlineData(false, 1)]
+    public void A_ruby_over_an_open_panel_or_the_buttons_on_the_left_edge_can_be_caught(bool panelOpen, double seconds)
+    {
+        if (panelOpen)
+            game.Click(Texts.UiMenus.Shop);
+        Fly.flytime = 1;
+        game.PlayUntil(() => Fly.obj_rubyfly.Shown);
+        game.Play(seconds);
+
+        var ruby = game.Find("flying_ruby");
+        Assert.Same(ruby, game.Runtime.Input.Pointer.ControlAt(ruby.WorldPosition));
+        game.ClickAt(ruby.WorldPosition);
+        Assert.InRange(game.Hub.ruby, 3, 7);
+    }
+
     [Fact]
     public void Resuming_runs_one_countdown_and_only_in_the_field()
     {

@@ -34,6 +34,16 @@ public sealed class MessageTests : IDisposable
         Assert.False(Ui.win_ExitGame.Shown);
     }
 
+    [Theory]
+    [InlineData("soul", "Souls")]
+    [InlineData("soul_gauge", "Soul Gauge")]
+    public void A_click_on_a_currency_or_the_soul_gauge_says_what_it_is(string control, string heading)
+    {
+        game.Click(control);
+        Assert.True(Ui.txt_message_info.IsShownInHierarchy);
+        Assert.Contains($">{heading}<", Ui.txt_message_info.Text);
+    }
+
     [Fact]
     public void A_second_question_replaces_the_first_and_stays_until_its_action_closes_it()
     {

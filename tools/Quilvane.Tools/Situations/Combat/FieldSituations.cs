@@ -33,6 +33,12 @@ public sealed class FieldSituations : ISituations
             game.Play(0.5);
             game.ClickAt(Fighting.OpenField);
         }),
+        InMotion("field-hold-beside-panel", game =>
+        {
+            game.Click(Texts.UiMenus.Bearer);
+            game.Play(1);
+            HoldAttack(game);
+        }),
         InMotion("field-kill-beside-panel", game =>
         {
             game.Click(Texts.UiMenus.Bearer);

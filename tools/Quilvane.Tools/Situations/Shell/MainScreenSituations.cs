@@ -33,6 +33,12 @@ public sealed class MainScreenSituations : ISituations
             game.Hub.rubyfly.flytime = 1;
             game.Play(4);
         }),
+        Playing("shell-flying-ruby-over-panel", game =>
+        {
+            game.Click(Texts.UiMenus.Perks);
+            game.Hub.rubyfly.flytime = 1;
+            game.Play(7);
+        }),
         Playing("shell-confirm", game => AskToBuy(game.Hub, "ruby", 1500)),
         Playing("shell-confirm-free", game => AskToBuy(game.Hub, null, 0)),
         Playing("shell-received", game => game.Hub.mm.Get_Message(0, "Icon/potion_all", "Potion Set!!")),
@@ -55,6 +61,11 @@ public sealed class MainScreenSituations : ISituations
         Playing("shell-grant-over-window", game =>
         {
             AskToBuy(game.Hub, "ruby", 1500);
+            Manager.GetItemMessage(Resourse_Type.ruby, 30);
+        }),
+        Playing("shell-grant-over-tall-window", game =>
+        {
+            game.Click("statistics");
             Manager.GetItemMessage(Resourse_Type.ruby, 30);
         }),
         Playing("shell-passing-messages", game =>

@@ -3,7 +3,7 @@ namespace Quilvane.Game.Shell.Ui.Dialogs;
 public static class ToolTipScene
 {
     // One for each row of the table "tool_tip".
-    private static readonly string[] Icons = ["Icon/soul", "Icon/ruby", "Icon/rp"];
+    private static readonly string[] Icons = ["Icon/soul", "Icon/ruby", "Icon/rp", "Icon/soul"];
 
     public static void Build(MainScreen screen)
     {

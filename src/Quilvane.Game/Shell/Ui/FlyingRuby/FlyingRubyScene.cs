@@ -20,7 +20,7 @@ public static class FlyingRubyScene
 
         fly.eff_round = WorldEffectScene.Effect(EWorldEffectType.Round).Scaled(0.6).Hidden();
         fly.eff_ruby = RubyBurst().Hidden();
-        screen.Hud.Holding(fly.obj_rubyfly, fly.eff_round, fly.eff_ruby);
+        screen.Catchables.Holding(fly.obj_rubyfly, fly.eff_round, fly.eff_ruby);
         screen.Add(fly);
     }
 

@@ -20,8 +20,8 @@ public static class Palette
     public static readonly Color TooDear = Color.Hex(0xff9db0);
     public static readonly Color Gloss = Color.White.WithAlpha(0.26f);
 
-    /// <summary>Behind what lies directly on the field.</summary>
-    public static readonly Color Shade = Ink.WithAlpha(0.78f);
+    /// <summary>Behind what lies directly on the field. Opaque, so that nothing that drifts across the field shows through.</summary>
+    public static readonly Color Shade = Color.Lerp(Ink, Window, 0.3f);
 
     /// <summary>Over the screen, behind a window.</summary>
     public static readonly Color Dim = Color.Hex(0x120d1f).WithAlpha(0.62f);

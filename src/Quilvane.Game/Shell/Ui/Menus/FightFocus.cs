@@ -16,8 +16,11 @@ public sealed class FightFocus(MenuBar menus, Node cameraMount, params Node[] fo
     private const double EdgeButtonsRight = -334;
     private const double Margin = 10;
 
-    // Where the fight reaches while the camera is in its usual place: the monster's back, the Bearer's cape, and half a helper.
-    private const double FightFront = 120;
+    // Where the fight reaches while the camera is in its usual place: the monster's middle and half its width at the scale of a
+    // plain monster, the Bearer's cape, and half a helper.
+    private const double MonsterMiddle = 78;
+    private const double HalfMonster = 42;
+    private const double PlainMonsterScale = 10;
     private const double BearerBack = -115;
     private const double BearerMiddle = -67.5;
     private const double HalfHelper = 40;
@@ -40,9 +43,10 @@ public sealed class FightFocus(MenuBar menus, Node cameraMount, params Node[] fo
         double behind = gm.range_helper_mgr.current_helper_num != 0 ? HelperFieldScene.RangedBehind
             : gm.melee_helper_mgr.current_helper_num != 0 ? HelperFieldScene.MeleeBehind : 0;
         double back = behind == 0 ? BearerBack : BearerMiddle - behind / Camera.Pixel - HalfHelper;
+        double front = MonsterMiddle + HalfMonster * gm.mob.img.Scale.X / PlainMonsterScale;
         var (left, right) = (EdgeButtonsRight + Margin, PanelLeft - Margin);
-        double centred = (left + right) / 2 - (back + FightFront) / 2;
-        return Math.Max(FightFront - back <= right - left ? centred : right - FightFront, left - BearerBack);
+        double centred = (left + right) / 2 - (back + front) / 2;
+        return Math.Max(front - back <= right - left ? centred : right - front, left - BearerBack);
     }
 
     private static double Ease(double from, double to) => Math.Abs(to - from) < 0.5 ? to : double.Lerp(from, to, 0.3);

@@ -1,0 +1,199 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quilvane.Engine.Rendering;
+
+/// <summary>What one side of the picture, the world or the interface, drew in the last frame and draws in this one, and where they differ.</summary>
+internal sealed class PictureSide : IDisposable
+{
+    private readonly Dictionary<Node, Drawn> drawn = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Node, Shapes> shapes = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Node> gone = [];
+    private long frame;
+    private Node? previous;
+    private int lastCover = -1;
+    private SKRectI coverArea;
+    private Dictionary<Node, Shapes>? afresh;
+
+    /// <summary>In the order in which they are drawn.</summary>
+    public List<Entry> Entries { get; } = [];
+
+    public DirtyRegion Changed { get; } = new();
+
+    /// <summary>While set, the pixels of nodes of shapes are painted anew each time, and not kept.</summary>
+    public bool Afresh
+    {
+        get => afresh is not null;
+        set
+        {
+            if (!value && afresh is { } painted)
+            {
+                foreach (var raster in painted.Values)
+                    raster.Dispose();
+            }
+
+            afresh = value ? new(ReferenceEqualityComparer.Instance) : null;
+        }
+    }
+
+    public void Begin(SKRectI picture)
+    {
+        frame++;
+        Entries.Clear();
+        Changed.Reset(picture);
+        previous = null;
+        lastCover = -1;
+    }
+
+    /// <param name="covered">In pixels, what the node covers with solid colour.</param>
+    /// <param name="parts">In pixels, the parts of what the node draws when they lie far apart; else none.</param>
+    public void Add(in Entry entry, SKRect covered, ReadOnlySpan<SKRectI> parts)
+    {
+        ref var last = ref CollectionsMarshal.GetValueRefOrAddDefault(drawn, entry.Node, out bool known);
+        if (!known || last.Frame != frame - 1 || last.Print != entry.Print || last.Bounds != entry.Bounds || last.After != previous)
+        {
+            if (known && last.Frame == frame - 1)
+                AddPlaces(last.Bounds, last.Parts);
+            AddPlaces(entry.Bounds, parts);
+        }
+
+        var kept = last.Parts;
+        if (parts.IsEmpty)
+        {
+            kept = null;
+        }
+        else
+        {
+            kept ??= [];
+            kept.Clear();
+            kept.AddRange(parts);
+        }
+
+        last = new Drawn(entry.Print, entry.Bounds, previous, frame, kept);
+        previous = entry.Node;
+        if (!covered.IsEmpty && entry.Clip is null)
+            (lastCover, coverArea) = (Entries.Count, new SKRectI((int)MathF.Ceiling(covered.Left), (int)MathF.Ceiling(covered.Top), (int)MathF.Floor(covered.Right), (int)MathF.Floor(covered.Bottom)));
+        Entries.Add(entry);
+    }
+
+    /// <summary>The last entry that covers all of the picture, or -1.</summary>
+    public int LastCoverOf(SKRectI picture) => lastCover >= 0 && coverArea.Contains(picture) ? lastCover : -1;
+
+    /// <summary>Adds the places of what was drawn in the last frame and is not drawn in this one.</summary>
+    public void End()
+    {
+        foreach (var (node, last) in drawn)
+        {
+            if (last.Frame == frame)
+                continue;
+            if (last.Frame == frame - 1)
+                AddPlaces(last.Bounds, last.Parts);
+            gone.Add(node);
+        }
+
+        foreach (var node in gone)
+        {
+            drawn.Remove(node);
+            if (shapes.Remove(node, out var raster))
+                raster.Dispose();
+        }
+
+        gone.Clear();
+    }
+
+    private void AddPlaces(SKRectI bounds, ReadOnlySpan<SKRectI> parts)
+    {
+        if (parts.IsEmpty)
+        {
+            Changed.Add(bounds);
+            return;
+        }
+
+        foreach (var part in parts)
+            Changed.Add(SKRectI.Intersect(part, bounds));
+    }
+
+    private void AddPlaces(SKRectI bounds, List<SKRectI>? parts) => AddPlaces(bounds, CollectionsMarshal.AsSpan(parts));
+
+    /// <summary>The pixels of what a node of shapes draws, painted again when it changed.</summary>
+    /// <param name="paint">Paints the entry, moved by so many pixels, onto the painter's surface.</param>
+    public SKPixmap ShapeOf(in Entry entry, PaintMoved paint, Painter painter)
+    {
+        ref var raster = ref CollectionsMarshal.GetValueRefOrAddDefault(afresh ?? shapes, entry.Node, out _);
+        if (raster is { } known && known.Print == entry.Print && known.Bounds == entry.Bounds)
+            return known.Pixels;
+
+        if (raster?.Bounds.Size != entry.Bounds.Size)
+        {
+            raster?.Dispose();
+            raster = new Shapes(entry.Bounds.Size);
+        }
+
+        raster.Print = entry.Print;
+        raster.Bounds = entry.Bounds;
+        var canvas = raster.Surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        var (surface, pixels) = (painter.Surface, painter.SurfacePixels);
+        (painter.Surface, painter.SurfacePixels) = (canvas, raster.Pixels);
+        try
+        {
+            paint(painter, entry, new Affine(1, 0, 0, 1, -entry.Bounds.Left, -entry.Bounds.Top));
+        }
+        finally
+        {
+            canvas.ResetMatrix();
+            (painter.Surface, painter.SurfacePixels) = (surface, pixels);
+        }
+
+        return raster.Pixels;
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in shapes.Values)
+            raster.Dispose();
+        shapes.Clear();
+    }
+
+    public delegate void PaintMoved(Painter painter, in Entry entry, in Affine moved);
+
+    /// <param name="Parts">Of what it drew, where they lay far apart.</param>
+    private readonly record struct Drawn(ulong Print, SKRectI Bounds, Node? After, long Frame, List<SKRectI>? Parts);
+
+    private sealed class Shapes(SKSizeI size) : IDisposable
+    {
+        public SKSurface Surface { get; } = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        public SKPixmap Pixels => pixels ??= Surface.PeekPixels();
+        public ulong Print { get; set; }
+        public SKRectI Bounds { get; set; }
+        private SKPixmap? pixels;
+
+        public void Dispose()
+        {
+            pixels?.Dispose();
+            Surface.Dispose();
+        }
+    }
+}
+
+/// <param name="Clip">In pixels, where a scroll view clips the node.</param>
+/// <param name="Bounds">In pixels, all that the node draws.</param>
+/// <param name="FirstChoice">Of the painter's choices in the survey.</param>
+/// <param name="Print">Of all that the node draws.</param>
+/// <param name="Shapes">Whether it draws with Skia's shapes, text or clips: Skia smooths their edges differently where a clip cuts them.</param>
+internal readonly record struct Entry(Node Node, Look Look, SKRectI? Clip, SKRectI Bounds, int FirstChoice, ulong Print, bool Shapes);
+
+/// <summary>What a node hands down to its children.</summary>
+internal readonly record struct Look(Affine ToPixels, Color Tint, float Flash)
+{
+    public Look Of(Node child) => new(
+        ToPixels * child.LocalTransform,
+        Tint * child.Tint.WithAlpha(child.Alpha * child.Pose.Alpha),
+        Math.Clamp(child.Pose.Flash, Flash, 1));
+
+    public SKRect PixelsOf(Vec2 size)
+    {
+        var (a, b) = (ToPixels.Apply(-size / 2), ToPixels.Apply(size / 2));
+        return new SKRect((float)a.X, (float)a.Y, (float)b.X, (float)b.Y).Standardized;
+    }
+}
