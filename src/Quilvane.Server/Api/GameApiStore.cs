@@ -6,7 +6,8 @@ namespace Quilvane.Server.Api;
 
 /// <summary>
 /// What the game API keeps: the players' uploaded fields, and what an operator set or queued for them. The fields that the board
-/// ranks by are copied into columns of <c>players</c>, where an index keeps the board's cost apart from the number of players.
+/// ranks by are copied into columns of <c>players</c>, where an index finds the best, and <see cref="StageCounts"/> ranks a score, so
+/// that the board's cost stays apart from the number of players.
 /// </summary>
 public sealed partial class GameApiStore
 {
@@ -30,6 +31,7 @@ public sealed partial class GameApiStore
                 CREATE INDEX IF NOT EXISTS pushes_by_player ON pushes (player, number);
                 """);
             PlayerColumns.Add(sql);
+            StageCounts.Create(sql);
             sql.Define("""
                 CREATE INDEX IF NOT EXISTS players_by_stage ON players (stage DESC, id) WHERE banned = 0 AND stage > 0;
                 CREATE INDEX IF NOT EXISTS players_by_upload ON players (upload_number DESC);
@@ -105,8 +107,7 @@ public sealed partial class GameApiStore
             WHERE banned = 0 AND stage > 0 ORDER BY stage DESC, id LIMIT {Board.ShownRows}
             """,
             row => new Contender(row.GetString(0), row.GetInt32(1), row.GetString(2)));
-        long above = sql.Number($"SELECT count(*) FROM players WHERE banned = 0 AND stage > 0 AND stage > {score}");
-        return (new Board(best, Rivals.All), Board.RankOf(score, above, Rivals.All));
+        return (new Board(best, Rivals.All), Board.RankOf(score, StageCounts.Above(sql, score), Rivals.All));
     });
 
     private static void Set(Sql sql, string player, string name, TypedValue value)

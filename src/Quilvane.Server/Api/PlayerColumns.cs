@@ -50,6 +50,20 @@ internal static class PlayerColumns
             return;
 
         sql.Run($"INSERT INTO players (id, last_upload) VALUES ({player}, 0) ON CONFLICT (id) DO NOTHING");
+        if (name is not ("highest_stage" or "is_banned"))
+        {
+            sql.Run(update);
+            return;
+        }
+
+        int? before = ShownStage(sql, player);
         sql.Run(update);
+        StageCounts.Move(sql, before, ShownStage(sql, player));
     }
+
+    /// <summary>Locks the player's row until the transaction ends.</summary>
+    /// <returns>None for a player whom the board does not show.</returns>
+    private static int? ShownStage(Sql sql, string player) => sql.Rows(
+        $"SELECT stage, banned FROM players WHERE id = {player}{sql.ForUpdate}",
+        row => row.GetInt32(1) == 0 && row.GetInt32(0) > 0 ? row.GetInt32(0) : (int?)null).Single();
 }

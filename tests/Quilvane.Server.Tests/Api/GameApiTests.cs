@@ -177,6 +177,62 @@ public abstract class GameApiTests : IDisposable
     }
 
     [Fact]
+    public async Task A_rank_follows_each_change_of_stage_and_ban_across_the_counted_bands()
+    {
+        var shown = new Dictionary<string, int>();
+        async Task Upload(string id, int stage)
+        {
+            await Send(id, "update", Number("highest_stage", stage));
+            shown[id] = stage;
+        }
+
+        var banned = new HashSet<string>();
+        void Ban(string id, bool ban)
+        {
+            desk.SetBanned(id, ban);
+            _ = ban ? banned.Add(id) : banned.Remove(id);
+        }
+
+        var steps = new Func<Task>[]
+        {
+            async () =>
+            {
+                foreach (var (index, stage) in new[] { 127, 128, 129, 255, 256, 30_000, 128 }.Index())
+                    await Upload($"p{index}", stage);
+            },
+            async () =>
+            {
+                await Upload("p1", 300);
+                await Upload("p2", 0);
+                await Upload("p6", 128);
+            },
+            () =>
+            {
+                Ban("p5", true);
+                Ban("p4", true);
+                Ban("p4", true);
+                return Task.CompletedTask;
+            },
+            async () =>
+            {
+                Ban("p5", false);
+                await Upload("p5", 29_999);
+                await Upload("p4", 1);
+            },
+        };
+        foreach (var step in steps)
+        {
+            await step();
+            foreach (int score in new[] { -5, 0, 1, 126, 127, 128, 129, 255, 256, 299, 300, 29_999, 30_000 })
+            {
+                int above = shown.Count(one => !banned.Contains(one.Key) && one.Value > 0 && one.Value > score);
+                int rank = (await Get($"/api/v1/ranks/total/stage?score={score}")).GetProperty("myRank").GetInt32();
+                Assert.Equal((score, 1 + above + Rivals.All.Count(rival => rival.Score > score)), (score, rank));
+            }
+        }
+    }
+
+    [Fact]
     public void The_rivals_have_their_own_names_and_wear_what_exists()
     {
         int[] highest = [47, 24, 38, 0, 206, 0];
