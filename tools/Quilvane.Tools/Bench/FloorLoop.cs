@@ -68,7 +68,9 @@ internal static unsafe class FloorLoop
         private readonly SKImage[] sprites = [.. Enumerable.Range(0, 6).Select(Sprite)];
         private readonly SKFont font = new(SKFontManager.Default.MatchFamily("Inter") ?? SKTypeface.Default, 20)
         {
-            Subpixel = true, Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None,
+            Subpixel = true,
+            Edging = SKFontEdging.Antialias,
+            Hinting = SKFontHinting.None,
         };
 
         private readonly SKPaint ink = new() { Color = SKColors.White, IsAntialias = true };

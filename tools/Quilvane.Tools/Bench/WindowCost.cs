@@ -11,6 +11,9 @@ internal sealed class WindowCost(TimeSpan measured) : IDisposable
 {
     private static readonly TimeSpan StartPatience = TimeSpan.FromMinutes(3);
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(4);
+
+    // The first stretch waits also for the compiling of the start to end, which is no part of a window left open all day.
+    private static readonly TimeSpan WarmingUp = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan LookEvery = TimeSpan.FromSeconds(1);
 
     private readonly VirtualDisplay display = new();
@@ -26,7 +29,7 @@ internal sealed class WindowCost(TimeSpan measured) : IDisposable
         {
             var size = new SKSizeI(height * 16 / 9, height);
             display.Xdotool($"windowsize {window} {size.Width} {size.Height}");
-            Thread.Sleep(Settling);
+            Thread.Sleep(costs.Count == 0 ? WarmingUp : Settling);
             string geometry = display.Xdotool($"getwindowgeometry {window}");
             if (!geometry.Contains($"{size.Width}x{size.Height}", StringComparison.Ordinal))
                 throw new InvalidOperationException($"The window of {title} did not become {size.Width}x{size.Height}: {geometry}");
