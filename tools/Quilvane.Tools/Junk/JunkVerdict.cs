@@ -28,7 +28,10 @@ internal static partial class JunkVerdict
 
         if (junk.IsDocument && DocumentJunk.MustBeRefused(junk.Target, junk.Junk))
         {
-            var written = store.Keys.Union(before.Keys).Where(key => !Same(store.GetValueOrDefault(key), before.GetValueOrDefault(key))).ToList();
+            // A refused document may take another way out of the load than the one that the comparison took (a message rather than a
+            // reload), which lets play go on for longer: what play moves by itself tells nothing.
+            var written = store.Keys.Union(before.Keys)
+                .Where(key => !Same(store.GetValueOrDefault(key), before.GetValueOrDefault(key)) && !MovedByPlay(ground, key)).ToList();
             if (written.Count > 0)
                 yield return $"a document that must be refused is applied (writes {Shapes(written)})";
         }
@@ -40,6 +43,8 @@ internal static partial class JunkVerdict
         if (store.Count - sound.Count > GrowthAllowed)
             yield return "the store grows by thousands of keys";
     }
+
+    private static bool MovedByPlay(JunkGround ground, string key) => !Same(ground.Profile.GetValueOrDefault(key), ground.KeyEnd.GetValueOrDefault(key));
 
     /// <summary>The exception's type and the first frame of the game's own code.</summary>
     public static string Cause(Exception fault)
