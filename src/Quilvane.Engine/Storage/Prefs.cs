@@ -108,18 +108,23 @@ public static class Prefs
     }
 
     /// <inheritdoc cref="GetList"/>
-    /// <returns>False if anything was left out, so that a reader can keep from matching another list against this one.</returns>
+    /// <returns>
+    /// False if anything was left out, so that a reader can keep from matching another list against this one. An empty text is no list that
+    /// the game wrote (it writes "[]"), only what a document without the key brings, so it is read as none but vouches for nothing.
+    /// </returns>
     public static bool TryGetList<T>(string key, Func<T, bool> isWhole, out List<T> records, JsonSerializerOptions? options = null) where T : class
     {
         records = [];
         if (!HasKey(key))
             return true;
+        if (Store.Entries[key] is "")
+            return false;
 
         try
         {
-            var stored = Store.Find(key) is string { Length: > 0 } text ? JsonSerializer.Deserialize<T?[]>(text, options) : null;
+            var stored = Store.Find(key) is string text ? JsonSerializer.Deserialize<T?[]>(text, options) : null;
             records = [.. stored?.OfType<T>().Where(isWhole) ?? []];
-            if (records.Count == stored?.Length || Store.Entries[key] is "")
+            if (records.Count == stored?.Length)
                 return true;
         }
         catch (JsonException)

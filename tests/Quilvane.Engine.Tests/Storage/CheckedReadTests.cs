@@ -132,20 +132,20 @@ public sealed class CheckedReadTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null, true, 0)]
-    [InlineData("", true, 0)]
-    [InlineData("[\"a\",\"b\"]", true, 2)]
-    [InlineData("[\"a\",null]", false, 1)]
-    [InlineData("[", false, 0)]
-    [InlineData("null", false, 0)]
-    [InlineData(5, false, 0)]
-    public void A_list_tells_whether_anything_was_left_out(object? stored, bool whole, int count)
+    [InlineData(null, true, 0, 0)]
+    [InlineData("", false, 0, 0)]
+    [InlineData("[\"a\",\"b\"]", true, 2, 0)]
+    [InlineData("[\"a\",null]", false, 1, 1)]
+    [InlineData("[", false, 0, 1)]
+    [InlineData("null", false, 0, 1)]
+    [InlineData(5, false, 0, 1)]
+    public void A_list_tells_whether_anything_was_left_out(object? stored, bool whole, int count, int logged)
     {
         Store(stored);
 
         Assert.Equal(whole, Prefs.TryGetList(Key, static (string _) => true, out var records));
         Assert.Equal(count, records.Count);
-        Assert.Equal(whole ? 0 : 1, log.Count);
+        Assert.Equal(logged, log.Count);
     }
 
     private void Store(object? value)

@@ -164,6 +164,19 @@ public sealed class ExpeditionTests
         Assert.Equal(0, Expeditions.GetCurrentAssignCount());
     }
 
+    [Fact]
+    public void An_empty_text_in_the_store_of_timed_works_keeps_the_running_expeditions()
+    {
+        using var game = Start(host => host.With("expedition_tutorial", 0).With("ExpeditionContentData", "")
+            .With("expeidition_data_list", """[{"key":"kept","rank":1,"type":"Ruby","helperKey":"m1"}]"""));
+        game.ClickThrough(Texts.UiMenus.Helpers, Texts.Expedition.Title);
+        game.Escape();
+        game.ClickThrough(Texts.Expedition.OpenBoard);
+        game.PlayUntil(() => !game.Shows(Texts.Expedition.Loading));
+
+        Assert.Equal((true, 1), (Expeditions.isInit, Expeditions.GetCurrentAssignCount()));
+    }
+
     private static void OpenBoard(HeadlessGame game) => game.ClickThrough(Texts.UiMenus.Helpers, Texts.Expedition.Title, Texts.Expedition.OpenBoard);
 
     private static HeadlessGame BackAfterAnHour()
