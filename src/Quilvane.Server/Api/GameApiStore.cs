@@ -69,19 +69,23 @@ public sealed partial class GameApiStore
     internal static bool IsBanned(Sql sql, string player) => sql.Number($"SELECT banned FROM players WHERE id = {player}") == 1;
 
     /// <summary>Replaces the given fields and leaves the player's others. The <paramref name="counters"/> among them are added instead.</summary>
-    /// <param name="sequence">The upload's number; with one, it is stored only if no later upload was.</param>
-    /// <returns>Whether it was stored.</returns>
-    internal bool Merge(string player, Dictionary<string, TypedValue> fields, string[] counters, DateTimeOffset now, long? sequence) => database.Transact(sql =>
+    /// <param name="sequence">
+    /// The upload's number. Without one, or with one below that of an upload already stored, only the counters are added.
+    /// </param>
+    /// <returns>How many of the fields were stored.</returns>
+    internal int Merge(string player, Dictionary<string, TypedValue> fields, string[] counters, DateTimeOffset now, long? sequence) => database.Transact(sql =>
     {
-        if (sequence is { } number && !UploadOrder.Advance(sql, player, UploadOrder.GameApi, number))
-            return false;
+        bool isLatest = sequence is { } number && UploadOrder.Advance(sql, player, UploadOrder.GameApi, number);
+        var stored = fields.Where(field => isLatest || counters.Contains(field.Key)).ToList();
+        if (stored.Count == 0)
+            return 0;
 
         sql.Run($"""
             INSERT INTO players (id, last_upload, upload_number)
             VALUES ({player}, {now.ToUnixTimeSeconds()}, (SELECT coalesce(max(upload_number), 0) + 1 FROM players))
             ON CONFLICT (id) DO UPDATE SET last_upload = excluded.last_upload, upload_number = excluded.upload_number
             """);
-        foreach (var (name, value) in fields)
+        foreach (var (name, value) in stored)
         {
             if (counters.Contains(name))
                 Add(sql, player, name, value);
@@ -89,7 +93,7 @@ public sealed partial class GameApiStore
                 Set(sql, player, name, value);
         }
 
-        return true;
+        return stored.Count;
     });
 
     /// <summary>

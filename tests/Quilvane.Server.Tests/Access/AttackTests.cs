@@ -119,7 +119,8 @@ public abstract class AttackTests : IDisposable
         await Upload(ServedLeague.Secret, Victim, 10, Field("ruby", "integer", "10"));
         await Upload(ServedLeague.Secret, Victim, 20, Field("ruby", "integer", "21"));
         using var unnumbered = await Send(ServedLeague.Secret, "POST", $"/api/v1/users/{Victim}/update", Form(Field("ruby", "integer", "3")), Unnumbered);
-        Assert.Equal((HttpStatusCode.BadRequest, "20"), (unnumbered.StatusCode, desk.Field(Victim, "ruby")));
+        using var patched = await Send(ServedLeague.Secret, "POST", $"/api/v1/users/{Victim}/patch", Form(Field("ruby", "integer", "4")), Unnumbered);
+        Assert.Equal((HttpStatusCode.BadRequest, HttpStatusCode.OK, "20"), (unnumbered.StatusCode, patched.StatusCode, desk.Field(Victim, "ruby")));
 
         await Send(ServedLeague.Secret, "PUT", $"/api/pvp/{Victim}/update", ServedLeague.Fields(("nick_name", "New")), sequence: 2);
         var late = await Send(ServedLeague.Secret, "PUT", $"/api/pvp/{Victim}/update", ServedLeague.Fields(("nick_name", "Old")), sequence: 1);
@@ -153,7 +154,7 @@ public abstract class AttackTests : IDisposable
         }
 
         foreach (int count in new[] { int.MaxValue, int.MaxValue, 5 })
-            await Send(ServedLeague.Secret, "POST", $"/api/v1/users/{Victim}/patch", Form(Field("total_cheapgacha_use_count", "integer", $"{count}")));
+            await Send(ServedLeague.Secret, "POST", $"/api/v1/users/{Victim}/patch", Form(Field("total_cheapgacha_use_count", "integer", $"{count}")), Unnumbered);
         Assert.Equal($"{int.MaxValue}", desk.Field(Victim, "total_cheapgacha_use_count"));
 
         var huge = ServedLeague.Fields(("nick_name", new string('n', Limits.LongestName + 1)));
