@@ -122,11 +122,11 @@ public sealed partial class GameApiStore
         PlayerColumns.Copy(sql, player, name, value);
     }
 
-    /// <summary>A sum stops at the game's 32 bits.</summary>
+    /// <summary>A sum stops at <see cref="Limits.LargestCount"/>.</summary>
     private static void Add(Sql sql, string player, string name, TypedValue value) => sql.Run($"""
         INSERT INTO fields VALUES ({player}, {name}, {value.Type}, {value.Text})
         ON CONFLICT (player, name) DO UPDATE SET type = excluded.type, value = CAST(
-            CASE WHEN CAST(fields.value AS BIGINT) + CAST(excluded.value AS BIGINT) > {int.MaxValue} THEN {int.MaxValue}
+            CASE WHEN CAST(fields.value AS BIGINT) + CAST(excluded.value AS BIGINT) > {Limits.LargestCount} THEN {Limits.LargestCount}
             ELSE CAST(fields.value AS BIGINT) + CAST(excluded.value AS BIGINT) END AS TEXT)
         """);
 }

@@ -155,7 +155,7 @@ public abstract class AttackTests : IDisposable
 
         foreach (int count in new[] { int.MaxValue, int.MaxValue, 5 })
             await Send(ServedLeague.Secret, "POST", $"/api/v1/users/{Victim}/patch", Form(Field("total_cheapgacha_use_count", "integer", $"{count}")), Unnumbered);
-        Assert.Equal($"{int.MaxValue}", desk.Field(Victim, "total_cheapgacha_use_count"));
+        Assert.Equal($"{Limits.LargestCount}", desk.Field(Victim, "total_cheapgacha_use_count"));
 
         var huge = ServedLeague.Fields(("nick_name", new string('n', Limits.LongestName + 1)));
         Assert.Contains("\"is_success\":false", await (await Send(ServedLeague.Secret, "PUT", $"/api/pvp/{Victim}/update", huge)).Content.ReadAsStringAsync());
