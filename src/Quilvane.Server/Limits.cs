@@ -24,6 +24,9 @@ public static class Limits
     /// <summary>In characters, of the save document and of the list of former names, which are JSON.</summary>
     public const int LargestDocument = 1024 * 1024;
 
+    /// <summary>Of a counter that patches add to, which the game keeps in 32 bits.</summary>
+    public const int LargestCount = int.MaxValue;
+
     /// <summary>In characters, of the secret that proves who a player is. The game's has 64.</summary>
     public const int ShortestSecret = 32;
 

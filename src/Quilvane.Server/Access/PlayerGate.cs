@@ -29,20 +29,8 @@ internal static class PlayerGate
     });
 
     /// <summary>None where the route names nobody, or names an id too long to be anybody's, which the route itself refuses.</summary>
-    private static string? PlayerOf(HttpContext http)
-    {
-        if ((http.GetEndpoint() as RouteEndpoint)?.RoutePattern.GetParameter(IdParameter) is null)
-            return null;
-
-        try
-        {
-            return http.Request.Segment(IdParameter);
-        }
-        catch (BadHttpRequestException)
-        {
-            return null;
-        }
-    }
+    private static string? PlayerOf(HttpContext http) =>
+        (http.GetEndpoint() as RouteEndpoint)?.RoutePattern.GetParameter(IdParameter) is null ? null : http.Request.UsableSegment(IdParameter);
 
     private static string? SecretOf(HttpRequest request) =>
         AuthenticationHeaderValue.TryParse(request.Headers.Authorization, out var given)

@@ -36,13 +36,15 @@ internal static class GameApi
     private static long UploadSequence(this HttpRequest request) =>
         UploadOrder.SequenceOf(request) ?? throw new BadHttpRequestException($"An update must have a number in {UploadOrder.Header}.");
 
-    /// <summary>An update that another, made later, has overtaken is answered as stored, since what it would store is there already.</summary>
+    /// <summary>
+    /// An update that another, made later, has overtaken is answered as stored, since what it would store is there already. A patch replaces
+    /// fields only when it is numbered as the newest; the game numbers none, so only its counters count.
+    /// </summary>
     private static async Task<object> Merge(HttpRequest request, bool isPatch, GameApiStore store, ServerClock clock)
     {
         var fields = UploadFields.Keep(await TypedValue.ReadForm(request), withCounters: isPatch);
-        long? sequence = isPatch ? null : request.UploadSequence();
-        bool stored = store.Merge(request.Id(), fields, isPatch ? UploadFields.Counters : [], clock.Now, sequence);
-        return new { stored = stored ? fields.Count : 0 };
+        long? sequence = isPatch ? UploadOrder.SequenceOf(request) : request.UploadSequence();
+        return new { stored = store.Merge(request.Id(), fields, isPatch ? UploadFields.Counters : [], clock.Now, sequence) };
     }
 
     private static object StageBoard(HttpRequest request, GameApiStore store)

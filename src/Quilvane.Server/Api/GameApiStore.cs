@@ -71,19 +71,23 @@ public sealed partial class GameApiStore
     internal static bool IsBanned(Sql sql, string player) => sql.Number($"SELECT banned FROM players WHERE id = {player}") == 1;
 
     /// <summary>Replaces the given fields and leaves the player's others. The <paramref name="counters"/> among them are added instead.</summary>
-    /// <param name="sequence">The upload's number; with one, it is stored only if no later upload was.</param>
-    /// <returns>Whether it was stored.</returns>
-    internal bool Merge(string player, Dictionary<string, TypedValue> fields, string[] counters, DateTimeOffset now, long? sequence) => database.Transact(sql =>
+    /// <param name="sequence">
+    /// The upload's number. Without one, or with one below that of an upload already stored, only the counters are added.
+    /// </param>
+    /// <returns>How many of the fields were stored.</returns>
+    internal int Merge(string player, Dictionary<string, TypedValue> fields, string[] counters, DateTimeOffset now, long? sequence) => database.Transact(sql =>
     {
-        if (sequence is { } number && !UploadOrder.Advance(sql, player, UploadOrder.GameApi, number))
-            return false;
+        bool isLatest = sequence is { } number && UploadOrder.Advance(sql, player, UploadOrder.GameApi, number);
+        var stored = fields.Where(field => isLatest || counters.Contains(field.Key)).ToList();
+        if (stored.Count == 0)
+            return 0;
 
         sql.Run($"""
             INSERT INTO players (id, last_upload, upload_number)
             VALUES ({player}, {now.ToUnixTimeSeconds()}, (SELECT coalesce(max(upload_number), 0) + 1 FROM players))
             ON CONFLICT (id) DO UPDATE SET last_upload = excluded.last_upload, upload_number = excluded.upload_number
             """);
-        foreach (var (name, value) in fields)
+        foreach (var (name, value) in stored)
         {
             if (counters.Contains(name))
                 Add(sql, player, name, value);
@@ -91,7 +95,7 @@ public sealed partial class GameApiStore
                 Set(sql, player, name, value);
         }
 
-        return true;
+        return stored.Count;
     });
 
     /// <summary>
@@ -119,11 +123,11 @@ public sealed partial class GameApiStore
         PlayerColumns.Copy(sql, player, name, value);
     }
 
-    /// <summary>A sum stops at the game's 32 bits.</summary>
+    /// <summary>A sum stops at <see cref="Limits.LargestCount"/>.</summary>
     private static void Add(Sql sql, string player, string name, TypedValue value) => sql.Run($"""
         INSERT INTO fields VALUES ({player}, {name}, {value.Type}, {value.Text})
         ON CONFLICT (player, name) DO UPDATE SET type = excluded.type, value = CAST(
-            CASE WHEN CAST(fields.value AS BIGINT) + CAST(excluded.value AS BIGINT) > {int.MaxValue} THEN {int.MaxValue}
+            CASE WHEN CAST(fields.value AS BIGINT) + CAST(excluded.value AS BIGINT) > {Limits.LargestCount} THEN {Limits.LargestCount}
             ELSE CAST(fields.value AS BIGINT) + CAST(excluded.value AS BIGINT) END AS TEXT)
         """);
 }

@@ -19,7 +19,7 @@ internal static class LeagueApi
         var clock = routes.ServiceProvider.GetRequiredService<ServerClock>();
         database.Transact(LeagueStore.CreateTables);
 
-        routes.Map("/api/pvp/{id}/{word}", http => Serve(http, UsableId(http.Request)));
+        routes.Map("/api/pvp/{id}/{word}", http => Serve(http, http.Request.UsableSegment("id")));
 
         // A game without an id leaves the segment out.
         routes.Map("/api/pvp/{word}", http => Serve(http, id: null));
@@ -48,17 +48,5 @@ internal static class LeagueApi
             ("GET", "rank") => visit.Ranks(),
             _ => visit.Refuse("unhandled_unknown_case"),
         };
-    }
-
-    private static string? UsableId(HttpRequest request)
-    {
-        try
-        {
-            return request.Segment("id");
-        }
-        catch (BadHttpRequestException)
-        {
-            return null;
-        }
     }
 }

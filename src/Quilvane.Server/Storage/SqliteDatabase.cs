@@ -5,7 +5,7 @@ namespace Quilvane.Server.Storage;
 
 /// <summary>
 /// A file in write-ahead mode: readers see the last commit and never wait, while writers take turns. Within this process they wait
-/// for each other at a lock; another process, such as an operator, is waited for up to the busy time-out.
+/// for each other at a lock, and for another process, such as an operator, each up to the busy time-out.
 /// </summary>
 internal sealed class SqliteDatabase : ServerDatabase
 {
@@ -69,8 +69,18 @@ internal sealed class SqliteDatabase : ServerDatabase
         if (!writes)
             return InTransaction(connection, work, writes);
 
-        lock (writers)
+        // Those in the queue behind a writer that waits for another process would each wait in turn, one after another.
+        if (!writers.TryEnter(TimeSpan.FromSeconds(BusySeconds)))
+            throw new DatabaseBusyException(new TimeoutException("The writers before this one kept the database."));
+
+        try
+        {
             return InTransaction(connection, work, writes);
+        }
+        finally
+        {
+            writers.Exit();
+        }
     }
 
     private protected override bool IsConflict(DbException fault) => false;

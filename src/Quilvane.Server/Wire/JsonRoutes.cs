@@ -26,6 +26,19 @@ internal static class JsonRoutes
         return value.Length <= Limits.LongestId ? value : throw new BadHttpRequestException($"The {name} is too long.");
     }
 
+    /// <summary>The parameter, or none where it is too long to be anybody's id.</summary>
+    public static string? UsableSegment(this HttpRequest request, string name)
+    {
+        try
+        {
+            return request.Segment(name);
+        }
+        catch (BadHttpRequestException)
+        {
+            return null;
+        }
+    }
+
     public static Task ReplyJson(this HttpContext http, string json)
     {
         http.Response.ContentType = "application/json";

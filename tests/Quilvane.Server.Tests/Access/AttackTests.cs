@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Text;
 using System.Text.Json;
@@ -119,7 +120,8 @@ public abstract class AttackTests : IDisposable
         await Upload(ServedLeague.Secret, Victim, 10, Field("ruby", "integer", "10"));
         await Upload(ServedLeague.Secret, Victim, 20, Field("ruby", "integer", "21"));
         using var unnumbered = await Send(ServedLeague.Secret, "POST", $"/api/v1/users/{Victim}/update", Form(Field("ruby", "integer", "3")), Unnumbered);
-        Assert.Equal((HttpStatusCode.BadRequest, "20"), (unnumbered.StatusCode, desk.Field(Victim, "ruby")));
+        using var patched = await Send(ServedLeague.Secret, "POST", $"/api/v1/users/{Victim}/patch", Form(Field("ruby", "integer", "4")), Unnumbered);
+        Assert.Equal((HttpStatusCode.BadRequest, HttpStatusCode.OK, "20"), (unnumbered.StatusCode, patched.StatusCode, desk.Field(Victim, "ruby")));
 
         await Send(ServedLeague.Secret, "PUT", $"/api/pvp/{Victim}/update", ServedLeague.Fields(("nick_name", "New")), sequence: 2);
         var late = await Send(ServedLeague.Secret, "PUT", $"/api/pvp/{Victim}/update", ServedLeague.Fields(("nick_name", "Old")), sequence: 1);
@@ -153,8 +155,8 @@ public abstract class AttackTests : IDisposable
         }
 
         foreach (int count in new[] { int.MaxValue, int.MaxValue, 5 })
-            await Send(ServedLeague.Secret, "POST", $"/api/v1/users/{Victim}/patch", Form(Field("total_cheapgacha_use_count", "integer", $"{count}")));
-        Assert.Equal($"{int.MaxValue}", desk.Field(Victim, "total_cheapgacha_use_count"));
+            await Send(ServedLeague.Secret, "POST", $"/api/v1/users/{Victim}/patch", Form(Field("total_cheapgacha_use_count", "integer", $"{count}")), Unnumbered);
+        Assert.Equal($"{Limits.LargestCount}", desk.Field(Victim, "total_cheapgacha_use_count"));
 
         var huge = ServedLeague.Fields(("nick_name", new string('n', Limits.LongestName + 1)));
         Assert.Contains("\"is_success\":false", await (await Send(ServedLeague.Secret, "PUT", $"/api/pvp/{Victim}/update", huge)).Content.ReadAsStringAsync());
@@ -178,17 +180,21 @@ public abstract class AttackTests : IDisposable
         await Upload(ServedLeague.Secret, Victim, 1, Field("ruby", "integer", "1"));
         using var operated = ServerDatabase.Open(path);
 
-        var (status, retry) = operated.Transact(sql =>
+        // The queue of writers behind the first is not kept waiting one time-out after another.
+        var (replies, waited) = operated.Transact(sql =>
         {
             sql.Run($"UPDATE players SET last_upload = 0 WHERE id = {Victim}");
-            var upload = Send(ServedLeague.Secret, "POST", $"/api/v1/users/{Victim}/update", Form(Field("ruby", "integer", "2")), 2);
-            using var reply = upload.GetAwaiter().GetResult();
-            return (reply.StatusCode, reply.Headers.RetryAfter?.Delta);
+            var clock = Stopwatch.StartNew();
+            var uploads = Enumerable.Range(2, 6).Select(number =>
+                Send(ServedLeague.Secret, "POST", $"/api/v1/users/{Victim}/update", Form(Field("ruby", "integer", $"{number}")), number));
+            return (Task.WhenAll(uploads).GetAwaiter().GetResult(), clock.Elapsed);
         });
 
-        Assert.Equal((HttpStatusCode.ServiceUnavailable, TimeSpan.FromSeconds(1)), (status, retry));
-        await Upload(ServedLeague.Secret, Victim, 3, Field("ruby", "integer", "3"));
-        Assert.Equal("3", desk.Field(Victim, "ruby"));
+        Assert.All(replies, reply => Assert.Equal(
+            (HttpStatusCode.ServiceUnavailable, TimeSpan.FromSeconds(1)), (reply.StatusCode, reply.Headers.RetryAfter?.Delta)));
+        Assert.InRange(waited, TimeSpan.Zero, TimeSpan.FromSeconds(12));
+        await Upload(ServedLeague.Secret, Victim, 9, Field("ruby", "integer", "9"));
+        Assert.Equal("9", desk.Field(Victim, "ruby"));
     }
 
     private static (string, string) Field(string name, string type, string value) =>
