@@ -5,7 +5,8 @@ namespace Quilvane.Game.Combat.Field;
 /// In a crowd the numbers of taps are smaller and briefer, and all others stand out above them.
 /// Only a few numbers at a time stand out, and only a few critical ones get their bubble: a volley of skills would hide the monster.
 /// No number is drawn over another: it moves up or down out of the way of those that go before it, or waits unseen for room.
-/// One that is drawn goes before those that have not been, and once it finds no room it is gone for good, so that none blinks.
+/// One that is drawn goes before those that have not been and only slides out of the way; once it finds no room it is gone for good,
+/// so that none jumps or blinks.
 /// </summary>
 public sealed class DamageNumber : Node
 {
@@ -92,7 +93,7 @@ public sealed class DamageNumber : Node
     {
         var size = (number.TextSize + Vec2.One * 2 * number.OutlineWidth) * face.Pose.Scale.X + Apart;
         var centre = Position + face.Pose.Offset;
-        if (gone || face.Pose.Alpha <= 0 || number.Text.Length == 0 || fan.RoomFor(this, centre, size, nudge) is not { } found)
+        if (gone || face.Pose.Alpha <= 0 || number.Text.Length == 0 || fan.RoomFor(this, centre, size, nudge, Drawn is not null) is not { } found)
         {
             (face.Pose.Alpha, gone, Drawn) = (0, gone || Drawn is not null, null);
             return;

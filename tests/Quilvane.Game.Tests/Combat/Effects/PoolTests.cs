@@ -66,12 +66,13 @@ public class PoolTests
     }
 
     [Fact]
-    public void A_number_of_a_held_attack_that_loses_its_room_does_not_blink_back()
+    public void A_number_of_a_held_attack_slides_out_of_the_way_and_once_it_has_lost_its_room_does_not_blink_back()
     {
         using var game = new HeadlessHost().StartInMain();
         using var renderer = new Renderer();
         Color[] colours = [Color.White, Color.Yellow, Color.White, Color.Red];
-        HashSet<DamageNumber> lost = [], seen = [];
+        HashSet<DamageNumber> lost = [];
+        Dictionary<DamageNumber, Vec2> seen = [];
         for (int frame = 0; frame < 240; frame++)
         {
             if (frame % 3 == 0)
@@ -85,15 +86,18 @@ public class PoolTests
                     lost.Remove(number);
                     seen.Remove(number);
                 }
-                else if (number.Drawn is null)
+                else if (number.Drawn is not { } drawn)
                 {
-                    if (seen.Contains(number))
+                    if (seen.Remove(number))
                         lost.Add(number);
                 }
                 else
                 {
                     Assert.False(lost.Contains(number), $"A number came back at frame {frame} after it had lost its room");
-                    seen.Add(number);
+                    var centre = (drawn.Min + drawn.Max) / 2;
+                    if (seen.TryGetValue(number, out var before))
+                        Assert.True((centre - before).Length < 8, $"A number jumped from {before} to {centre} at frame {frame}");
+                    seen[number] = centre;
                 }
             }
 
