@@ -5,6 +5,8 @@ namespace Quilvane.Game.Combat.Field;
 /// In a crowd the numbers of taps are smaller and briefer, and all others stand out above them.
 /// Only a few numbers at a time stand out, and only a few critical ones get their bubble: a volley of skills would hide the monster.
 /// No number is drawn over another: it moves up or down out of the way of those that go before it, or waits unseen for room.
+/// One that is drawn goes before those that have not been and only slides out of the way; once it finds no room it is gone for good,
+/// so that none jumps or blinks.
 /// </summary>
 public sealed class DamageNumber : Node
 {
@@ -31,12 +33,19 @@ public sealed class DamageNumber : Node
     private (bool StandsOut, bool Bubble)? look;
     private double nudge;
     private long turn;
+    private bool gone;
 
     /// <summary>Where the text was last drawn, in the frame of the numbers' layer; none while it is not drawn.</summary>
     public (Vec2 Min, Vec2 Max)? Drawn { get; private set; }
 
-    /// <summary>A number that stands out goes before the others, and among equals the older one goes first.</summary>
-    internal (int Rank, long Turn) Precedence => (look is { StandsOut: true } && effect.txt_dmg.Color != Color.White ? 0 : 1, turn);
+    /// <summary>
+    /// A number that has been drawn goes before those that wait for room; among these, one that stands out goes first; and among equals
+    /// the older one does.
+    /// </summary>
+    internal (bool Waits, int Rank, long Turn) Precedence =>
+        (!WasDrawn, look is { StandsOut: true } && effect.txt_dmg.Color != Color.White ? 0 : 1, turn);
+
+    private bool WasDrawn => Drawn is not null || gone;
 
     public DamageNumber(NumberFan fan)
     {
@@ -51,7 +60,7 @@ public sealed class DamageNumber : Node
 
     protected override void OnShown()
     {
-        (shownAt, side, look, nudge, Drawn) = (GameTime.Seconds, fan.Next(), null, 0, null);
+        (shownAt, side, look, nudge, Drawn, gone) = (GameTime.Seconds, fan.Next(), null, 0, null, false);
         crowding = Math.Clamp((ObjectPoolManager.singleton.dmg_txt_count - Few) / (Many - Few), 0, 1);
         turn = fan.Enter(this);
     }
@@ -84,9 +93,9 @@ public sealed class DamageNumber : Node
     {
         var size = (number.TextSize + Vec2.One * 2 * number.OutlineWidth) * face.Pose.Scale.X + Apart;
         var centre = Position + face.Pose.Offset;
-        if (face.Pose.Alpha <= 0 || number.Text.Length == 0 || fan.RoomFor(this, centre, size, nudge) is not { } found)
+        if (gone || face.Pose.Alpha <= 0 || number.Text.Length == 0 || fan.RoomFor(this, centre, size, nudge, Drawn is not null) is not { } found)
         {
-            (face.Pose.Alpha, Drawn) = (0, null);
+            (face.Pose.Alpha, gone, Drawn) = (0, gone || Drawn is not null, null);
             return;
         }
 

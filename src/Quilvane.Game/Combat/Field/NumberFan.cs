@@ -19,6 +19,11 @@ public sealed class NumberFan
     private const double HalfWidth = 170;
     private const double Ceiling = 120;
 
+    // A number that is drawn moves at most this far in a frame to make room, and stays this far off what it makes room for, to be
+    // clear of it however the sums round.
+    private const double Push = 6;
+    private const double Slack = 0.01;
+
     // In lines, after the nudge of the last frame: upwards rather than downwards.
     private static readonly double[] Steps = [0, 1, -1, 2, 3, -2, 4];
 
@@ -55,13 +60,18 @@ public sealed class NumberFan
 
     /// <summary>
     /// The move that keeps a text of this size in the numbers' room and clear of the numbers that go before it: sideways into the room,
-    /// and then up or down; none if no nudge near does.
+    /// and then up or down; none if no nudge near does. One that is drawn keeps its nudge, or slides a little onto the ceiling or off a
+    /// number in its way, so that it never jumps; none if that does not make room.
     /// </summary>
-    public Vec2? RoomFor(DamageNumber number, Vec2 centre, Vec2 size, double lastNudge)
+    public Vec2? RoomFor(DamageNumber number, Vec2 centre, Vec2 size, double lastNudge, bool drawn)
     {
         double line = size.Y + 2;
         double aside = Math.Clamp(centre.X, size.X / 2 - HalfWidth, HalfWidth - size.X / 2) - centre.X;
-        foreach (double nudge in Steps.Select(step => step * line).Prepend(lastNudge))
+        double kept = Math.Min(lastNudge, Ceiling - size.Y / 2 - centre.Y - Slack);
+        var nudges = drawn
+            ? Pushes(number, centre.Y, size.Y).Where(nudge => Math.Abs(nudge - kept) <= Push).Prepend(kept)
+            : Steps.Select(step => step * line).Prepend(lastNudge);
+        foreach (double nudge in nudges)
         {
             var (min, max) = (centre + new Vec2(aside - size.X / 2, nudge - size.Y / 2), centre + new Vec2(aside + size.X / 2, nudge + size.Y / 2));
             if (max.Y <= Ceiling && IsClear(number, min, max))
@@ -69,6 +79,19 @@ public sealed class NumberFan
         }
 
         return null;
+    }
+
+    /// <summary>The nudges that put a text of this height just above or just below a number that goes before it.</summary>
+    private IEnumerable<double> Pushes(DamageNumber number, double centreY, double height)
+    {
+        foreach (var other in live.TakeWhile(other => other != number))
+        {
+            if (other.Drawn is { } drawn)
+            {
+                yield return drawn.Min.Y - height / 2 - centreY - Slack;
+                yield return drawn.Max.Y + height / 2 - centreY + Slack;
+            }
+        }
     }
 
     private bool IsClear(DamageNumber number, Vec2 min, Vec2 max)

@@ -66,6 +66,46 @@ public class PoolTests
     }
 
     [Fact]
+    public void A_number_of_a_held_attack_slides_out_of_the_way_and_once_it_has_lost_its_room_does_not_blink_back()
+    {
+        using var game = new HeadlessHost().StartInMain();
+        using var renderer = new Renderer();
+        Color[] colours = [Color.White, Color.Yellow, Color.White, Color.Red];
+        HashSet<DamageNumber> lost = [];
+        Dictionary<DamageNumber, Vec2> seen = [];
+        for (int frame = 0; frame < 240; frame++)
+        {
+            if (frame % 3 == 0)
+                game.Hub.PopDamage(BigInteger.Pow(7, 5 + frame % 90), colours[frame / 3 % 4], critical: frame % 9 == 0);
+            renderer.Snapshot(game.Runtime, 320, 180).Dispose();
+
+            foreach (var number in game.Hub.obj_pool_mgr.damage_pop_folder.Children.OfType<DamageNumber>())
+            {
+                if (!number.Shown)
+                {
+                    lost.Remove(number);
+                    seen.Remove(number);
+                }
+                else if (number.Drawn is not { } drawn)
+                {
+                    if (seen.Remove(number))
+                        lost.Add(number);
+                }
+                else
+                {
+                    Assert.False(lost.Contains(number), $"A number came back at frame {frame} after it had lost its room");
+                    var centre = (drawn.Min + drawn.Max) / 2;
+                    if (seen.TryGetValue(number, out var before))
+                        Assert.True((centre - before).Length < 8, $"A number jumped from {before} to {centre} at frame {frame}");
+                    seen[number] = centre;
+                }
+            }
+
+            game.Step();
+        }
+    }
+
+    [Fact]
     public void Swings_alternate_between_their_pairs_and_their_lines_never_grow_for_good()
     {
         using var game = new HeadlessHost().StartInMain();
