@@ -1,15 +1,20 @@
+using System.Globalization;
+
 namespace Quilvane.Game.LiveOps.Mail;
 
 /// <summary>
 /// The rewarded video of a host that has none: a short cartoon, which can be skipped and advertises nothing. Like a video service,
-/// which has a video to serve now and then and not at every ask, it is ready again only a while after one was watched to the end.
+/// which has a video to serve now and then and not at every ask, it is ready again only a while after one was watched to the end,
+/// also across a restart.
 /// </summary>
 public sealed class Interlude : Window, IRewardedVideo
 {
     public const float Seconds = 10;
 
+    /// <summary>When one was last watched to the end, in ticks of the UTC clock.</summary>
+    public const string FinishedKey = "interlude_finished_utc";
+
     private readonly double secondsBetween;
-    private double lastFinished = double.NegativeInfinity;
 
     private readonly Gauge progress = new(Palette.Gold, height: 18);
     private readonly OnEsc skipOnBack;
@@ -27,7 +32,13 @@ public sealed class Interlude : Window, IRewardedVideo
 
     public bool IsReady(string placement) => SecondsUntilReady == 0;
 
-    public double SecondsUntilReady => Math.Max(0, lastFinished + secondsBetween - GameTime.RealSeconds);
+    /// <summary>Never more than one wait, so that a clock set back does not hold the next one off for longer.</summary>
+    public double SecondsUntilReady => Math.Clamp(secondsBetween - (GameTime.UtcNow - LastFinished).TotalSeconds, 0, secondsBetween);
+
+    private static DateTime LastFinished =>
+        long.TryParse(Prefs.GetString(FinishedKey), out long ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
+            ? new DateTime(ticks, DateTimeKind.Utc)
+            : DateTime.MinValue;
 
     public void Show(string placement, Action<ShowResult> onResult)
     {
@@ -52,7 +63,7 @@ public sealed class Interlude : Window, IRewardedVideo
             yield return Wait.RealSeconds(1);
         }
 
-        lastFinished = GameTime.RealSeconds;
+        Prefs.SetString(FinishedKey, GameTime.UtcNow.Ticks.ToString(CultureInfo.InvariantCulture));
         End(ShowResult.Finished);
     }
 

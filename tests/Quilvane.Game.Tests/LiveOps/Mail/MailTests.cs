@@ -76,6 +76,9 @@ public sealed class MailTests
         game.Play(10.5);
         game.Escape();
         Assert.Equal((30, 2, 0), (game.Hub.ruby - before, game.Profile.GetInt("total_ad_view"), EscapeKeyHandler.instance.CurrentStack()));
+
+        game.Restart();
+        Assert.False(game.Hub.ad_mgr.IsVideoReady);
     }
 
     [Fact]
