@@ -9,7 +9,7 @@ namespace Quilvane.Tools.Bench;
 public sealed class ThreadTimes
 {
     /// <summary>The kinds in the order in which they are printed; "exited" is what threads used that ended unseen.</summary>
-    public static readonly string[] Kinds = ["main", "world", "pool", "gc", "audio", "other", "exited"];
+    public static readonly string[] Kinds = ["main", "interface", "pool", "gc", "audio", "other", "exited"];
 
     private readonly int process;
     private readonly long start = Environment.TickCount64;
@@ -51,7 +51,7 @@ public sealed class ThreadTimes
     public static string KindOf(bool isMain, string name) => name switch
     {
         _ when isMain => "main",
-        _ when name.StartsWith("Drawing", StringComparison.Ordinal) => "world",
+        _ when name.StartsWith("Drawing", StringComparison.Ordinal) => "interface",
         _ when name.StartsWith(".NET TP", StringComparison.Ordinal) || name.StartsWith(".NET ThreadPool", StringComparison.Ordinal) => "pool",
         _ when name.Contains("GC", StringComparison.Ordinal) => "gc",
         _ when name.StartsWith("SDLAudio", StringComparison.Ordinal) => "audio",

@@ -4,13 +4,16 @@ using SkiaSharp;
 
 namespace Quilvane.Tools.Bench;
 
-/// <summary>A headless game that is drawn in software, and whose frames are timed.</summary>
+/// <summary>
+/// A headless game that is drawn in software, and whose frames are timed. Each frame draws only what changed onto the last picture,
+/// as the window does.
+/// </summary>
 internal sealed class TimedGame(HeadlessGame game) : IDisposable
 {
     public const int Width = 1280;
     public const int Height = 720;
 
-    private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Width, Height));
+    private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
     private readonly Renderer renderer = new();
 
     public HeadlessGame Game => game;
@@ -25,7 +28,9 @@ internal sealed class TimedGame(HeadlessGame game) : IDisposable
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    public List<(double Logic, double Draw)> Frames(int count) => [.. Enumerable.Range(0, count).Select(_ => (Time(() => game.Step()), Time(Draw)))];
+    /// <param name="whole">Whether each frame is drawn whole and afresh, as the first one after a change of the window's size is.</param>
+    public List<(double Logic, double Draw)> Frames(int count, bool whole = false) =>
+        [.. Enumerable.Range(0, count).Select(_ => (Time(() => game.Step()), Time(whole ? DrawWhole : Draw)))];
 
     /// <summary>Times a deed together with the frame that shows it, and the frames after it.</summary>
     public void Measure(string cause, Action deed, int frames = 10)
@@ -43,5 +48,7 @@ internal sealed class TimedGame(HeadlessGame game) : IDisposable
         game.Dispose();
     }
 
-    private void Draw() => renderer.Draw(game.Runtime, surface.Canvas, Width, Height);
+    private void Draw() => renderer.DrawChanges(game.Runtime, surface.Canvas, Width, Height);
+
+    private void DrawWhole() => renderer.Draw(game.Runtime, surface.Canvas, Width, Height);
 }

@@ -174,6 +174,7 @@ internal static class BenchCommand
         var frames = timed.Frames(WarmUpFrames + MeasuredFrames)[WarmUpFrames..];
         ReportSpread("logic", frames.Select(frame => frame.Logic));
         ReportSpread("draw", frames.Select(frame => frame.Draw));
+        ReportSpread("draw_whole", timed.Frames(MeasuredFrames, whole: true).Select(frame => frame.Draw));
         Console.WriteLine("draw_page: " + tour.Busiest);
         return profile;
     }
