@@ -75,7 +75,7 @@ public static class RewardWindows
             double aboveWindow = window.Reach().Top + Gap + BannerHeight / 2;
             Node.Pose.Offset = new Vec2(0, Math.Clamp(aboveWindow, BannerY, highest) - BannerY);
         }
-    
+
         /// <summary>How far the banner must go down so that no button of the fight lies under it.</summary>
         private double DropBelowButtons()
         {
