@@ -18,6 +18,27 @@ public sealed class ResourceDungeonTests
         Assert.Equal((hub.ep.data_rp[300].rp_acc.Value / 13 * 7, 0, 0), (hub.rm.rp, hub.ruby, hub.rp_dun_mgr.rp_ticket));
     }
 
+    [Fact]
+    public void A_full_fast_run_says_it_is_under_way_and_then_what_it_received()
+    {
+        using var game = new HeadlessHost().With("ruby", 370).With("rp_ticket", 3).StartInMain().HavingReached(300);
+        var window = (Quilvane.Game.Shell.Ui.Kit.Window)game.Hub.mm.win_get_msg;
+        game.Hub.rp_dun_mgr.Full_Fast_Run();
+        Assert.Equal(Texts.UiDungeons.FullFastRun, window.Title.Text);
+        game.Play(1);
+        Assert.Equal(Texts.UiShell.Received, window.Title.Text);
+    }
+
+    [Theory]
+    [InlineData(90, true)]
+    [InlineData(125, false)]
+    public void A_locked_dungeons_page_says_what_opens_it(int reached, bool locked)
+    {
+        using var game = new HeadlessHost().StartInMain().HavingReached(reached);
+        HuntSituations.Visit(game, Texts.GlobalInfo.CaveOfEssence);
+        Assert.Equal(locked, game.Shows(Texts.UiDungeons.OpensAt.Format(125)));
+    }
+
     [Theory]
     [InlineData("mon", "fire", 40, 0, 0)]
     [InlineData("mon", "earth", 0, 0, 20)]

@@ -59,7 +59,7 @@ public abstract class FastRunDungeon : KestamBehaviour
     /// <inheritdoc cref="RunOne"/>
     protected void RunAll(string portal, Func<string> pay)
     {
-        gm.mm.Get_Message(0, "Icon/" + portal, gm.lm.dungeon_exploring);
+        gm.mm.Get_Message(0, "Icon/" + portal, gm.lm.dungeon_exploring, Texts.UiDungeons.FullFastRun);
         gm.ruby -= full_fast_run_cost;
         gm.img_cover.Color = Color.White.WithAlpha(0);
         gm.img_cover.Show();

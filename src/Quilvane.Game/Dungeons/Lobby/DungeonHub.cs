@@ -28,9 +28,7 @@ public sealed class DungeonHub : Row
     public void AddEntry(DungeonEntry entry, Node content)
     {
         var back = new IconButton("arrow_left", () => Open(list), 30).Named("back");
-        var heading = new Row { back, Labels.Strong(entry.Title, 15).AlignedLeft().Growing() }.High(30);
-        if (entry.Tickets is var (icon, count))
-            heading.Add(new Row(3) { new Icon(icon, 24), count.Snug() }.High(24).With(row => row.FitsContent = true));
+        var heading = new PageHeading(hub, entry, back);
 
         var page = new Column { heading, content.Growing() }.Filling().Hidden();
         pages.Add(page);

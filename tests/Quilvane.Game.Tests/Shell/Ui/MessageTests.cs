@@ -1,5 +1,7 @@
 using Quilvane.Game.Shell.Ui.BackKey;
+using Quilvane.Game.Shell.Ui.Grants;
 using Quilvane.Game.Shell.Ui.Messages;
+using Quilvane.Tools.Situations.Combat;
 
 namespace Quilvane.Game.Tests.Shell.Ui;
 
@@ -59,6 +61,39 @@ public sealed class MessageTests : IDisposable
         Assert.Equal((true, false, 1), (Ui.win_buymsg.Shown, Ui.img_cost_type.Shown, BackActions));
         game.Click(Texts.UiShell.Cancel);
         Assert.Equal((false, 0), (Ui.win_buymsg.Shown, BackActions));
+    }
+
+    [Fact]
+    public void A_light_pop_plays_only_where_no_window_dims_it()
+    {
+        var pop = Ui.eff_lightpop;
+        Ui.Active_Light_Pop(new Vec2(400, 0), 1);
+        game.Play(0.05);
+        Assert.True(pop.Shown);
+        Ui.Open_Buy_Message(buy_message_type.lvUp, null, "Again", null, -1, () => { });
+        game.Play(0.05);
+        Assert.False(pop.Shown);
+
+        Ui.Active_Light_Pop(new Vec2(400, 0), 1);
+        game.Play(0.05);
+        Assert.False(pop.Shown);
+        Ui.Active_Light_Pop(Vec2.Zero, 1);
+        game.Play(0.05);
+        Assert.True(pop.Shown);
+    }
+
+    [Fact]
+    public void The_grant_banner_stands_clear_of_the_call_boss_button()
+    {
+        using var beaten = new HeadlessHost().With("monster_lv", 9).With("kill_count", 10).StartInMain();
+        beaten.LetBossFlee();
+        beaten.Play(1);
+        var (button, banner) = (beaten.Hub.sm.btn_call_boss, beaten.Hub.mm.txt_getItemMessage.Parent!);
+        Assert.True(button.IsShownInHierarchy);
+        beaten.Hub.mm.GetItemMessage(Resourse_Type.soul, 1_400_000_000);
+        beaten.Play(0.05);
+        double bannerTop = banner.WorldPosition.Y + banner.Pose.Offset.Y + banner.Height / 2;
+        Assert.True(bannerTop < button.WorldPosition.Y - button.Height / 2, $"{bannerTop} under {button.WorldPosition.Y}");
     }
 
     [Fact]

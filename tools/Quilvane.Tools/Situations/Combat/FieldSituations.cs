@@ -1,3 +1,5 @@
+using Quilvane.Game.Shell.Ui.Grants;
+
 namespace Quilvane.Tools.Situations.Combat;
 
 public sealed class FieldSituations : ISituations
@@ -50,6 +52,12 @@ public sealed class FieldSituations : ISituations
         {
             game.LetBossFlee();
             game.Play(2);
+        }),
+        Situation.InMain("field-boss-fled-grant", host => host.With("monster_lv", 9).With("kill_count", 10), game =>
+        {
+            game.LetBossFlee();
+            game.Play(8);
+            Manager.GetItemMessage(Resourse_Type.soul, 1_400_000_000);
         }),
         FacingBoss("field-boss", 7),
         .. GreatBossStages.Select(stage => FacingBoss($"field-boss-{stage}", stage)),

@@ -25,6 +25,7 @@ public sealed class DungeonSituations : ISituations
             EnterRift(game);
             game.PlayUntil(() => game.Hub.rift_mgr.win_rift_fail.Shown, atMostSeconds: 110);
         }),
+        Situation.InMain("relic-cave-locked", null, game => Visit(game.HavingReached(90), Texts.GlobalInfo.CaveOfEssence)),
         AsVeteran("relic-cave-page", game => Visit(game, Texts.GlobalInfo.CaveOfEssence)),
         Run("relic-cave-run", EnterCave, kills: 6),
         Run("relic-cave-clear", EnterCave, kills: 10),

@@ -10,6 +10,11 @@ public sealed class MeditationSituations : ISituations
             Return(game);
             game.Click(Texts.UiMeditation.Claim);
         }),
+        Situation.InMain("meditation-claimed", Traveller, game =>
+        {
+            Return(game);
+            game.ClickThrough(Texts.UiMeditation.Claim, "confirm");
+        }),
     ];
 
     private static void Traveller(HeadlessHost host) => host.With("monster_lv", 44).With("highest_lv", 44);

@@ -18,6 +18,11 @@ public sealed class DailySituations : ISituations
         Situation.InMain("full-moon", host => host.On(2019, 9, 8), game => game.Click(game.Hub.om.btn_event)),
         Situation.InMain("full-moon-trailer", host => host.On(2019, 9, 3), game => game.Click("full_moon")),
         Situation.InMain("quests-daily", Busy, game => game.Click("quest")),
+        Situation.InMain("quests-daily-claimed", Busy, game =>
+        {
+            game.Click("quest");
+            game.Click(game.Hub.daily_quest.btn_get_reward[0]);
+        }),
         Situation.InMain("quests-contracts", Busy, game => game.OpenQuests(Texts.Contract.Title)),
         Situation.InMain("quests-errand", Busy, game => game.OpenQuests(Texts.UiDaily.Errand)),
         Situation.InMain("quests-errand-reward", Busy, game =>

@@ -33,7 +33,9 @@ public partial class MainManager
         txt_getItemMessage.Text = "x" + ItemEaString(resourse_type, ea);
 
         // Over the banner, wherever it stands.
-        var fight = msg_getItemMessage.Node.Parent!.Pose.Offset;
+        var place = msg_getItemMessage.Node.Parent!;
+        place.Get<RewardWindows.BannerPlace>()!.Place();
+        var fight = place.Pose.Offset;
         WorldEffect.instace.ActiveUiEffect(EWorldEffectType.fireWork, BannerFireworkPlace + fight * (1 / FireworkSize), FireworkSize);
     }
 

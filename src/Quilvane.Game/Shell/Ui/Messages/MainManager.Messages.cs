@@ -47,9 +47,11 @@ public partial class MainManager
         Message(iconPath, type == "epicSword" ? Texts.Epicsword.Rows[index] : "");
 
     /// <param name="timer">Seconds of real time until the window closes itself; with 0 it stays.</param>
-    public void Get_Message(float timer, string? img_path, string info)
+    /// <param name="title">Over what is under way rather than received.</param>
+    public void Get_Message(float timer, string? img_path, string info, string? title = null)
     {
         timer_get_msg.SetPeriod(timer);
+        ((Window)win_get_msg).Title.Text = title ?? Texts.UiShell.Received;
         EscapeKeyHandler.Open(win_get_msg);
         img_get_msg_icon.Load(img_path);
         txt_get_msg_info.Text = info;

@@ -15,8 +15,8 @@ public static class PassingMessages
         var mm = screen.Hub.mm;
         screen.FightHud.Add(ChatBubble(mm).Hidden().IntoNode(out mm.obj_chat_bubble));
         screen.Messages.Holding(
-            WorldEffectScene.Effect(EWorldEffectType.lightPop).Hidden().Into(out mm.eff_lightpop),
-            WorldEffectScene.Effect(EWorldEffectType.lightPop).Scaled(2).Hidden().Into(out mm.eff_light_pop),
+            WorldEffectScene.Effect(EWorldEffectType.lightPop).With(new GoneUnderWindow(screen.Windows)).Hidden().Into(out mm.eff_lightpop),
+            WorldEffectScene.Effect(EWorldEffectType.lightPop).Scaled(2).With(new GoneUnderWindow(screen.Windows)).Hidden().Into(out mm.eff_light_pop),
             Toast(mm).With(new ClearOfDialog(screen.Hub.dm)).Hidden().IntoNode(out mm.win_instance_message),
             ErrorPanel(mm).Hidden().IntoNode(out mm.objErrorMessage));
     }
