@@ -49,6 +49,12 @@ internal static class DocumentJunk
         }
     }
 
+    /// <summary>Those that leave the field out: missing, or null, which reads as missing.</summary>
+    public static bool LeavesOut(string junk) => junk is MissingName or NullName;
+
+    private const string MissingName = "missing";
+    private const string NullName = "null";
+
     private const string HugeName = "1,000,000 items";
 
     /// <summary>What stands for a missing member.</summary>
@@ -59,8 +65,8 @@ internal static class DocumentJunk
 
     private static IEnumerable<(string Name, JsonNode? Value)> For(Type type, JsonNode? sound)
     {
-        yield return ("missing", Missing);
-        yield return ("null", null);
+        yield return (MissingName, Missing);
+        yield return (NullName, null);
         if (type == typeof(int))
         {
             foreach (var number in new long[] { -1, 100, 100_000, int.MaxValue })

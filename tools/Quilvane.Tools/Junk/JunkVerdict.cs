@@ -18,6 +18,10 @@ internal static partial class JunkVerdict
             ? (ground.Unchanged[source], ground.Applied[source], ground.FieldKeys.GetValueOrDefault(junk.Target) ?? [])
             : (ground.Profile, ground.KeyEnd, [junk.Target]);
 
+        // A field that is left out writes nothing of its own either: the document is refused, or the field is one the game does not read.
+        if (junk.IsDocument && DocumentJunk.LeavesOut(junk.Junk))
+            own = [];
+
         if (junk.Junk == JunkPlan.Sound)
         {
             var differ = store.Keys.Union(sound.Keys).Where(key => !Same(store.GetValueOrDefault(key), sound.GetValueOrDefault(key))).ToList();
