@@ -6,7 +6,7 @@ namespace Quilvane.Server.Api;
 
 /// <summary>
 /// What the game API keeps: the players' uploaded fields, and what an operator set or queued for them. The fields that the board
-/// ranks by are copied into columns of <c>players</c>, where an index finds the best, and <see cref="StageCounts"/> ranks a score, so
+/// ranks by are copied into columns of <c>players</c>, where an index finds the best, and <see cref="BoardCounts"/> ranks a score, so
 /// that the board's cost stays apart from the number of players.
 /// </summary>
 public sealed partial class GameApiStore
@@ -31,7 +31,11 @@ public sealed partial class GameApiStore
                 CREATE INDEX IF NOT EXISTS pushes_by_player ON pushes (player, number);
                 """);
             PlayerColumns.Add(sql);
-            StageCounts.Create(sql);
+            sql.Define("DROP TABLE IF EXISTS stage_counts");
+            BoardCounts.Create(sql, "stage", width => $"""
+                SELECT 'stage' AS board, stage / {width} * {width} AS low, count(*) AS players FROM players
+                WHERE banned = 0 AND stage > 0 GROUP BY stage / {width}
+                """);
             sql.Define("""
                 CREATE INDEX IF NOT EXISTS players_by_stage ON players (stage DESC, id) WHERE banned = 0 AND stage > 0;
                 CREATE INDEX IF NOT EXISTS players_by_upload ON players (upload_number DESC);
@@ -111,7 +115,7 @@ public sealed partial class GameApiStore
             WHERE banned = 0 AND stage > 0 ORDER BY stage DESC, id LIMIT {Board.ShownRows}
             """,
             row => new Contender(row.GetString(0), row.GetInt32(1), row.GetString(2)));
-        return (new Board(best, Rivals.All), Board.RankOf(score, StageCounts.Above(sql, score), Rivals.All));
+        return (new Board(best, Rivals.All), Board.RankOf(score, BoardCounts.Stages.Above(sql, score), Rivals.All));
     });
 
     private static void Set(Sql sql, string player, string name, TypedValue value)

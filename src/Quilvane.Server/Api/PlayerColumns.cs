@@ -58,7 +58,7 @@ internal static class PlayerColumns
 
         int? before = ShownStage(sql, player);
         sql.Run(update);
-        StageCounts.Move(sql, before, ShownStage(sql, player));
+        BoardCounts.Stages.Move(sql, before, ShownStage(sql, player));
     }
 
     /// <summary>Locks the player's row until the transaction ends.</summary>

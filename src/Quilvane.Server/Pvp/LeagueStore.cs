@@ -39,6 +39,10 @@ internal sealed class LeagueStore(Sql sql)
             DROP INDEX IF EXISTS league_members_by_level;
             CREATE INDEX IF NOT EXISTS league_members_by_level_and_id ON league_members (level, id);
             """);
+        BoardCounts.Create(sql, "league ", width => $"""
+            SELECT 'league ' || season AS board, score / {width} * {width} AS low, count(*) AS players FROM league_standings
+            GROUP BY season, score / {width}
+            """);
         return 0;
     }
 
@@ -86,12 +90,19 @@ internal sealed class LeagueStore(Sql sql)
         row => new Standing(row.GetInt32(0), row.GetInt32(1), row.GetInt32(2), row.GetInt32(3), row.GetInt32(4), row.GetInt32(5)))
         .FirstOrDefault(Standing.Fresh);
 
-    public void Save(string id, int season, Standing standing) => sql.Run($"""
-        INSERT INTO league_standings VALUES (
-            {id}, {season}, {standing.Score}, {standing.PreviousScore}, {standing.Wins}, {standing.Losses}, {standing.Draws}, {standing.Streak})
-        ON CONFLICT (player, season) DO UPDATE SET score = excluded.score, previous_score = excluded.previous_score, wins = excluded.wins,
-            losses = excluded.losses, draws = excluded.draws, streak = excluded.streak
-        """);
+    /// <summary>Keeps the season's counts in step. The member's row must be locked, so that no other request changes the standing meanwhile.</summary>
+    public void Save(string id, int season, Standing standing)
+    {
+        long? before = sql.Rows($"SELECT score FROM league_standings WHERE player = {id} AND season = {season}", row => (long?)row.GetInt32(0))
+            .FirstOrDefault();
+        sql.Run($"""
+            INSERT INTO league_standings VALUES (
+                {id}, {season}, {standing.Score}, {standing.PreviousScore}, {standing.Wins}, {standing.Losses}, {standing.Draws}, {standing.Streak})
+            ON CONFLICT (player, season) DO UPDATE SET score = excluded.score, previous_score = excluded.previous_score, wins = excluded.wins,
+                losses = excluded.losses, draws = excluded.draws, streak = excluded.streak
+            """);
+        BoardCounts.League(season).Move(sql, before, standing.Score);
+    }
 
     /// <summary>Marks the oldest finished season that the player is still owed as renewed, and gives its number; none when nothing is owed.</summary>
     public int? TakeRenewal(string id, int currentSeason) => sql.Rows<int?>(
@@ -118,9 +129,12 @@ internal sealed class LeagueStore(Sql sql)
             return new Contender(looks.Name, row.GetInt32(0), looks.Costume);
         });
 
-    /// <summary>How many who are not banned scored more in a season. The banned are few, and counted apart from their own index.</summary>
+    /// <summary>
+    /// How many who are not banned scored more in a season: all from the season's counts, less the banned, who are few and counted
+    /// apart from their own index.
+    /// </summary>
     public long Above(int season, int score) =>
-        sql.Number($"SELECT count(*) FROM league_standings WHERE season = {season} AND score > {score}")
+        BoardCounts.League(season).Above(sql, score)
         - sql.Number($"""
             SELECT count(*) FROM players p
             WHERE p.banned = 1 AND EXISTS (SELECT 1 FROM league_standings s WHERE s.player = p.id AND s.season = {season} AND s.score > {score})

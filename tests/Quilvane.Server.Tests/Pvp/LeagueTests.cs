@@ -1,4 +1,5 @@
 using Quilvane.Server.Api;
+using Quilvane.Server.Pvp;
 using static Quilvane.Server.Tests.Pvp.ServedLeague;
 
 namespace Quilvane.Server.Tests.Pvp;
@@ -108,7 +109,7 @@ public abstract class LeagueTests(IDatabasePlace places) : IDisposable
     [Fact]
     public async Task Tickets_bought_again_and_again_stop_below_a_full_purse_and_one_buy()
     {
-        var buys = await Task.WhenAll(Enumerable.Range(0, 50).Select(_ => league.Get("a", "buyticket")));
+        var buys = await Task.WhenAll(Enumerable.Range(0, 50).Select(_ => league.GetUntilServed("a", "buyticket")));
         await league.Get("a", "startpvp");
         foreach (var _ in Enumerable.Range(0, 50))
             await league.Get("a", "buyticket");
@@ -222,6 +223,57 @@ public abstract class LeagueTests(IDatabasePlace places) : IDisposable
         Assert.Equal((("get_ranking_data", true), 1, 100), (mine.Case, mine.Number("rank_info", "my_rank"), rows.Count));
         Assert.Equal("""{"rank":1,"nick_name":"Ann","score":2400,"skin":"1/2/3/0/4/0"}""", rows[0].GetRawText());
         Assert.InRange(newcomer.Number("rank_info", "my_rank"), 1000, 2000);
+    }
+
+    [Fact]
+    public async Task A_rank_follows_each_score_and_ban_across_the_counted_bands_and_in_a_database_that_kept_no_counts()
+    {
+        var scores = new Dictionary<string, int>();
+        var banned = new HashSet<string>();
+        var desk = new GameApiStore(league.Database);
+        foreach (var (index, score) in new[] { 1127, 1128, 1129, 1255, 1256, 2600, 1128, 0 }.Index())
+        {
+            await league.Duel($"p{index}", "draw");
+            league.SetScore($"p{index}", scores[$"p{index}"] = score);
+        }
+
+        var steps = new Action[]
+        {
+            () => { },
+            () =>
+            {
+                league.SetScore("p1", scores["p1"] = 1300);
+                league.SetScore("p2", scores["p2"] = 0);
+                league.SetScore("p6", scores["p6"] = 1128);
+            },
+            () =>
+            {
+                desk.SetBanned("p5", true);
+                desk.SetBanned("p4", true);
+                banned.UnionWith(["p4", "p5"]);
+            },
+            () =>
+            {
+                desk.SetBanned("p5", false);
+                banned.Remove("p5");
+                league.SetScore("p5", scores["p5"] = 1299);
+            },
+            () =>
+            {
+                league.Database.Transact(sql => sql.Run($"DELETE FROM board_counts"));
+                league.Restart();
+            },
+        };
+        foreach (var step in steps)
+        {
+            step();
+            foreach (var (id, score) in scores.Where(one => !banned.Contains(one.Key)))
+            {
+                int above = scores.Count(one => !banned.Contains(one.Key) && one.Value > score);
+                int rank = (await league.Get(id, "rank")).Number("rank_info", "my_rank");
+                Assert.Equal((id, 1 + above + LeagueRivals.All.Count(rival => rival.Score > score)), (id, rank));
+            }
+        }
     }
 
     [Fact]

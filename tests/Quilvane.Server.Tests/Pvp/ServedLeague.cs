@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text;
 using System.Text.Json;
+using Quilvane.Server.Pvp;
 using Quilvane.Server.Storage;
 
 namespace Quilvane.Server.Tests.Pvp;
@@ -17,10 +18,12 @@ internal sealed class ServedLeague : IDisposable
     /// <summary>Every player of these tests has it, unless a test says otherwise.</summary>
     public const string Secret = "0123456789abcdef0123456789abcdef";
 
-    private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
     private readonly IDatabasePlace places;
     private readonly string place;
     private GameServer server;
+    private const int BusyAttempts = 20;
+
+    private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
     private long uploads;
 
     public ServedLeague(IDatabasePlace places)
@@ -68,6 +71,26 @@ internal sealed class ServedLeague : IDisposable
         return new Reply(JsonElement.Parse(await response.Content.ReadAsStringAsync()));
     }
 
+    /// <summary>
+    /// Asks again after a busy answer, as the game does later, for requests that crowd one player's row beyond the database's lock
+    /// time-out. Any other status fails.
+    /// </summary>
+    public async Task<Reply> GetUntilServed(string id, string word)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            using var response = await Exchange(HttpMethod.Get, $"{Uri.EscapeDataString(id)}/{word}", null, null, Secret);
+            if (response.StatusCode == HttpStatusCode.ServiceUnavailable && attempt < BusyAttempts)
+            {
+                await Task.Delay(TimeSpan.FromMilliseconds(Random.Shared.Next(100, 500)));
+                continue;
+            }
+
+            Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+            return new Reply(JsonElement.Parse(await response.Content.ReadAsStringAsync()));
+        }
+    }
+
     /// <param name="secret">None sends none.</param>
     public Task<HttpResponseMessage> Exchange(HttpMethod method, string path, string? body, long? sequence, string? secret)
     {
@@ -92,8 +115,15 @@ internal sealed class ServedLeague : IDisposable
         return (await Get(id, "startpvp"), await Get(id, result));
     }
 
-    public void SetScore(string id, int score) =>
-        Assert.Equal(1, Database.Transact(sql => sql.Run($"UPDATE league_standings SET score = {score} WHERE player = {id}")));
+    /// <summary>Of a player who has a standing in the current season, as a duel would set it.</summary>
+    public void SetScore(string id, int score) => Database.Transact(sql =>
+    {
+        var store = new LeagueStore(sql);
+        int season = store.SeasonAt(Clock.Now).Number;
+        Assert.Equal(1, sql.Number($"SELECT count(*) FROM league_standings WHERE player = {id} AND season = {season}"));
+        store.Save(id, season, store.StandingOf(id, season) with { Score = score });
+        return 0;
+    });
 
     public void Restart()
     {

@@ -16,10 +16,14 @@ internal static class LoadCommand
             DefaultValueFactory = _ => "sqlite",
         };
         var seconds = new Option<int>("--seconds") { Description = "How long the load is measured.", DefaultValueFactory = _ => 60 };
+        var overtaking = new Option<bool>("--overtaking")
+        {
+            Description = "Sends each upload as two, the later first, so that uploads_lost shows a server that keeps whichever came last.",
+        };
         var server = new Option<FileInfo?>("--server") { Description = "The server's program, such as another build's Quilvane.Server.dll." };
         var command = new Command("load", "Runs servers on loopback and simulated players on the game's own schedule, and measures them.")
         {
-            players, registered, servers, database, seconds, server,
+            players, registered, servers, database, seconds, server, overtaking,
         };
         command.SetAction(given => new LoadRun(
             given.GetValue(players),
@@ -27,7 +31,8 @@ internal static class LoadCommand
             Math.Max(1, given.GetValue(servers)),
             given.GetValue(database)!,
             given.GetValue(seconds),
-            given.GetValue(server)?.FullName).Run());
+            given.GetValue(server)?.FullName,
+            given.GetValue(overtaking)).Run());
         return command;
     }
 }

@@ -13,7 +13,11 @@ namespace Quilvane.Tools.Load;
 /// Servers on loopback and simulated players, each on the recorded schedule of the game from a random point of it, all sent from this
 /// process without waiting for each other. A fifth of the players are in the league. It ends after the given time.
 /// </summary>
-internal sealed class LoadRun(int online, int registered, int servers, string database, int seconds, string? program)
+/// <param name="overtaking">
+/// Each upload of the schedule goes as two, numbered in the order made, of which the later is sent first and the earlier only once
+/// the later is answered, as when the earlier was held up on the way. A server that keeps whichever came last loses uploads then.
+/// </param>
+internal sealed class LoadRun(int online, int registered, int servers, string database, int seconds, string? program, bool overtaking)
 {
     private const double RecordedMinutes = 10;
     private const int LeagueShare = 5;
@@ -138,7 +142,9 @@ internal sealed class LoadRun(int online, int registered, int servers, string da
             }
 
             var measured = at >= WarmUp.TotalSeconds ? Schedule.KindOf(request) : null;
-            flying.Add(Send(ServerOf(started, player), ForPlayer(request, player), player, measured));
+            flying.Add(overtaking && request.Sequenced
+                ? SendOvertaken(ServerOf(started, player), request, player, measured)
+                : Send(ServerOf(started, player), ForPlayer(request, player), player, measured));
         }
 
         var sendingEnded = clock.Elapsed;
@@ -189,10 +195,19 @@ internal sealed class LoadRun(int online, int registered, int servers, string da
         return request with { Url = url, Body = body };
     }
 
-    /// <param name="measured">The kind of request under which its time is counted; none for one that is not measured.</param>
-    private async Task Send(Uri server, WebRequest request, int player, string? measured)
+    private async Task SendOvertaken(Uri server, WebRequest request, int player, string? measured)
     {
-        using var message = MessageFor(server, request, player);
+        var (earlier, later) = (ForPlayer(request, player), ForPlayer(request, player));
+        long first = Interlocked.Increment(ref uploads[player]);
+        await Send(server, later, player, measured, Interlocked.Increment(ref uploads[player]));
+        await Send(server, earlier, player, measured, first);
+    }
+
+    /// <param name="measured">The kind of request under which its time is counted; none for one that is not measured.</param>
+    /// <param name="number">An upload's number; by default, one after all that the player made before.</param>
+    private async Task Send(Uri server, WebRequest request, int player, string? measured, long? number = null)
+    {
+        using var message = MessageFor(server, request, player, number);
         var clock = Stopwatch.StartNew();
         bool failed;
         try
@@ -223,10 +238,10 @@ internal sealed class LoadRun(int online, int registered, int servers, string da
     }
 
     /// <summary>With the player's secret, and an upload numbered after all that the player made before, as the game's headers are.</summary>
-    private HttpRequestMessage MessageFor(Uri server, WebRequest request, int player)
+    private HttpRequestMessage MessageFor(Uri server, WebRequest request, int player, long? number = null)
     {
         var message = new HttpRequestMessage(request.Method, new Uri(server, request.Url));
-        PlayerHeaders.Add(message.Headers, SecretOf(player), request.Sequenced ? Interlocked.Increment(ref uploads[player]) : null);
+        PlayerHeaders.Add(message.Headers, SecretOf(player), request.Sequenced ? number ?? Interlocked.Increment(ref uploads[player]) : null);
         if (request.Body is not null || request.ContentType is not null)
         {
             message.Content = new StringContent(request.Body ?? "", Encoding.UTF8);
