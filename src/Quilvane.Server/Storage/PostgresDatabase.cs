@@ -23,9 +23,10 @@ internal sealed class PostgresDatabase : ServerDatabase
     private readonly NpgsqlDataSource source;
 
     /// <exception cref="DbException">The server cannot be reached.</exception>
+    /// <exception cref="ArgumentException">The connection string cannot be read. The message leaves it out, password and all.</exception>
     public PostgresDatabase(string connectionString)
     {
-        var builder = new NpgsqlConnectionStringBuilder(connectionString);
+        var builder = Parse(connectionString);
         if (!builder.ContainsKey("Timeout"))
             builder.Timeout = 5;
         builder.Options = builder.Options is { Length: > 0 } given ? $"{LockTimeout} {given}" : LockTimeout;
@@ -34,6 +35,22 @@ internal sealed class PostgresDatabase : ServerDatabase
     }
 
     internal override SqlDialect Dialect => SqlDialect.Postgres;
+
+    /// <summary>
+    /// Npgsql's own message names the keyword that it could not read, which may be the rest of a password with an unquoted ";", so it
+    /// is not passed on.
+    /// </summary>
+    private static NpgsqlConnectionStringBuilder Parse(string connectionString)
+    {
+        try
+        {
+            return new NpgsqlConnectionStringBuilder(connectionString);
+        }
+        catch (Exception fault) when (fault is ArgumentException or FormatException or InvalidCastException)
+        {
+            throw new ArgumentException("The PostgreSQL connection string is not valid: check its keywords, and quote a value that holds \";\".");
+        }
+    }
 
     public override void Dispose() => source.Dispose();
 
