@@ -5,9 +5,9 @@ using Npgsql;
 namespace Quilvane.Server.Storage;
 
 /// <summary>
-/// A PostgreSQL database that several servers may share. Each piece of work is one transaction at read committed: a statement that
-/// claims something (a delete that returns what it took, an insert on conflict) does so once, and whatever is read in order to be
-/// changed is locked with <see cref="Sql.ForUpdate"/>. A deadlock is tried again.
+/// A PostgreSQL database that several servers may share. Each piece of work that writes is one transaction at read committed: a
+/// statement that claims something (a delete that returns what it took, an insert on conflict) does so once, and whatever is read in
+/// order to be changed is locked with <see cref="Sql.ForUpdate"/>. A deadlock is tried again.
 /// </summary>
 internal sealed class PostgresDatabase : ServerDatabase
 {
@@ -57,7 +57,9 @@ internal sealed class PostgresDatabase : ServerDatabase
     private protected override T Run<T>(Func<Sql, T> work, bool writes)
     {
         using var connection = source.OpenConnection();
-        using var transaction = connection.BeginTransaction(IsolationLevel.ReadCommitted);
+
+        // A read sees one moment, as in SQLite, in all its statements; a read-only one is never refused for it.
+        using var transaction = connection.BeginTransaction(writes ? IsolationLevel.ReadCommitted : IsolationLevel.RepeatableRead);
         if (!writes)
         {
             using var readOnly = new NpgsqlCommand("SET TRANSACTION READ ONLY", connection, transaction);
