@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 using WebUtility = System.Net.WebUtility;
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Quilvane.Engine.Platform.Network;
 using Quilvane.Server.Tests;
 using Quilvane.Tools.Commands;
@@ -13,7 +14,7 @@ namespace Quilvane.Tools.Load;
 /// Servers on loopback and simulated players, each on the recorded schedule of the game from a random point of it, all sent from this
 /// process without waiting for each other. A fifth of the players are in the league. It ends after the given time.
 /// </summary>
-internal sealed class LoadRun(int online, int registered, int servers, string database, int seconds, string? program)
+internal sealed partial class LoadRun(int online, int registered, int servers, string database, int seconds, string? program)
 {
     private const double RecordedMinutes = 10;
     private const int LeagueShare = 5;
@@ -166,14 +167,17 @@ internal sealed class LoadRun(int online, int registered, int servers, string da
         }
     }
 
+    /// <summary>The score that the stage board was asked about, as the recorded game stood, in a query kept as the game made it.</summary>
+    [GeneratedRegex(@"(?<before>^/api/v1/ranks/total/stage\?(.*&)?score=)[0-9]+")]
+    private static partial Regex RecordedScore();
+
     private static double Percentile(List<double> sorted, double share) => sorted.Count == 0 ? 0 : sorted[(int)Math.Min(sorted.Count - 1, share * sorted.Count)];
 
     /// <summary>The player's id in place of the recorded one, and a stage of his own that rises with each upload.</summary>
     private WebRequest ForPlayer(WebRequest request, int player)
     {
         string url = request.Url.Replace(Schedule.Player, Id(player), StringComparison.Ordinal);
-        if (url.StartsWith("/api/v1/ranks/total/stage", StringComparison.Ordinal))
-            url = $"/api/v1/ranks/total/stage?score={StageOf(player)}&agent=android";
+        url = RecordedScore().Replace(url, $"${{before}}{StageOf(player)}");
         if (request.Body is not { } body)
             return request with { Url = url };
 
