@@ -1,10 +1,13 @@
 using System.Diagnostics;
 using System.Security.Cryptography;
+using IPAddress = System.Net.IPAddress;
 using WebUtility = System.Net.WebUtility;
 using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Npgsql;
 using Quilvane.Engine.Platform.Network;
+using Quilvane.Server.Storage;
 using Quilvane.Server.Tests;
 using Quilvane.Tools.Commands;
 
@@ -39,6 +42,12 @@ internal sealed partial class LoadRun(int online, int registered, int servers, s
 
     public int Run()
     {
+        if (!StaysOnThisMachine(database))
+        {
+            Console.Error.WriteLine("The load stays on this machine: give a connection string whose Host is 127.0.0.1, ::1, localhost or a socket's folder.");
+            return 1;
+        }
+
         Console.Error.WriteLine("Recording the game's schedule...");
         var field = Schedule.OfField(RecordedMinutes);
         var league = Schedule.OfLeague(RecordedMinutes);
@@ -71,6 +80,26 @@ internal sealed partial class LoadRun(int online, int registered, int servers, s
             foreach (string suffix in new[] { "", "-wal", "-shm" })
                 File.Delete(temporary + suffix);
         }
+    }
+
+    /// <summary>A SQLite file, or a PostgreSQL server that the servers reach only by loopback or by a socket.</summary>
+    private static bool StaysOnThisMachine(string database)
+    {
+        if (!ServerDatabase.NamesPostgres(database))
+            return true;
+
+        string hosts;
+        try
+        {
+            hosts = new NpgsqlConnectionStringBuilder(database).Host ?? "";
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+
+        return hosts.Length > 0 && hosts.Split(',').Select(host => host.Trim()).All(host =>
+            host.StartsWith('/') || host == "localhost" || IPAddress.TryParse(host, out var address) && IPAddress.IsLoopback(address));
     }
 
     private static string Id(int player) => $"load{player:D6}";
