@@ -98,7 +98,7 @@ internal static class Program
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
         }
-        catch (DbException fault)
+        catch (Exception fault) when (fault is DbException or ArgumentException)
         {
             Console.Error.WriteLine($"Cannot open the database: {fault.Message}");
             return 1;

@@ -20,6 +20,18 @@ public class GameServerTests
         GameServer.Start(samePort).Dispose();
     }
 
+    /// <summary>The password's rest after an unquoted ";" is read as a keyword, which Npgsql names when it refuses it.</summary>
+    [Theory]
+    [InlineData("Host=127.0.0.1;Username=game;Password=open;sesame")]
+    [InlineData("Host=127.0.0.1;Username=game;Password=open;sesame=1")]
+    [InlineData("Host=127.0.0.1;Port=sesame;Username=game")]
+    public void A_connection_string_that_cannot_be_read_is_refused_without_showing_it(string connection)
+    {
+        var fault = Assert.Throws<ArgumentException>(() => Storage.ServerDatabase.Open(connection));
+
+        Assert.DoesNotContain("sesame", fault.ToString(), StringComparison.OrdinalIgnoreCase);
+    }
+
     [Fact]
     public async Task With_a_certificate_it_speaks_https_and_shows_that_certificate()
     {

@@ -13,8 +13,9 @@ public sealed class PostgresCluster : IDisposable
 {
     private const string User = "quilvane";
 
-    private readonly string folder = Directory.CreateTempSubdirectory("quilvane-postgres-").FullName;
+    // Found before the folder is made, which a missing PostgreSQL would leave behind.
     private readonly string bin = FindBin();
+    private readonly string folder = Directory.CreateTempSubdirectory("quilvane-postgres-").FullName;
     private readonly bool asRoot = Environment.UserName == "root";
     private readonly int port = FreePort();
     private int databases;
@@ -26,14 +27,23 @@ public sealed class PostgresCluster : IDisposable
 
     private PostgresCluster(int connections)
     {
-        if (asRoot)
-            Run("chown", "postgres", folder);
-        string data = Path.Combine(folder, "data");
-        Postgres("initdb", "-D", data, "-U", User, "--auth=trust", "--no-locale", "-E", "UTF8", "--no-sync");
-        Postgres(
-            "pg_ctl", "start", "-w", "-D", data, "-l", Path.Combine(folder, "log"), "-o",
-            $"-p {port} -k {folder} -c listen_addresses=127.0.0.1 -c max_connections={connections} -c shared_buffers=256MB");
+        try
+        {
+            if (asRoot)
+                Run("chown", "postgres", folder);
+            Postgres("initdb", "-D", Data, "-U", User, "--auth=trust", "--no-locale", "-E", "UTF8", "--no-sync");
+            Postgres(
+                "pg_ctl", "start", "-w", "-D", Data, "-l", Path.Combine(folder, "log"), "-o",
+                $"-p {port} -k {folder} -c listen_addresses=127.0.0.1 -c max_connections={connections} -c shared_buffers=256MB");
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
+
+    private string Data => Path.Combine(folder, "data");
 
     /// <param name="connections">At most this many at once.</param>
     public static PostgresCluster Start(int connections) => new(connections);
@@ -52,20 +62,31 @@ public sealed class PostgresCluster : IDisposable
         return ConnectionString(name);
     }
 
+    /// <summary>Also after a start that failed half-way: a server that runs is stopped, and the folder goes in any case.</summary>
     public void Dispose()
     {
         NpgsqlConnection.ClearAllPools();
-        Postgres("pg_ctl", "stop", "-D", Path.Combine(folder, "data"), "-m", "immediate");
-        Directory.Delete(folder, recursive: true);
+        try
+        {
+            if (File.Exists(Path.Combine(Data, "postmaster.pid")))
+                Postgres("pg_ctl", "stop", "-D", Data, "-m", "immediate");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     private string ConnectionString(string database) =>
         new NpgsqlConnectionStringBuilder { Host = IPAddress.Loopback.ToString(), Port = port, Username = User, Database = database }.ToString();
 
+    /// <summary>The newest version's, by number: 9.6 comes before 15.</summary>
     private static string FindBin() =>
         Directory.Exists("/usr/lib/postgresql")
-            ? Directory.GetDirectories("/usr/lib/postgresql").Select(version => Path.Combine(version, "bin")).Where(Directory.Exists).Order().LastOrDefault()
-              ?? throw new InvalidOperationException("PostgreSQL has no bin folder under /usr/lib/postgresql.")
+            ? Directory.GetDirectories("/usr/lib/postgresql").Where(version => Directory.Exists(Path.Combine(version, "bin")))
+                .MaxBy(version => Version.TryParse(Path.GetFileName(version) + ".0", out var number) ? number : new Version()) is { } newest
+                ? Path.Combine(newest, "bin")
+                : throw new InvalidOperationException("PostgreSQL has no bin folder under /usr/lib/postgresql.")
             : throw new InvalidOperationException("PostgreSQL is not installed: ./test installs Debian's postgresql package.");
 
     private static int FreePort()

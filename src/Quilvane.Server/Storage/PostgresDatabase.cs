@@ -5,9 +5,9 @@ using Npgsql;
 namespace Quilvane.Server.Storage;
 
 /// <summary>
-/// A PostgreSQL database that several servers may share. Each piece of work is one transaction at read committed: a statement that
-/// claims something (a delete that returns what it took, an insert on conflict) does so once, and whatever is read in order to be
-/// changed is locked with <see cref="Sql.ForUpdate"/>. A deadlock is tried again.
+/// A PostgreSQL database that several servers may share. Each piece of work that writes is one transaction at read committed: a
+/// statement that claims something (a delete that returns what it took, an insert on conflict) does so once, and whatever is read in
+/// order to be changed is locked with <see cref="Sql.ForUpdate"/>. A deadlock is tried again.
 /// </summary>
 internal sealed class PostgresDatabase : ServerDatabase
 {
@@ -23,9 +23,10 @@ internal sealed class PostgresDatabase : ServerDatabase
     private readonly NpgsqlDataSource source;
 
     /// <exception cref="DbException">The server cannot be reached.</exception>
+    /// <exception cref="ArgumentException">The connection string cannot be read. The message leaves it out, password and all.</exception>
     public PostgresDatabase(string connectionString)
     {
-        var builder = new NpgsqlConnectionStringBuilder(connectionString);
+        var builder = Parse(connectionString);
         if (!builder.ContainsKey("Timeout"))
             builder.Timeout = 5;
         builder.Options = builder.Options is { Length: > 0 } given ? $"{LockTimeout} {given}" : LockTimeout;
@@ -35,12 +36,30 @@ internal sealed class PostgresDatabase : ServerDatabase
 
     internal override SqlDialect Dialect => SqlDialect.Postgres;
 
+    /// <summary>
+    /// Npgsql's own message names the keyword that it could not read, which may be the rest of a password with an unquoted ";", so it
+    /// is not passed on.
+    /// </summary>
+    private static NpgsqlConnectionStringBuilder Parse(string connectionString)
+    {
+        try
+        {
+            return new NpgsqlConnectionStringBuilder(connectionString);
+        }
+        catch (Exception fault) when (fault is ArgumentException or FormatException or InvalidCastException)
+        {
+            throw new ArgumentException("The PostgreSQL connection string is not valid: check its keywords, and quote a value that holds \";\".");
+        }
+    }
+
     public override void Dispose() => source.Dispose();
 
     private protected override T Run<T>(Func<Sql, T> work, bool writes)
     {
         using var connection = source.OpenConnection();
-        using var transaction = connection.BeginTransaction(IsolationLevel.ReadCommitted);
+
+        // A read sees one moment, as in SQLite, in all its statements; a read-only one is never refused for it.
+        using var transaction = connection.BeginTransaction(writes ? IsolationLevel.ReadCommitted : IsolationLevel.RepeatableRead);
         if (!writes)
         {
             using var readOnly = new NpgsqlCommand("SET TRANSACTION READ ONLY", connection, transaction);

@@ -1,9 +1,13 @@
 using System.Diagnostics;
 using System.Security.Cryptography;
+using IPAddress = System.Net.IPAddress;
 using WebUtility = System.Net.WebUtility;
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
+using Npgsql;
 using Quilvane.Engine.Platform.Network;
+using Quilvane.Server.Storage;
 using Quilvane.Server.Tests;
 using Quilvane.Tools.Commands;
 
@@ -17,7 +21,7 @@ namespace Quilvane.Tools.Load;
 /// Each upload of the schedule goes as two, numbered in the order made, of which the later is sent first and the earlier only once
 /// the later is answered, as when the earlier was held up on the way. A server that keeps whichever came last loses uploads then.
 /// </param>
-internal sealed class LoadRun(int online, int registered, int servers, string database, int seconds, string? program, bool overtaking)
+internal sealed partial class LoadRun(int online, int registered, int servers, string database, int seconds, string? program, bool overtaking)
 {
     private const double RecordedMinutes = 10;
     private const int LeagueShare = 5;
@@ -42,6 +46,12 @@ internal sealed class LoadRun(int online, int registered, int servers, string da
 
     public int Run()
     {
+        if (!StaysOnThisMachine(database))
+        {
+            Console.Error.WriteLine("The load stays on this machine: give a connection string whose Host is 127.0.0.1, ::1, localhost or a socket's folder.");
+            return 1;
+        }
+
         Console.Error.WriteLine("Recording the game's schedule...");
         var field = Schedule.OfField(RecordedMinutes);
         var league = Schedule.OfLeague(RecordedMinutes);
@@ -74,6 +84,26 @@ internal sealed class LoadRun(int online, int registered, int servers, string da
             foreach (string suffix in new[] { "", "-wal", "-shm" })
                 File.Delete(temporary + suffix);
         }
+    }
+
+    /// <summary>A SQLite file, or a PostgreSQL server that the servers reach only by loopback or by a socket.</summary>
+    private static bool StaysOnThisMachine(string database)
+    {
+        if (!ServerDatabase.NamesPostgres(database))
+            return true;
+
+        string hosts;
+        try
+        {
+            hosts = new NpgsqlConnectionStringBuilder(database).Host ?? "";
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+
+        return hosts.Length > 0 && hosts.Split(',').Select(host => host.Trim()).All(host =>
+            host.StartsWith('/') || host == "localhost" || IPAddress.TryParse(host, out var address) && IPAddress.IsLoopback(address));
     }
 
     private static string Id(int player) => $"load{player:D6}";
@@ -172,14 +202,17 @@ internal sealed class LoadRun(int online, int registered, int servers, string da
         }
     }
 
+    /// <summary>The score that the stage board was asked about, as the recorded game stood, in a query kept as the game made it.</summary>
+    [GeneratedRegex(@"(?<before>^/api/v1/ranks/total/stage\?(.*&)?score=)[0-9]+")]
+    private static partial Regex RecordedScore();
+
     private static double Percentile(List<double> sorted, double share) => sorted.Count == 0 ? 0 : sorted[(int)Math.Min(sorted.Count - 1, share * sorted.Count)];
 
     /// <summary>The player's id in place of the recorded one, and a stage of his own that rises with each upload.</summary>
     private WebRequest ForPlayer(WebRequest request, int player)
     {
         string url = request.Url.Replace(Schedule.Player, Id(player), StringComparison.Ordinal);
-        if (url.StartsWith("/api/v1/ranks/total/stage", StringComparison.Ordinal))
-            url = $"/api/v1/ranks/total/stage?score={StageOf(player)}&agent=android";
+        url = RecordedScore().Replace(url, $"${{before}}{StageOf(player)}");
         if (request.Body is not { } body)
             return request with { Url = url };
 
