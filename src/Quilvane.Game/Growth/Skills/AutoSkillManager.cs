@@ -90,11 +90,15 @@ public sealed class AutoSkillManager
 
     private static bool IsBattling() => Hub.player.ps == player_state.battle;
 
+    /// <summary>The equipped perk tree acts in place of the buff slot, which therefore has a use even while it is locked.</summary>
+    public static bool PerkTakesOverBuff(PerkSuperManager perks) =>
+        perks.current_perk_mgr is Perk_DuelBlade || (perks.current_perk_mgr is Perk_Shadow && perks.IsPerkActive(EPerkType.Shadow, 2));
+
     private static bool PerkTakesOver(PerkSuperManager perks, skill_type type)
     {
         switch (perks.current_perk_mgr, type)
         {
-            case (Perk_Shadow shadow, skill_type.buff) when perks.IsPerkActive(EPerkType.Shadow, 2):
+            case (Perk_Shadow shadow, skill_type.buff) when PerkTakesOverBuff(perks):
                 shadow.ActivePerk2Buff();
                 return true;
             case (Perk_Shadow, skill_type.deal):

@@ -33,7 +33,7 @@ public static class SkillsScene
             holder.Add(slot.obj_locker = new SkillButton(slot.MoveToUnlockWindow, "lock", Palette.Muted) { Name = "skill_locked" });
 
             // A locked slot has nothing to use, unless an equipped perk takes its automatic uses over.
-            holder.Add(new ShownWhile(autoSwitch, () => !slot.IsLocked || perks.current_perk_mgr is Perk_Shadow or Perk_DuelBlade));
+            holder.Add(new ShownWhile(autoSwitch, () => !slot.IsLocked || AutoSkillManager.PerkTakesOverBuff(perks)));
         }
 
         return holder.Holding(autoSwitch);

@@ -95,4 +95,20 @@ public sealed class QuickSlotTests
         Assert.Equal((gift, gift == 0), (EpicSwordGachaManager.instance.normalGacha, EpicSwordTutorial.instance.objLocker.Shown));
         Assert.Equal(gift > 0, game.AimAt(EpicSwordAutoSkinChanger.instance.tglAutoSkinChange) is not null);
     }
+
+    [Fact]
+    public void The_skin_switch_comes_with_an_unlock_that_happens_while_the_menu_is_closed()
+    {
+        using var game = new HeadlessHost().StartInMain();
+        game.Click(Texts.UiMenus.EpicSwords);
+        game.Escape();
+
+        game.HavingReached(EpicSwordTutorial.SYSTEM_UNLOCK_REQUIRE_LV);
+        EpicSwordTutorial.instance.CheckEpicSwordUnlockState();
+        while (game.Hub.dm.obj_dialog.Shown)
+            game.Escape();
+        game.Click(Texts.UiMenus.EpicSwords);
+        game.Play(0.25);
+        Assert.NotNull(game.AimAt(EpicSwordAutoSkinChanger.instance.tglAutoSkinChange));
+    }
 }

@@ -237,7 +237,7 @@ public sealed class PerkFightTests
     [Fact]
     public void Auto_skill_fires_the_rift_blade_that_a_countdown_held_back()
     {
-        using var game = Fight(Host().WithEquipped(DuelBlade, 1).With("buff_skill_open", 1));
+        using var game = Fight(Host().WithEquipped(DuelBlade, 1));
         var (hub, duel) = (game.Hub, game.Hub.perkSuperMgr.perk_DuelBlade);
         hub.player.ps = player_state.none;
         game.Click("auto_buff");
@@ -247,6 +247,19 @@ public sealed class PerkFightTests
         game.Play(7);
 
         Assert.Equal(2, duel.stack_cur);
+    }
+
+    [Theory]
+    [InlineData(DuelBlade, new[] { 1 }, true)]
+    [InlineData(Shadow, new[] { 1, 0, 1 }, true)]
+    [InlineData(Shadow, new[] { 1 }, false)]
+    [InlineData(Rage, new[] { 1 }, false)]
+    public void A_locked_buff_slot_offers_its_switch_only_to_a_perk_that_takes_its_uses_over(EPerkType tree, int[] levels, bool offered)
+    {
+        using var game = Fight(Host().WithEquipped(tree, levels));
+        game.Play(0.25);
+        Assert.True(game.Hub.buff_skill_mgr.IsLocked);
+        Assert.Equal(offered, game.TryClick("auto_buff"));
     }
 
     // A monster that outlasts any test, and damages large enough for the integer percents to count.

@@ -1,6 +1,9 @@
 namespace Quilvane.Game.Shell.Ui.Kit;
 
-/// <summary>On a node that is in view, shows another node within it only while a condition holds, such as a switch of something still locked.</summary>
+/// <summary>
+/// While its own node is in view, shows another node within it only as long as a condition holds: the switch of something locked
+/// waits for the unlock, however and whenever that comes.
+/// </summary>
 public sealed class ShownWhile(Node node, Func<bool> condition) : Behaviour, IPerFrame
 {
     void IPerFrame.OnFrame() => node.Shown = condition();
