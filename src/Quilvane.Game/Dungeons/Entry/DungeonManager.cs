@@ -49,7 +49,8 @@ public sealed partial class DungeonManager : KestamBehaviour
         if (gm.sm.highest_lv >= stage)
             return false;
 
-        gm.mm.Pop_Message((stage + gap + gm.lm.stage_require).Replace("  ", " "));
+        var words = gap.EndsWith(' ') ? gm.lm.stage_require.TrimStart(' ') : gm.lm.stage_require;
+        gm.mm.Pop_Message(stage + gap + words);
         return true;
     }
 

@@ -16,7 +16,7 @@ public static class PerkWindow
         perks.tab_locked = QuestPage(quests).Filling();
 
         var window = new Window("", MenuPanel.PanelWidth) { new Node { portrait, perks.tab_info, perks.tab_locked }.High(PageHeight) };
-        window.Body.Pinned(top: 2, right: 6);
+        window.Body.Pinned(top: MenuPanel.PanelTop, right: MenuPanel.PanelRight);
         window.Header.Insert(1, new ActionButton(Texts.UiPerks.Portrait, perks.Open_Portrait).Sized(84, 30));
         perks.txt_title = window.Title;
         screen.Windows.Add(perks.win_perk = window);

@@ -12,7 +12,7 @@ public sealed class FightFocus(MenuBar menus, Node cameraMount, params Node[] fo
     private const double InterfaceBesidePanel = -208;
 
     // In canvas units from the middle of the screen.
-    private const double PanelLeft = Scene.CanvasWidth / 2.0 - 6 - MenuPanel.PanelWidth;
+    private const double PanelLeft = Scene.CanvasWidth / 2.0 - MenuPanel.PanelRight - MenuPanel.PanelWidth;
     private const double EdgeButtonsRight = -334;
     private const double Margin = 10;
 

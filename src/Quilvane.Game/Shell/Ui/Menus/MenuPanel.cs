@@ -5,6 +5,9 @@ public class MenuPanel : Frame
 {
     public const float PanelWidth = 432;
 
+    /// <summary>From the canvas's right edge; the top reaches over the icon bar's dots.</summary>
+    public const float PanelRight = 6, PanelTop = 2;
+
     private readonly TabBar tabs = new();
     private readonly Node pageArea = new Node("pages").Growing();
     private readonly List<(int Place, Node Page)> pages = [];
@@ -12,7 +15,7 @@ public class MenuPanel : Frame
     public MenuPanel(string title, string icon)
     {
         (Name, Shown) = (icon, false);
-        this.Wide(PanelWidth).Pinned(top: 2, right: 6, bottom: MenuBar.BarHeight + 5);
+        this.Wide(PanelWidth).Pinned(top: PanelTop, right: PanelRight, bottom: MenuBar.BarHeight + 5);
         Title = Labels.Title(title).AlignedLeft().Growing();
         Header = new Row { Title, IconButton.Close(Hide) }.High(30);
         Add(new Column { Header, tabs.Hidden(), pageArea }.Pinned(14, 10, 12, 12));
