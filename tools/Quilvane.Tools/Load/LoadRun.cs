@@ -41,7 +41,8 @@ internal sealed partial class LoadRun(int online, int registered, int servers, s
     private readonly Dictionary<string, List<double>> latenciesByKind = [];
     private readonly Dictionary<int, int> lastStored = [];
     private readonly long[] uploads = new long[registered];
-    private int errors;
+    /// <summary>Each failed request's status, or the fault that it met, and its kind.</summary>
+    private readonly List<string> errors = [];
     private int sent;
 
     public int Run()
@@ -130,8 +131,8 @@ internal sealed partial class LoadRun(int online, int registered, int servers, s
             await Send(server, WebRequest.Get($"/api/pvp/{Id(player)}/startpvp"), player, measured: null);
             await Send(server, WebRequest.Get($"/api/pvp/{Id(player)}/{(player % 3 == 0 ? "win" : "lose")}"), player, measured: null);
         });
-        Console.Error.WriteLine($"Registered {registered} players in {clock.Elapsed.TotalSeconds:0} s ({errors} errors).");
-        errors = 0;
+        Console.Error.WriteLine($"Registered {registered} players in {clock.Elapsed.TotalSeconds:0} s ({errors.Count} errors).");
+        TellErrors();
     }
 
     private async Task Measure(List<ServerProcess> started, Schedule field, Schedule league)
@@ -159,11 +160,16 @@ internal sealed partial class LoadRun(int online, int registered, int servers, s
         var clock = Stopwatch.StartNew();
         var flying = new List<Task>(events.Count);
         var measuredFrom = TimeSpan.Zero;
+
+        // A request sent after its time is measured from when it went, so a sender that falls behind would hide the wait: it is told.
+        double late = 0;
         foreach (var (at, player, request) in events)
         {
             double wait = at - clock.Elapsed.TotalSeconds;
             if (wait > 0.001)
                 await Task.Delay(TimeSpan.FromSeconds(wait));
+            else
+                late = Math.Max(late, -wait);
             if (measuredFrom == TimeSpan.Zero && at >= WarmUp.TotalSeconds)
             {
                 measuredFrom = clock.Elapsed;
@@ -181,6 +187,7 @@ internal sealed partial class LoadRun(int online, int registered, int servers, s
         var cpuAfter = started.Select(one => one.ProcessorTime).ToList();
         var clientAfter = Process.GetCurrentProcess().TotalProcessorTime;
         await Task.WhenAll(flying);
+        Console.Error.WriteLine($"Requests went at most {late * 1000:0} ms after their time.");
 
         double wall = (sendingEnded - measuredFrom).TotalSeconds;
         var sorted = latencies.Order().ToList();
@@ -191,7 +198,7 @@ internal sealed partial class LoadRun(int online, int registered, int servers, s
         Report.Figure("p50_ms", Percentile(sorted, 0.50));
         Report.Figure("p99_ms", Percentile(sorted, 0.99));
         Report.Figure("max_ms", sorted.LastOrDefault());
-        Report.Figure("errors", errors);
+        Report.Figure("errors", errors.Count);
         Report.Figure("server_cpu_percent", cpuAfter.Zip(cpuBefore, (after, before) => (after - before).TotalSeconds).Sum() / wall * 100);
         Report.Figure("server_mb", started.Sum(one => one.PeakMegabytes));
         Report.Figure("client_cpu_percent", (clientAfter - clientBefore).TotalSeconds / wall * 100);
@@ -200,11 +207,21 @@ internal sealed partial class LoadRun(int online, int registered, int servers, s
             var ordered = each.Order().ToList();
             Console.Error.WriteLine($"{kind}: {ordered.Count} requests, p50 {Percentile(ordered, 0.5):0.0} ms, p99 {Percentile(ordered, 0.99):0.0} ms");
         }
+
+        TellErrors();
     }
 
     /// <summary>The score that the stage board was asked about, as the recorded game stood, in a query kept as the game made it.</summary>
     [GeneratedRegex(@"(?<before>^/api/v1/ranks/total/stage\?(.*&)?score=)[0-9]+")]
     private static partial Regex RecordedScore();
+
+    /// <summary>How many failed of each kind and why, and then counts afresh.</summary>
+    private void TellErrors()
+    {
+        foreach (var kind in errors.GroupBy(error => error).OrderBy(kind => kind.Key))
+            Console.Error.WriteLine($"failed: {kind.Count()} of {kind.Key}");
+        errors.Clear();
+    }
 
     private static double Percentile(List<double> sorted, double share) => sorted.Count == 0 ? 0 : sorted[(int)Math.Min(sorted.Count - 1, share * sorted.Count)];
 
@@ -242,16 +259,16 @@ internal sealed partial class LoadRun(int online, int registered, int servers, s
     {
         using var message = MessageFor(server, request, player, number);
         var clock = Stopwatch.StartNew();
-        bool failed;
+        string? failure;
         try
         {
             using var reply = await http.SendAsync(message);
             await reply.Content.ReadAsByteArrayAsync();
-            failed = !reply.IsSuccessStatusCode;
+            failure = reply.IsSuccessStatusCode ? null : $"{(int)reply.StatusCode}";
         }
         catch (Exception fault) when (fault is HttpRequestException or TaskCanceledException)
         {
-            failed = true;
+            failure = fault.GetType().Name;
         }
 
         lock (latencies)
@@ -263,8 +280,8 @@ internal sealed partial class LoadRun(int online, int registered, int servers, s
                 latenciesByKind[measured].Add(clock.Elapsed.TotalMilliseconds);
             }
 
-            if (failed)
-                errors++;
+            if (failure is not null)
+                errors.Add($"{failure} {Schedule.KindOf(request).Replace(Id(player), Schedule.Player, StringComparison.Ordinal)}");
             else if (StoredStage(request) is { } stage && stage > lastStored.GetValueOrDefault(player))
                 lastStored[player] = stage;
         }
