@@ -13,11 +13,14 @@ public sealed class PostgresCluster : IDisposable
 {
     private const string User = "quilvane";
 
+    /// <summary>A port found free may be taken by another program before the server binds it; then another is tried.</summary>
+    private const int PortAttempts = 5;
+
     // Found before the folder is made, which a missing PostgreSQL would leave behind.
     private readonly string bin = FindBin();
     private readonly string folder = Directory.CreateTempSubdirectory("quilvane-postgres-").FullName;
     private readonly bool asRoot = Environment.UserName == "root";
-    private readonly int port = FreePort();
+    private int port;
     private int databases;
 
     public PostgresCluster()
@@ -32,9 +35,22 @@ public sealed class PostgresCluster : IDisposable
             if (asRoot)
                 Run("chown", "postgres", folder);
             Postgres("initdb", "-D", Data, "-U", User, "--auth=trust", "--no-locale", "-E", "UTF8", "--no-sync");
-            Postgres(
-                "pg_ctl", "start", "-w", "-D", Data, "-l", Path.Combine(folder, "log"), "-o",
-                $"-p {port} -k {folder} -c listen_addresses=127.0.0.1 -c max_connections={connections} -c shared_buffers=256MB");
+            string log = Path.Combine(folder, "log");
+            for (int attempt = 1; ; attempt++)
+            {
+                port = FreePort();
+                try
+                {
+                    Postgres(
+                        "pg_ctl", "start", "-w", "-D", Data, "-l", log, "-o",
+                        $"-p {port} -k {folder} -c listen_addresses=127.0.0.1 -c max_connections={connections} -c shared_buffers=256MB");
+                    return;
+                }
+                catch (InvalidOperationException) when (attempt < PortAttempts && File.ReadAllText(log).Contains("Address already in use", StringComparison.Ordinal))
+                {
+                    File.Delete(log);
+                }
+            }
         }
         catch
         {

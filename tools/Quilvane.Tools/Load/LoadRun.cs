@@ -315,7 +315,7 @@ internal sealed partial class LoadRun(int online, int registered, int servers, s
         return int.Parse(JsonDocument.Parse(value).RootElement.GetProperty("value").GetString()!);
     }
 
-    /// <summary>Asks for each player's stage, which must be that of the last upload that the server acknowledged.</summary>
+    /// <summary>Asks for each player's stage, which must be that of the last upload that the server acknowledged or a later one.</summary>
     private async Task<int> CountLost(List<ServerProcess> started)
     {
         int lost = 0;
@@ -324,7 +324,8 @@ internal sealed partial class LoadRun(int online, int registered, int servers, s
             using var message = MessageFor(ServerOf(started, entry.Key), WebRequest.Get($"/api/v1/users/{Id(entry.Key)}/data/{StageField}"), entry.Key);
             using var answer = await http.SendAsync(message);
             string reply = await answer.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
-            if (JsonDocument.Parse(reply).RootElement.GetProperty("value").GetString() != entry.Value.ToString())
+            // An upload whose answer came too late for the player may still have been stored, and it is newer.
+            if (!int.TryParse(JsonDocument.Parse(reply).RootElement.GetProperty("value").GetString(), out int stored) || stored < entry.Value)
                 Interlocked.Increment(ref lost);
         });
         return lost;
