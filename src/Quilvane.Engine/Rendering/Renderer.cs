@@ -22,6 +22,7 @@ public sealed class Renderer : IDisposable
     private readonly PictureSide world = new();
     private readonly PictureSide face = new();
     private readonly DirtyRegion changed = new();
+    private readonly DirtyRegion faceReach = new();
     private readonly Action drawLayer;
     private SKSurface? layer;
     private SKPixmap? layerPixels;
@@ -278,8 +279,19 @@ public sealed class Renderer : IDisposable
             worldPainter.SurfacePixels = painter.SurfacePixels = null;
         }
 
+        // The layer is clear outside what the interface draws.
+        faceReach.Reset(frame.Pixels);
+        foreach (var entry in CollectionsMarshal.AsSpan(face.Entries))
+            faceReach.Add(entry.Bounds);
         foreach (var area in changed.Rectangles)
-            SoftwareBlitter.Compose(screen, layerPixels, area);
+        {
+            foreach (var drawn in faceReach.Rectangles)
+            {
+                var both = SKRectI.Intersect(area, drawn);
+                if (both.Width > 0 && both.Height > 0)
+                    SoftwareBlitter.Compose(screen, layerPixels, both);
+            }
+        }
     }
 
     /// <summary>On the helper thread: the changed parts of the interface's layer.</summary>

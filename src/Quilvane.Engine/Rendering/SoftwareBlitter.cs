@@ -83,8 +83,16 @@ internal static class SoftwareBlitter
         {
             var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
             var texels = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
+            bool solid = source.AlphaType == SKAlphaType.Opaque;
             for (int y = from; y < to; y++)
-                ComposeRow(pixels.Slice(y * stride + area.Left, area.Width), texels.Slice((y - at.Y) * sourceStride + area.Left - at.X, area.Width));
+            {
+                var row = pixels.Slice(y * stride + area.Left, area.Width);
+                var top = texels.Slice((y - at.Y) * sourceStride + area.Left - at.X, area.Width);
+                if (solid)
+                    top.CopyTo(row);
+                else
+                    ComposeRow(row, top);
+            }
         }
     }
 
