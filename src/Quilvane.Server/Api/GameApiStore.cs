@@ -31,6 +31,7 @@ public sealed partial class GameApiStore
                 CREATE INDEX IF NOT EXISTS pushes_by_player ON pushes (player, number);
                 """);
             PlayerColumns.Add(sql);
+            // An older server's counts of the stages, which the players' columns give anew.
             sql.Define("DROP TABLE IF EXISTS stage_counts");
             BoardCounts.Create(sql, "stage", width => $"""
                 SELECT 'stage' AS board, stage / {width} * {width} AS low, count(*) AS players FROM players
