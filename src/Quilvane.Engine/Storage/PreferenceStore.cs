@@ -55,6 +55,9 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Told of every key asked for, with the kind asked for (object for a question of existence). For tools that list what the game reads.</summary>
     public Action<string, Type>? Reading { get; set; }
 
+    /// <summary>Told of the bound that an owner states when it reads a number through one. For tools that try what lies just outside.</summary>
+    public Action<string, Allowed>? Bounding { get; set; }
+
     public bool HasKey(string key)
     {
         Reading?.Invoke(key, typeof(object));

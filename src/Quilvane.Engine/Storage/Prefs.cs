@@ -152,6 +152,7 @@ public static class Prefs
 
     private static int Check(string key, int value, int defaultValue, Allowed allowed)
     {
+        Store.Bounding?.Invoke(key, allowed);
         int read = allowed.Read(value, defaultValue);
         if (read != value && Store.FirstComplaint(key))
             Log.Error($"The stored \"{key}\" cannot be read: {value} is not in {allowed}, and is read as {read}");

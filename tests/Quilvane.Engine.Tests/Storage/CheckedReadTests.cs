@@ -74,6 +74,20 @@ public sealed class CheckedReadTests : IDisposable
         Assert.Equal(stored, store.Entries[Key]);
     }
 
+    [Fact]
+    public void A_listener_hears_each_bound_that_a_read_states_and_the_read_is_the_same()
+    {
+        Store(90);
+        var heard = new List<(string, Allowed)>();
+        store.Bounding = (key, allowed) => heard.Add((key, allowed));
+
+        Assert.Equal(30, Prefs.GetInt(Key, 7, Allowed.UpTo(30)));
+        Assert.Equal(7, Prefs.LoadInt(Key, 7, Allowed.RowOf(new int[3])));
+        Assert.Equal(0, Prefs.GetInt("other", 0));
+
+        Assert.Equal([(Key, Allowed.UpTo(30)), (Key, Allowed.RowOf(new int[3]))], heard);
+    }
+
     [Theory]
     [InlineData(float.NaN)]
     [InlineData(float.PositiveInfinity)]

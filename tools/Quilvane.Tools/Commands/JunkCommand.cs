@@ -13,6 +13,7 @@ internal static class JunkCommand
         var cases = new Option<int>("--cases") { Description = "Draws this many cases at random instead of running all.", DefaultValueFactory = _ => 0 };
         var seed = new Option<int>("--seed") { Description = "Decides which cases --cases draws.", DefaultValueFactory = _ => 1 };
         var only = new Option<string>("--only") { Description = "Keys and fields to try; * and commas work.", DefaultValueFactory = _ => "*" };
+        var junkOption = new Option<string>("--junk") { Description = "Junk to put there, by name (as the causes say it); * and commas work.", DefaultValueFactory = _ => "*" };
         var workers = new Option<int>("--workers") { Description = "Processes side by side.", DefaultValueFactory = _ => JunkPool.MostWorkers };
         var timeout = new Option<double>("--timeout") { Description = "Seconds that one case may run.", DefaultValueFactory = _ => 60 };
         var worker = new Option<string?>("--worker") { Hidden = true };
@@ -23,15 +24,15 @@ internal static class JunkCommand
             "junk",
             "Sets each key that the game reads, and each field of the save document, to junk of its kind, one at a time; then starts, plays a minute, opens every menu, quits and restarts.")
         {
-            cases, seed, only, workers, timeout, worker, batch, keep,
+            cases, seed, only, junkOption, workers, timeout, worker, batch, keep,
         };
         command.SetAction(given => given.GetValue(worker) is { } folder
             ? JunkWorker.Run(folder, given.GetRequiredValue(batch).Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse))
-            : Run(given.GetValue(cases), given.GetValue(seed), given.GetRequiredValue(only), Math.Max(1, given.GetValue(workers)), TimeSpan.FromSeconds(given.GetValue(timeout)), given.GetValue(keep)));
+            : Run(given.GetValue(cases), given.GetValue(seed), given.GetRequiredValue(only), given.GetRequiredValue(junkOption), Math.Max(1, given.GetValue(workers)), TimeSpan.FromSeconds(given.GetValue(timeout)), given.GetValue(keep)));
         return command;
     }
 
-    private static int Run(int draw, int seed, string only, int workers, TimeSpan timeout, string? keep)
+    private static int Run(int draw, int seed, string only, string junkNames, int workers, TimeSpan timeout, string? keep)
     {
         var clock = Stopwatch.StartNew();
         var census = new KeyCensus();
@@ -42,9 +43,10 @@ internal static class JunkCommand
         var fields = all.Where(junk => junk.IsDocument && junk.Target != "document").Select(junk => junk.Target).Distinct().Count();
         Report.Figure("keys", keys.Count);
         Report.Figure("document fields", fields);
+        Report.Figure("all cases", all.Count);
         Report.Figure("preparation seconds", clock.Elapsed.TotalSeconds);
 
-        var chosen = Enumerable.Range(0, all.Count).Where(index => only.Split(',').Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, all[index].Target))).ToList();
+        var chosen = Enumerable.Range(0, all.Count).Where(index => Matches(only, all[index].Target) && Matches(junkNames, all[index].Junk)).ToList();
         if (draw > 0 && draw < chosen.Count)
         {
             int[] shuffled = [.. chosen];
@@ -53,7 +55,7 @@ internal static class JunkCommand
         }
         if (chosen.Count == 0)
         {
-            Console.WriteLine($"No key or field is called {only}.");
+            Console.WriteLine($"No key or field is called {only}, or none is tried with {junkNames}.");
             return 1;
         }
 
@@ -71,6 +73,8 @@ internal static class JunkCommand
                 Directory.Delete(folder, recursive: true);
         }
     }
+
+    private static bool Matches(string patterns, string name) => patterns.Split(',').Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, name));
 
     private static int Print(List<JunkCase> all, List<int> chosen, Dictionary<int, List<string>> results, TimeSpan took)
     {

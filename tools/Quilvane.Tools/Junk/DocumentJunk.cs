@@ -23,15 +23,15 @@ internal static class DocumentJunk
     public static bool MustBeRefused(string target, string junk) => (target == "document" && junk != JunkPlan.Sound) || junk == HugeName;
 
     /// <summary>The text is made only when asked for, since some are large.</summary>
-    public static IEnumerable<(string Field, string Name, Func<string> Text)> Fields(string sound)
+    public static IEnumerable<(string Field, string Name, Func<string> Text)> Fields(JunkGround ground)
     {
-        var document = JsonNode.Parse(sound)!.AsObject();
+        var document = JsonNode.Parse(ground.Document)!.AsObject();
         foreach (var (name, value) in document.ToList())
         {
             var field = typeof(PlayerData).GetField(name, BindingFlags.Public | BindingFlags.Instance);
             if (field == null)
                 continue;
-            foreach (var (junk, replacement) in For(field.FieldType, value))
+            foreach (var (junk, replacement) in For(field.FieldType, value, ground.BoundsOfField(name)))
                 yield return (name, junk, () => With(document, name, replacement));
         }
 
@@ -43,7 +43,7 @@ internal static class DocumentJunk
                 var field = typeof(EventSaveFormat).GetField(name, BindingFlags.Public | BindingFlags.Instance);
                 if (field == null)
                     continue;
-                foreach (var (junk, replacement) in For(field.FieldType, value))
+                foreach (var (junk, replacement) in For(field.FieldType, value, ground.BoundsOfField($"eventSaveFormats[0].{name}")))
                     yield return ($"eventSaveFormats[0].{name}", junk, () => InFirstEvent(document, name, replacement));
             }
         }
@@ -63,7 +63,8 @@ internal static class DocumentJunk
     /// <summary>Stands for a list of <see cref="HugeItems"/> texts until a document is made.</summary>
     private static readonly JsonNode Huge = new JsonObject { ["huge"] = true };
 
-    private static IEnumerable<(string Name, JsonNode? Value)> For(Type type, JsonNode? sound)
+    /// <param name="bounds">What the game allows the keys that the field writes.</param>
+    private static IEnumerable<(string Name, JsonNode? Value)> For(Type type, JsonNode? sound, IEnumerable<Allowed> bounds)
     {
         yield return (MissingName, Missing);
         yield return (NullName, null);
@@ -71,6 +72,8 @@ internal static class DocumentJunk
         {
             foreach (var number in new long[] { -1, 100, 100_000, int.MaxValue })
                 yield return (number.ToString(System.Globalization.CultureInfo.InvariantCulture), JsonValue.Create(number));
+            foreach (var (name, number) in JunkValues.PastBounds(bounds))
+                yield return (name, JsonValue.Create(number));
             yield return ("400 digits", JsonNode.Parse(JunkValues.Digits400));
             yield return ("1.5", JsonValue.Create(1.5));
             yield return ("text \"abc\"", JsonValue.Create("abc"));

@@ -26,6 +26,9 @@ internal sealed class JunkGround
     /// <summary>The keys that each field of the document writes: those that a small change of it changes.</summary>
     public required Dictionary<string, HashSet<string>> FieldKeys { get; init; }
 
+    /// <summary>The bounds that the game stated as it read each key, as the census heard them.</summary>
+    public required Dictionary<string, List<Allowed>> Bounds { get; init; }
+
     /// <summary>Not JSON, though it starts like a document.</summary>
     public const string Refused = "{";
 
@@ -53,6 +56,7 @@ internal sealed class JunkGround
             Applied = new(applied),
             Unchanged = new(unchanged),
             FieldKeys = FieldsToKeys(profile, document),
+            Bounds = census.Bounds(),
         };
     }
 
@@ -69,6 +73,7 @@ internal sealed class JunkGround
         }
 
         File.WriteAllLines(Path.Combine(folder, "field-keys.tsv"), FieldKeys.Select(pair => string.Join('\t', [pair.Key, .. pair.Value])));
+        File.WriteAllLines(Path.Combine(folder, "bounds.tsv"), Bounds.Select(pair => string.Join('\t', [pair.Key, .. pair.Value.Select(Encode)])));
     }
 
     public static JunkGround Load(string folder)
@@ -83,7 +88,22 @@ internal sealed class JunkGround
             Unchanged = sources.ToDictionary(source => source, source => Read(Path.Combine(folder, $"unchanged-{source}.tsv"))),
             FieldKeys = File.ReadAllLines(Path.Combine(folder, "field-keys.tsv")).Select(line => line.Split('\t'))
                 .ToDictionary(parts => parts[0], parts => parts.Skip(1).ToHashSet()),
+            Bounds = File.ReadAllLines(Path.Combine(folder, "bounds.tsv")).Select(line => line.Split('\t'))
+                .ToDictionary(parts => parts[0], parts => parts.Skip(1).Select(Decode).ToList()),
         };
+    }
+
+    /// <summary>The bounds of a field: those of the keys that it writes.</summary>
+    public IEnumerable<Allowed> BoundsOfField(string field) =>
+        FieldKeys.GetValueOrDefault(field)?.SelectMany(key => Bounds.GetValueOrDefault(key) ?? []).Distinct() ?? [];
+
+    private static string Encode(Allowed allowed) => FormattableString.Invariant($"{allowed.Least} {allowed.Most} {(allowed.Clamps ? "clamps" : "one of")}");
+
+    private static Allowed Decode(string text)
+    {
+        string[] parts = text.Split(' ', 3);
+        int least = int.Parse(parts[0], System.Globalization.CultureInfo.InvariantCulture), most = int.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture);
+        return parts[2] == "clamps" ? Allowed.Within(least, most) : Allowed.OneOf(least, most);
     }
 
     private static Dictionary<string, object> Listened(KeyCensus census, Func<Dictionary<string, object>> run)

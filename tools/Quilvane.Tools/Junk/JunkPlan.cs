@@ -11,11 +11,16 @@ internal static class JunkPlan
         // The same runs without junk, which must come out as the command's own did: else the game has ceased to be repeatable.
         List<JunkCase> cases = [new(Control, Sound, null), .. Enum.GetValues<DocumentSource>().Select(source => new JunkCase("document", Sound, null, source))];
         foreach (var (key, kind) in keys)
+        {
             cases.AddRange(JunkValues.ForKey(kind, ground.Profile.GetValueOrDefault(key)).Select(junk => new JunkCase(key, junk.Name, junk.Value)));
+            if (kind == ValueKind.Int)
+                cases.AddRange(JunkValues.PastBounds(ground.Bounds.GetValueOrDefault(key) ?? []).Select(junk => new JunkCase(key, junk.Name, junk.Value)));
+        }
+
         foreach (var source in Enum.GetValues<DocumentSource>())
             cases.AddRange(DocumentJunk.Whole(ground.Document).Select(junk => new JunkCase("document", junk.Name, null, source)));
         foreach (var source in FieldSources)
-            cases.AddRange(DocumentJunk.Fields(ground.Document).Select(junk => new JunkCase(junk.Field, junk.Name, null, source)));
+            cases.AddRange(DocumentJunk.Fields(ground).Select(junk => new JunkCase(junk.Field, junk.Name, null, source)));
         return cases;
     }
 
@@ -30,5 +35,5 @@ internal static class JunkPlan
     /// <summary>The spoilt document of a case, made anew since some are large.</summary>
     public static string DocumentOf(JunkGround ground, JunkCase junk) => junk.Target == "document"
         ? junk.Junk == Sound ? ground.Document : DocumentJunk.Whole(ground.Document).Single(whole => whole.Name == junk.Junk).Text
-        : DocumentJunk.Fields(ground.Document).Single(field => field.Field == junk.Target && field.Name == junk.Junk).Text();
+        : DocumentJunk.Fields(ground).Single(field => field.Field == junk.Target && field.Name == junk.Junk).Text();
 }

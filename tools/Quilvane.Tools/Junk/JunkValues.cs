@@ -34,6 +34,21 @@ internal static class JunkValues
         _ => [("\"\"", ""), ("\"abc\"", "abc"), ("400 digits", Digits400), ("\"[\"", "["), ("int 5", 5)],
     };
 
+    /// <summary>The numbers tried on every number, whatever its owner allows.</summary>
+    public static readonly int[] FixedNumbers = [-1, 100, 100_000, int.MaxValue, int.MinValue];
+
+    /// <summary>Just outside each stated bound: one past the top, and one below the bottom. Those that a fixed number already tries are left out.</summary>
+    public static IEnumerable<(string Name, int Value)> PastBounds(IEnumerable<Allowed> bounds) => bounds
+        .SelectMany(allowed => new[]
+        {
+            allowed.Most < int.MaxValue ? ("one past the top", allowed.Most + 1) : default((string, int)?),
+            allowed.Least > int.MinValue ? ("one below the bottom", allowed.Least - 1) : default((string, int)?),
+        })
+        .OfType<(string Where, int Value)>()
+        .Where(past => !FixedNumbers.Contains(past.Value))
+        .DistinctBy(past => past.Value)
+        .Select(past => (FormattableString.Invariant($"{past.Where} {past.Value}"), past.Value));
+
     /// <summary>The kind of a text by what it holds.</summary>
     public static ValueKind KindOfText(string? text) => text switch
     {

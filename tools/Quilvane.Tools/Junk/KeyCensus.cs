@@ -8,6 +8,7 @@ internal sealed class KeyCensus
 {
     private readonly ConcurrentDictionary<string, ConcurrentDictionary<Type, bool>> reads = new();
     private readonly ConcurrentDictionary<string, object> samples = new();
+    private readonly ConcurrentDictionary<string, ConcurrentDictionary<Allowed, bool>> bounds = new();
 
     public int Count => reads.Count;
 
@@ -28,7 +29,15 @@ internal sealed class KeyCensus
         }
     });
 
-    public void Listen(PreferenceStore store) => store.Reading = (key, kind) => reads.GetOrAdd(key, _ => new())[kind] = true;
+    public void Listen(PreferenceStore store)
+    {
+        store.Reading = (key, kind) => reads.GetOrAdd(key, _ => new())[kind] = true;
+        store.Bounding = (key, allowed) => bounds.GetOrAdd(key, _ => new())[allowed] = true;
+    }
+
+    /// <summary>The bounds that the owners of a key stated when they read it: more than one where two owners read it.</summary>
+    public Dictionary<string, List<Allowed>> Bounds() =>
+        bounds.ToDictionary(pair => pair.Key, pair => pair.Value.Keys.OrderBy(allowed => allowed.Least).ThenBy(allowed => allowed.Most).ToList());
 
     public void Sample(IReadOnlyDictionary<string, object> store)
     {
