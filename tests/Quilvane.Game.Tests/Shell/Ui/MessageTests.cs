@@ -2,6 +2,7 @@ using Quilvane.Game.Shell.Ui.BackKey;
 using Quilvane.Game.Shell.Ui.Grants;
 using Quilvane.Game.Shell.Ui.Messages;
 using Quilvane.Tools.Situations.Combat;
+using Quilvane.Tools.Situations.Dungeons;
 
 namespace Quilvane.Game.Tests.Shell.Ui;
 
@@ -82,16 +83,24 @@ public sealed class MessageTests : IDisposable
         Assert.True(pop.Shown);
     }
 
-    [Fact]
-    public void The_grant_banner_stands_clear_of_the_call_boss_button()
+    [Theory]
+    [InlineData("call boss")]
+    [InlineData("give up")]
+    public void The_grant_banner_stands_clear_of_the_buttons_under_the_monsters_gauge(string below)
     {
-        using var beaten = new HeadlessHost().With("monster_lv", 9).With("kill_count", 10).StartInMain();
-        beaten.LetBossFlee();
-        beaten.Play(1);
-        var (button, banner) = (beaten.Hub.sm.btn_call_boss, beaten.Hub.mm.txt_getItemMessage.Parent!);
+        using var fight = below == "call boss"
+            ? new HeadlessHost().With("monster_lv", 9).With("kill_count", 10).StartInMain()
+            : new HeadlessHost().AtStage(3).With("rift_ticket", 12).StartInMain().HavingReached(620);
+        if (below == "call boss")
+            fight.LetBossFlee();
+        else
+            DungeonSituations.EnterRift(fight);
+        fight.Play(1);
+        var button = below == "call boss" ? fight.Hub.sm.btn_call_boss : fight.Hub.rift_mgr.btn_rift_exit;
+        var banner = fight.Hub.mm.txt_getItemMessage.Parent!;
         Assert.True(button.IsShownInHierarchy);
-        beaten.Hub.mm.GetItemMessage(Resourse_Type.soul, 1_400_000_000);
-        beaten.Play(0.05);
+        fight.Hub.mm.GetItemMessage(Resourse_Type.soul, 1_400_000_000);
+        fight.Play(0.05);
         double bannerTop = banner.WorldPosition.Y + banner.Pose.Offset.Y + banner.Height / 2;
         Assert.True(bannerTop < button.WorldPosition.Y - button.Height / 2, $"{bannerTop} under {button.WorldPosition.Y}");
     }
