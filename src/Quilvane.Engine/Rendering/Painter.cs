@@ -26,6 +26,7 @@ public sealed class Painter : IDisposable
     private readonly List<Choice> choices = [];
     private readonly List<SKRectI> parts = [];
     private Affine toDevice;
+    private (Color Color, SKPaintStyle Style, float Width) paintLook;
     private Color tint;
     private float flash;
     private bool matrixIsSet;
@@ -79,6 +80,24 @@ public sealed class Painter : IDisposable
 
     /// <inheritdoc cref="Fill"/>
     public SKPaint Stroke(Color color, float width) => ShapePaint(color, SKPaintStyle.Stroke, width);
+
+    /// <summary>As the canvas draws it; a survey sums it up without recording it, when the paint is one of <see cref="Fill"/> or <see cref="Stroke"/>.</summary>
+    public void DrawRoundRect(SKRect rect, float radiusX, float radiusY, SKPaint paint)
+    {
+        if (surveying && paint == shapePaint)
+            Describe((rect, radiusX, radiusY, paintLook), Reach(rect));
+        else
+            Canvas.DrawRoundRect(rect, radiusX, radiusY, paint);
+    }
+
+    /// <inheritdoc cref="DrawRoundRect"/>
+    public void DrawCircle(float x, float y, float radius, SKPaint paint)
+    {
+        if (surveying && paint == shapePaint)
+            Describe((x, y, radius, paintLook), Reach(new SKRect(x - radius, y - radius, x + radius, y + radius)));
+        else
+            Canvas.DrawCircle(x, y, radius, paint);
+    }
 
     /// <param name="placement">From the sprite's units to the node's.</param>
     public void DrawSprite(Sprite sprite, in Affine placement, Color color, ref RasterHint hint)
@@ -242,10 +261,14 @@ public sealed class Painter : IDisposable
 
     private static float ScaleOf(in Affine m) => (float)Math.Round(Math.Sqrt(Math.Max(m.A * m.A + m.B * m.B, m.C * m.C + m.D * m.D)), 4);
 
+    private SKRect Reach(SKRect shape) => paintLook.Style == SKPaintStyle.Fill ? shape : SKRect.Inflate(shape, paintLook.Width / 2, paintLook.Width / 2);
+
     private SKPaint ShapePaint(Color color, SKPaintStyle style, float strokeWidth)
     {
         color *= tint;
-        shapePaint.Color = Color.Lerp(color, Color.White.WithAlpha(color.A), flash).ToSkia();
+        color = Color.Lerp(color, Color.White.WithAlpha(color.A), flash);
+        paintLook = (color, style, strokeWidth);
+        shapePaint.Color = color.ToSkia();
         shapePaint.Style = style;
         shapePaint.StrokeWidth = strokeWidth;
         return shapePaint;
@@ -286,7 +309,7 @@ public sealed class Painter : IDisposable
             var (x, y) = (Math.Floor(device.X + 0.5), Math.Floor(device.Y + 0.5));
             print.Add((x, y, color, choice));
             bounds = SKMatrix.CreateScaleTranslation(scale, scale, (float)x, (float)y).MapRect(sprite.Frame);
-            if (raster is { Image.AlphaType: SKAlphaType.Opaque } && flash <= 0 && color == Color.White)
+            if (raster is { IsOpaque: true } && flash <= 0 && color == Color.White)
                 Covered = SKRect.Create((float)x + raster.Origin.X, (float)y + raster.Origin.Y, raster.Image.Width, raster.Image.Height);
         }
         else

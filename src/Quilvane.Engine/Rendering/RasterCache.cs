@@ -60,6 +60,9 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Makes these rasters on as many threads, where they are not made yet.</summary>
     public void Make(IReadOnlyCollection<(Sprite Sprite, float Scale)> wanted)
     {
+        if (wanted.Count < 2)
+            return;
+
         var keys = wanted.Select(one => (one.Sprite, Scale: Limit(one.Sprite, one.Scale))).Distinct().Where(key => !rasters.ContainsKey(key)).ToList();
         if (keys.Count < 2)
             return;
@@ -136,6 +139,7 @@ internal sealed class RasterCache : IDisposable
     internal sealed record Raster(SKImage Image, float Scale, SKPointI Origin) : IDisposable
     {
         public long Bytes { get; } = Image.Info.BytesSize;
+        public bool IsOpaque { get; } = Image.AlphaType == SKAlphaType.Opaque;
         public long LastUsed { get; set; }
 
         /// <summary>Peeked once: asking for them at every draw costs more than many a small blit.</summary>

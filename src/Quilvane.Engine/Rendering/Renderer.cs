@@ -24,6 +24,8 @@ public sealed class Renderer : IDisposable
     private readonly DirtyRegion changed = new();
     private readonly DirtyRegion faceReach = new();
     private readonly Action drawLayer;
+    private readonly SKRectI[] wholeWindow = new SKRectI[1];
+    private (SKCanvas? Canvas, SKPixmap? Pixels) target;
     private SKSurface? layer;
     private SKPixmap? layerPixels;
     private HelperThread? helper;
@@ -94,6 +96,7 @@ public sealed class Renderer : IDisposable
         painter.Dispose();
         worldPainter.Dispose();
         helper?.Dispose();
+        target.Pixels?.Dispose();
         layerPixels?.Dispose();
         layer?.Dispose();
         world.Dispose();
@@ -105,14 +108,15 @@ public sealed class Renderer : IDisposable
         runtime.MakeCurrent();
         ClippedTexts.Clear();
         var window = SKRectI.Create(width, height);
+        wholeWindow[0] = window;
         if (runtime.Scenes.Active is not { } active)
         {
             canvas.Clear(SKColors.Black);
             lastPicture = default;
-            return [window];
+            return wholeWindow;
         }
 
-        using var pixels = canvas.Surface?.PeekPixels();
+        var pixels = PixelsOf(canvas);
         bool inLayers = pixels is { ColorType: SKColorType.Bgra8888 };
         var frame = PictureFrame.Of(runtime, width, height);
         var picture = (new SKSizeI(width, height), frame.Pixels, active.Camera.ClearColor.WithAlpha(1), BackdropColor(active), inLayers);
@@ -144,7 +148,19 @@ public sealed class Renderer : IDisposable
         painter.Rasters.EndFrame(budget - worldPainter.Rasters.Bytes);
         worldPainter.Rasters.EndFrame(budget - painter.Rasters.Bytes);
         this.frame++;
-        return whole ? [window] : changed.Rectangles;
+        return whole ? wholeWindow : changed.Rectangles;
+    }
+
+    /// <summary>Peeked once for each canvas, as a frame of pixels that the same canvas draws on.</summary>
+    private SKPixmap? PixelsOf(SKCanvas canvas)
+    {
+        if (target.Canvas != canvas)
+        {
+            target.Pixels?.Dispose();
+            target = (canvas, canvas.Surface?.PeekPixels());
+        }
+
+        return target.Pixels;
     }
 
     /// <summary>Surveys every node that is seen, which also runs what nodes do as they are drawn, and finds what changed.</summary>
@@ -183,7 +199,7 @@ public sealed class Renderer : IDisposable
     private void SurveyWorld(Scene scene, in Look look, SKRectI view)
     {
         Collect(scene.World, look, 0);
-        worldItems.Sort(static (a, b) => (a.Order, a.Sequence).CompareTo((b.Order, b.Sequence)));
+        CollectionsMarshal.AsSpan(worldItems).Sort(default(InDrawingOrder));
         foreach (var item in worldItems)
             SurveyOne(worldPainter, world, item.Node, item.Look, view, hasClip: false);
         worldItems.Clear();
@@ -351,9 +367,18 @@ public sealed class Renderer : IDisposable
         canvas.ResetMatrix();
     }
 
-    private static Color BackdropColor(Scene scene) =>
-        scene.World.Children.OfType<Camera>().Where(camera => camera.Depth < scene.Camera.Depth).MaxBy(camera => camera.Depth)?.ClearColor
-        ?? Color.Black;
+    /// <summary>The clear colour of the deepest camera under the scene's own.</summary>
+    private static Color BackdropColor(Scene scene)
+    {
+        Camera? below = null;
+        foreach (var child in scene.World.Children)
+        {
+            if (child is Camera camera && camera.Depth < scene.Camera.Depth && (below is null || camera.Depth > below.Depth))
+                below = camera;
+        }
+
+        return below?.ClearColor ?? Color.Black;
+    }
 
     /// <summary>Paints a node; one of shapes from its own raster, which comes out the same through any clip.</summary>
     private static void Paint(Painter painter, PictureSide side, in Entry entry)
@@ -444,4 +469,9 @@ public sealed class Renderer : IDisposable
     }
 
     private readonly record struct WorldItem(Node Node, Look Look, int Order, int Sequence);
+
+    private readonly struct InDrawingOrder : IComparer<WorldItem>
+    {
+        public int Compare(WorldItem a, WorldItem b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence);
+    }
 }

@@ -68,33 +68,41 @@ internal static class SoftwareBlitter
         if (area.Width <= 0 || area.Height <= 0)
             return true;
 
-        int stride = target.RowBytes / sizeof(uint), sourceStride = source.RowBytes / sizeof(uint);
         int bands = Math.Clamp(area.Width * area.Height / LeastBandPixels, 1, Environment.ProcessorCount);
         if (bands == 1)
-        {
-            CopyRows(area.Top, area.Bottom);
-            return true;
-        }
-
-        Parallel.For(0, bands, band => CopyRows(area.Top + area.Height * band / bands, area.Top + area.Height * (band + 1) / bands));
+            CopyRows(target, source, at, area, area.Top, area.Bottom);
+        else
+            InBands(target, source, at, area, bands, copy: true);
         return true;
+    }
 
-        void CopyRows(int from, int to)
+    private static void CopyRows(SKPixmap target, SKPixmap source, SKPointI at, SKRectI area, int from, int to)
+    {
+        int stride = target.RowBytes / sizeof(uint), sourceStride = source.RowBytes / sizeof(uint);
+        var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
+        var texels = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
+        bool solid = source.AlphaType == SKAlphaType.Opaque;
+        for (int y = from; y < to; y++)
         {
-            var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
-            var texels = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
-            bool solid = source.AlphaType == SKAlphaType.Opaque;
-            for (int y = from; y < to; y++)
-            {
-                var row = pixels.Slice(y * stride + area.Left, area.Width);
-                var top = texels.Slice((y - at.Y) * sourceStride + area.Left - at.X, area.Width);
-                if (solid)
-                    top.CopyTo(row);
-                else
-                    ComposeRow(row, top);
-            }
+            var row = pixels.Slice(y * stride + area.Left, area.Width);
+            var top = texels.Slice((y - at.Y) * sourceStride + area.Left - at.X, area.Width);
+            if (solid)
+                top.CopyTo(row);
+            else
+                ComposeRow(row, top);
         }
     }
+
+    // Apart, so that a call in one band allocates nothing for the lambda.
+    private static void InBands(SKPixmap target, SKPixmap source, SKPointI at, SKRectI area, int bands, bool copy) =>
+        Parallel.For(0, bands, band =>
+        {
+            var (from, to) = (area.Top + area.Height * band / bands, area.Top + area.Height * (band + 1) / bands);
+            if (copy)
+                CopyRows(target, source, at, area, from, to);
+            else
+                ComposeRows(target, source, area, from, to);
+        });
 
     /// <summary>Lays a layer of the same size over the target, within the area, skipping its clear pixels. Bands of rows go side by side.</summary>
     public static void Compose(SKPixmap target, SKPixmap layer, SKRectI area)
@@ -102,12 +110,9 @@ internal static class SoftwareBlitter
         area = SKRectI.Intersect(area, SKRectI.Create(target.Width, target.Height));
         int bands = Math.Clamp(area.Width * area.Height / LeastBandPixels, 1, Environment.ProcessorCount);
         if (bands == 1)
-        {
             ComposeRows(target, layer, area, area.Top, area.Bottom);
-            return;
-        }
-
-        Parallel.For(0, bands, band => ComposeRows(target, layer, area, area.Top + area.Height * band / bands, area.Top + area.Height * (band + 1) / bands));
+        else
+            InBands(target, layer, default, area, bands, copy: false);
     }
 
     private static void ComposeRows(SKPixmap target, SKPixmap layer, SKRectI area, int from, int to)
