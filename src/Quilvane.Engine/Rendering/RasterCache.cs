@@ -19,6 +19,9 @@ internal sealed class RasterCache : IDisposable
     private const int LongestSide = 4096;
     private const int LeastBandPixels = 50_000;
 
+    /// <summary>A raster that no frame drew for this long goes, budget or not: what a closed page showed need not stay.</summary>
+    internal const int MostFramesUnused = 600;
+
     private readonly Dictionary<(Sprite, float), Raster> rasters = [];
     private readonly HashSet<(Sprite, float)> coming = [];
     private readonly ConcurrentQueue<((Sprite, float) Key, Raster Raster)> finished = [];
@@ -112,17 +115,41 @@ internal sealed class RasterCache : IDisposable
         {
             foreach (var (key, raster) in rasters.Where(entry => entry.Value.LastUsed < frame).OrderBy(entry => entry.Value.LastUsed).ToList())
             {
-                rasters.Remove(key);
-                bytes -= raster.Bytes;
-                raster.Dispose();
+                Drop(key, raster);
                 if (bytes < budget * 3 / 4)
                     break;
             }
 
             NativeMemory.GiveBack();
         }
+        else if (frame % (MostFramesUnused / 10) == 0 && DropUnused())
+        {
+            NativeMemory.GiveBack();
+        }
 
         frame++;
+    }
+
+    private bool DropUnused()
+    {
+        bool any = false;
+        foreach (var (key, raster) in rasters)
+        {
+            if (raster.LastUsed < frame - MostFramesUnused)
+            {
+                Drop(key, raster);
+                any = true;
+            }
+        }
+
+        return any;
+    }
+
+    private void Drop((Sprite, float) key, Raster raster)
+    {
+        rasters.Remove(key);
+        bytes -= raster.Bytes;
+        raster.Dispose();
     }
 
     public void Dispose()

@@ -12,6 +12,9 @@ public sealed class Renderer : IDisposable
 {
     private const int RasterBudgetInScreens = 8;
 
+    // Of that budget, what the rasters of nodes of shapes may take.
+    private const int ShapeBudgetInScreens = 1;
+
     // A badge or a glow may reach this far past the node that it belongs to.
     private const double CullingMargin = 30;
 
@@ -143,8 +146,11 @@ public sealed class Renderer : IDisposable
         else
             DrawInOneGo(canvas, picture.Item3);
 
-        // The two sides share one budget.
-        long budget = 4L * width * height * RasterBudgetInScreens;
+        // The two sides share one budget, for the rasters of sprites and of shapes alike.
+        long screen = 4L * width * height, shapes = screen * ShapeBudgetInScreens;
+        face.EndFrame(shapes - world.ShapeBytes);
+        world.EndFrame(shapes - face.ShapeBytes);
+        long budget = screen * RasterBudgetInScreens - face.ShapeBytes - world.ShapeBytes;
         painter.Rasters.EndFrame(budget - worldPainter.Rasters.Bytes);
         worldPainter.Rasters.EndFrame(budget - painter.Rasters.Bytes);
         this.frame++;
@@ -384,7 +390,10 @@ public sealed class Renderer : IDisposable
     private static void Paint(Painter painter, PictureSide side, in Entry entry)
     {
         if (entry.Shapes && painter.SurfacePixels is { } pixels)
-            SoftwareBlitter.TryCopy(painter.Surface, pixels, side.ShapeOf(entry, Paint, painter), entry.Bounds.Location);
+        {
+            var (shape, size) = side.ShapeOf(entry, Paint, painter);
+            SoftwareBlitter.TryCopy(painter.Surface, pixels, shape, entry.Bounds.Location, size);
+        }
         else
             Paint(painter, entry, Affine.Identity);
     }

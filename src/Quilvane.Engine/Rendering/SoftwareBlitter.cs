@@ -59,12 +59,17 @@ internal static class SoftwareBlitter
 
     /// <summary>Draws an image pixel for pixel at a place, as Skia would with no paint, but passing over its clear pixels.</summary>
     /// <returns>False when it is left to Skia: on the graphics card, or through a clip that is no rectangle.</returns>
-    public static bool TryCopy(SKCanvas canvas, SKPixmap? target, SKPixmap? source, SKPointI at)
+    public static bool TryCopy(SKCanvas canvas, SKPixmap? target, SKPixmap? source, SKPointI at) =>
+        TryCopy(canvas, target, source, at, source is null ? default : new SKSizeI(source.Width, source.Height));
+
+    /// <inheritdoc cref="TryCopy(SKCanvas, SKPixmap?, SKPixmap?, SKPointI)"/>
+    /// <param name="size">Of the part of the image from its top left corner that is drawn.</param>
+    public static bool TryCopy(SKCanvas canvas, SKPixmap? target, SKPixmap? source, SKPointI at, SKSizeI size)
     {
         if (target?.ColorType != SKColorType.Bgra8888 || source?.ColorType != SKColorType.Bgra8888 || !canvas.IsClipRect)
             return false;
 
-        var area = SKRectI.Intersect(SKRectI.Create(at.X, at.Y, source.Width, source.Height), canvas.DeviceClipBounds);
+        var area = SKRectI.Intersect(SKRectI.Create(at, size), canvas.DeviceClipBounds);
         if (area.Width <= 0 || area.Height <= 0)
             return true;
 
