@@ -205,7 +205,16 @@ public sealed class Renderer : IDisposable
     private void SurveyWorld(Scene scene, in Look look, SKRectI view)
     {
         Collect(scene.World, look, 0);
-        CollectionsMarshal.AsSpan(worldItems).Sort(default(InDrawingOrder));
+        var items = CollectionsMarshal.AsSpan(worldItems);
+        for (int i = 1; i < items.Length; i++)
+        {
+            if (items[i].Order < items[i - 1].Order)
+            {
+                items.Sort(default(InDrawingOrder));
+                break;
+            }
+        }
+
         foreach (var item in worldItems)
             SurveyOne(worldPainter, world, item.Node, item.Look, view, hasClip: false);
         worldItems.Clear();

@@ -129,57 +129,46 @@ internal static class SoftwareBlitter
             ComposeRow(pixels.Slice(y * stride + area.Left, area.Width), over.Slice(y * layerStride + area.Left, area.Width));
     }
 
-    /// <summary>Lays a row over another: clear pixels are passed over, runs of solid ones copied, and the rest laid over four at a time.</summary>
+    /// <summary>Lays a row over another: runs of clear pixels are passed over, and the rest laid over eight at a time.</summary>
     private static void ComposeRow(Span<uint> row, ReadOnlySpan<uint> top)
     {
         int x = 0;
-        while (x < top.Length)
+        if (Vector256.IsHardwareAccelerated)
         {
-            int clear = top[x..].IndexOfAnyExcept(0u);
-            if (clear < 0)
-                return;
-
-            x += clear;
-            int solid = top[x..].IndexOfAnyInRange(0u, 0xFEFFFFFFu);
-            int run = solid < 0 ? top.Length - x : solid;
-            if (run > 0)
+            while (x + Vector256<uint>.Count <= top.Length)
             {
-                top.Slice(x, run).CopyTo(row[x..]);
-                x += run;
-                continue;
+                int clear = top[x..].IndexOfAnyExcept(0u);
+                if (clear < 0)
+                    return;
+
+                x += clear;
+                for (; x + Vector256<uint>.Count <= top.Length; x += Vector256<uint>.Count)
+                {
+                    var source = Vector256.Create(top.Slice(x, Vector256<uint>.Count));
+                    if (source == Vector256<uint>.Zero)
+                        break;
+                    Over(source, Vector256.Create((ReadOnlySpan<uint>)row.Slice(x, Vector256<uint>.Count))).CopyTo(row.Slice(x, Vector256<uint>.Count));
+                }
             }
-
-            // Neither clear nor solid: one less is below 0xFEFFFFFF.
-            int end = x + 1;
-            while (end < top.Length && top[end] - 1 < 0xFEFFFFFFu)
-                end++;
-            Blend(row[x..end], top[x..end]);
-            x = end;
-        }
-    }
-
-    private static void Blend(Span<uint> row, ReadOnlySpan<uint> top)
-    {
-        int x = 0;
-        var alphas = Vector128.Create((byte)3, 3, 3, 3, 7, 7, 7, 7, 11, 11, 11, 11, 15, 15, 15, 15);
-        var half = Vector128.Create((ushort)128);
-        for (; x + 4 <= top.Length; x += 4)
-        {
-            var source = Vector128.Create(top.Slice(x, 4)).AsByte();
-            var keep = Vector128.Create((byte)255) - Vector128.Shuffle(source, alphas);
-            var target = Vector128.Create((ReadOnlySpan<uint>)row.Slice(x, 4)).AsByte();
-            var (low, high) = (Scaled(Vector128.WidenLower(target), Vector128.WidenLower(keep)), Scaled(Vector128.WidenUpper(target), Vector128.WidenUpper(keep)));
-            (source + Vector128.Narrow(low, high)).AsUInt32().CopyTo(row.Slice(x, 4));
         }
 
         for (; x < top.Length; x++)
-            row[x] = Over(top[x], row[x]);
-
-        Vector128<ushort> Scaled(Vector128<ushort> channels, Vector128<ushort> by)
         {
-            var product = channels * by + half;
-            return (product + (product >> 8)) >> 8;
+            if (top[x] != 0)
+                row[x] = Over(top[x], row[x]);
         }
+    }
+
+    /// <inheritdoc cref="Over(uint, uint)"/>
+    private static Vector256<uint> Over(Vector256<uint> source, Vector256<uint> target)
+    {
+        var keep = Vector256.Create(255u) - (source >> 24);
+        var (pairs, half) = (Vector256.Create(0x00FF00FFu), Vector256.Create(0x00800080u));
+        var redBlue = (target & pairs) * keep + half;
+        var alphaGreen = ((target >> 8) & pairs) * keep + half;
+        redBlue = ((redBlue + ((redBlue >> 8) & pairs)) >> 8) & pairs;
+        alphaGreen = (alphaGreen + ((alphaGreen >> 8) & pairs)) & Vector256.Create(0xFF00FF00u);
+        return source + (redBlue | alphaGreen);
     }
 
     /// <summary>Premultiplied source over, as Skia rounds it.</summary>
