@@ -257,11 +257,17 @@ public abstract class LeagueTests(IDatabasePlace places) : IDisposable
                 desk.SetBanned("p5", false);
                 banned.Remove("p5");
                 league.SetScore("p5", scores["p5"] = 1299);
+                league.SetScore("p4", scores["p4"] = 1400);
             },
             () =>
             {
                 league.Database.Transact(sql => sql.Run($"DELETE FROM board_counts"));
                 league.Restart();
+            },
+            () =>
+            {
+                desk.SetBanned("p4", false);
+                banned.Remove("p4");
             },
         };
         foreach (var step in steps)
