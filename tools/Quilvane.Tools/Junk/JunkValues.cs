@@ -34,8 +34,8 @@ internal static class JunkValues
         _ => [("\"\"", ""), ("\"abc\"", "abc"), ("400 digits", Digits400), ("\"[\"", "["), ("int 5", 5)],
     };
 
-    /// <summary>The numbers tried on every number, whatever its owner allows.</summary>
-    public static readonly int[] FixedNumbers = [-1, 100, 100_000, int.MaxValue, int.MinValue];
+    /// <summary>The numbers tried on every number key, whatever its owner allows.</summary>
+    private static readonly int[] FixedNumbers = [.. ForKey(ValueKind.Int, null).Select(junk => junk.Value).OfType<int>()];
 
     /// <summary>Just outside each stated bound: one past the top, and one below the bottom. Those that a fixed number already tries are left out.</summary>
     public static IEnumerable<(string Name, int Value)> PastBounds(IEnumerable<Allowed> bounds) => bounds
