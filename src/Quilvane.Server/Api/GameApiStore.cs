@@ -83,7 +83,7 @@ public sealed partial class GameApiStore
     /// The upload's number. Without one, or with one below that of an upload already stored, only the counters are added.
     /// </param>
     /// <returns>How many of the fields were stored.</returns>
-    internal int Merge(string player, Dictionary<string, TypedValue> fields, string[] counters, DateTimeOffset now, long? sequence) => database.Transact(sql =>
+    internal Task<int> Merge(string player, Dictionary<string, TypedValue> fields, string[] counters, DateTimeOffset now, long? sequence) => database.TransactAsync(sql =>
     {
         bool isLatest = sequence is { } number && UploadOrder.Advance(sql, player, UploadOrder.GameApi, number);
         var stored = fields.Where(field => isLatest || counters.Contains(field.Key)).ToList();

@@ -33,6 +33,30 @@ public abstract class ServerDatabase : IDisposable
     /// <exception cref="DatabaseBusyException">Other work kept the database for too long.</exception>
     public T Transact<T>(Func<Sql, T> work) => Attempt(() => Run(Watched(work), writes: true));
 
+    /// <summary>
+    /// As <see cref="Transact"/>, for a request: on SQLite the caller's thread is free while the work waits for its turn, and the task
+    /// ends once the work is committed.
+    /// </summary>
+    /// <exception cref="DatabaseBusyException">Other work kept the database for too long.</exception>
+    public async Task<T> TransactAsync<T>(Func<Sql, T> work)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return await RunWrite(work);
+            }
+            catch (DbException fault) when (IsConflict(fault) && attempt < Attempts)
+            {
+                await Task.Delay(Random.Shared.Next(1, 5 * attempt));
+            }
+            catch (Exception fault) when (IsRefused(fault))
+            {
+                throw new DatabaseBusyException(fault);
+            }
+        }
+    }
+
     /// <summary>Sees one moment of the database, and never waits for a writer. Must not write.</summary>
     /// <exception cref="DatabaseBusyException">The database cannot be reached for now.</exception>
     public T Read<T>(Func<Sql, T> work) => Attempt(() => Run(Watched(work), writes: false));
@@ -40,6 +64,9 @@ public abstract class ServerDatabase : IDisposable
     public abstract void Dispose();
 
     private protected abstract T Run<T>(Func<Sql, T> work, bool writes);
+
+    /// <summary>Where the database has nothing better, the work blocks the caller's thread.</summary>
+    private protected virtual Task<T> RunWrite<T>(Func<Sql, T> work) => Task.FromResult(Run(work, writes: true));
 
     /// <summary>Whether the work may go through when tried again at once, such as after a deadlock.</summary>
     private protected abstract bool IsConflict(DbException fault);
@@ -65,10 +92,13 @@ public abstract class ServerDatabase : IDisposable
             {
                 Thread.Sleep(Random.Shared.Next(1, 5 * attempt));
             }
-            catch (Exception fault) when (fault is DbException conflict && IsConflict(conflict) || IsBusy(fault))
+            catch (Exception fault) when (IsRefused(fault))
             {
                 throw new DatabaseBusyException(fault);
             }
         }
     }
+
+    /// <summary>A conflict that stayed after all attempts, or a database that is too busy.</summary>
+    private bool IsRefused(Exception fault) => fault is DbException conflict && IsConflict(conflict) || IsBusy(fault);
 }
