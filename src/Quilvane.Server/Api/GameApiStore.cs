@@ -1,4 +1,5 @@
 using Quilvane.Server.Access;
+using Quilvane.Server.Pvp;
 using Quilvane.Server.Storage;
 using Quilvane.Server.Wire;
 
@@ -42,7 +43,9 @@ public sealed partial class GameApiStore
                 CREATE INDEX IF NOT EXISTS players_by_upload ON players (upload_number DESC);
                 CREATE INDEX IF NOT EXISTS banned_players ON players (id) WHERE banned = 1;
                 """);
-            return 0;
+
+            // A ban takes the player off the league's counts too.
+            return LeagueStore.CreateTables(sql);
         });
     }
 
@@ -80,7 +83,7 @@ public sealed partial class GameApiStore
     /// The upload's number. Without one, or with one below that of an upload already stored, only the counters are added.
     /// </param>
     /// <returns>How many of the fields were stored.</returns>
-    internal int Merge(string player, Dictionary<string, TypedValue> fields, string[] counters, DateTimeOffset now, long? sequence) => database.Transact(sql =>
+    internal Task<int> Merge(string player, Dictionary<string, TypedValue> fields, string[] counters, DateTimeOffset now, long? sequence) => database.TransactAsync(sql =>
     {
         bool isLatest = sequence is { } number && UploadOrder.Advance(sql, player, UploadOrder.GameApi, number);
         var stored = fields.Where(field => isLatest || counters.Contains(field.Key)).ToList();
