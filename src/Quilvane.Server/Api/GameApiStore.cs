@@ -119,11 +119,13 @@ public sealed partial class GameApiStore
         return (new Board(best, Rivals.All), Board.RankOf(score, BoardCounts.Stages.Above(sql, score), Rivals.All));
     });
 
+    /// <summary>A field that the upload leaves as it was, such as the name, is not written again.</summary>
     private static void Set(Sql sql, string player, string name, TypedValue value)
     {
         sql.Run($"""
             INSERT INTO fields VALUES ({player}, {name}, {value.Type}, {value.Text})
             ON CONFLICT (player, name) DO UPDATE SET type = excluded.type, value = excluded.value
+            WHERE fields.type <> excluded.type OR fields.value <> excluded.value
             """);
         PlayerColumns.Copy(sql, player, name, value);
     }

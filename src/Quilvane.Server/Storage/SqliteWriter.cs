@@ -20,6 +20,7 @@ internal sealed class SqliteWriter : IDisposable
 
     private readonly Channel<Work> queue = Channel.CreateUnbounded<Work>(new UnboundedChannelOptions { SingleReader = true });
     private readonly SqliteConnection connection;
+    private readonly Statements statements = new();
     private readonly TimeSpan patience;
     private readonly Thread thread;
 
@@ -53,6 +54,7 @@ internal sealed class SqliteWriter : IDisposable
     {
         queue.Writer.TryComplete();
         thread.Join();
+        statements.Dispose();
         connection.Dispose();
     }
 
@@ -94,7 +96,7 @@ internal sealed class SqliteWriter : IDisposable
 
         using (transaction)
         {
-            var sql = new Sql(transaction, SqlDialect.Sqlite);
+            var sql = new Sql(transaction, SqlDialect.Sqlite, statements);
             foreach (var piece in batch)
             {
                 try
