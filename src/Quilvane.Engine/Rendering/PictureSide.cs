@@ -12,7 +12,7 @@ internal sealed class PictureSide : IDisposable
     private long frame;
     private Node? previous;
     private int lastCover = -1;
-    private SKRectI coverArea;
+    private SKRectI picture;
     private Dictionary<Node, Shapes>? afresh;
 
     /// <summary>In the order in which they are drawn.</summary>
@@ -38,6 +38,7 @@ internal sealed class PictureSide : IDisposable
 
     public void Begin(SKRectI picture)
     {
+        this.picture = picture;
         frame++;
         Entries.Clear();
         Changed.Reset(picture);
@@ -72,8 +73,8 @@ internal sealed class PictureSide : IDisposable
 
         last = new Drawn(entry.Print, entry.Bounds, previous, frame, kept);
         previous = entry.Node;
-        if (!covered.IsEmpty && entry.Clip is null)
-            (lastCover, coverArea) = (Entries.Count, new SKRectI((int)MathF.Ceiling(covered.Left), (int)MathF.Ceiling(covered.Top), (int)MathF.Floor(covered.Right), (int)MathF.Floor(covered.Bottom)));
+        if (!covered.IsEmpty && entry.Clip is null && SolidPixels(covered).Contains(picture))
+            lastCover = Entries.Count;
         Entries.Add(entry);
     }
 
@@ -82,9 +83,9 @@ internal sealed class PictureSide : IDisposable
 
     /// <summary>Drops what lies under the last entry that covers all of the picture with solid colour, if there is one.</summary>
     /// <returns>Whether there is one.</returns>
-    public bool DropUnderCover(SKRectI picture)
+    public bool DropUnderCover()
     {
-        IsCovered = lastCover >= 0 && coverArea.Contains(picture);
+        IsCovered = lastCover >= 0;
         if (IsCovered)
             Entries.RemoveRange(0, lastCover);
         return IsCovered;
@@ -111,6 +112,9 @@ internal sealed class PictureSide : IDisposable
 
         gone.Clear();
     }
+
+    private static SKRectI SolidPixels(SKRect covered) =>
+        new((int)MathF.Ceiling(covered.Left), (int)MathF.Ceiling(covered.Top), (int)MathF.Floor(covered.Right), (int)MathF.Floor(covered.Bottom));
 
     private void AddPlaces(SKRectI bounds, ReadOnlySpan<SKRectI> parts)
     {

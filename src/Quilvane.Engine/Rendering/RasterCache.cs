@@ -19,6 +19,9 @@ internal sealed class RasterCache : IDisposable
     private const int LongestSide = 4096;
     private const int LeastBandPixels = 50_000;
 
+    // A picture scaled to no whole number of pixels has a rim of partly covered ones, as wide as this at most.
+    private const int MostRim = 2;
+
     private readonly Dictionary<(Sprite, float), Raster> rasters = [];
     private readonly HashSet<(Sprite, float)> coming = [];
     private readonly ConcurrentQueue<((Sprite, float) Key, Raster Raster)> finished = [];
@@ -133,7 +136,8 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <param name="Origin">Of the image's top left corner, in pixels from the sprite's pivot.</param>
-    internal sealed record Raster(SKImage Image, float Scale, SKPointI Origin) : IDisposable
+    /// <param name="Solid">In the image's pixels, a rectangle of solid ones, or none.</param>
+    internal sealed record Raster(SKImage Image, float Scale, SKPointI Origin, SKRectI Solid) : IDisposable
     {
         public long Bytes { get; } = Image.Info.BytesSize;
         public long LastUsed { get; set; }
@@ -172,7 +176,30 @@ internal sealed class RasterCache : IDisposable
             using var whole = bitmap.PeekPixels();
             whole.ReadPixels(info.WithAlphaType(SKAlphaType.Premul), trimmed.GetPixels(), trimmed.RowBytes, ink.Left, ink.Top);
             trimmed.SetImmutable();
-            return new Raster(SKImage.FromBitmap(trimmed), scale, bounds.Location + ink.Location);
+            var solid = opaque ? SKRectI.Create(ink.Size) : SolidOf(MemoryMarshal.Cast<byte, uint>(trimmed.GetPixelSpan()), ink.Size);
+            return new Raster(SKImage.FromBitmap(trimmed), scale, bounds.Location + ink.Location, solid);
+        }
+
+        /// <summary>All of the picture but a rim at its sides, or at its top and bottom, if that is solid.</summary>
+        private static SKRectI SolidOf(ReadOnlySpan<uint> pixels, SKSizeI size)
+        {
+            for (int rimY = 0; rimY <= MostRim; rimY++)
+            {
+                for (int rimX = 0; rimX <= MostRim; rimX++)
+                {
+                    var inner = new SKRectI(rimX, rimY, size.Width - rimX, size.Height - rimY);
+                    if (inner.Width <= 0 || inner.Height <= 0)
+                        return SKRectI.Empty;
+
+                    bool solid = true;
+                    for (int y = inner.Top; y < inner.Bottom && solid; y++)
+                        solid = !pixels.Slice(y * size.Width + inner.Left, inner.Width).ContainsAnyInRange(0u, 0xFEFFFFFFu);
+                    if (solid)
+                        return inner;
+                }
+            }
+
+            return SKRectI.Empty;
         }
 
         // A clear pixel costs as much to draw as any other, and one part of a figure fills little of its frame.

@@ -160,10 +160,10 @@ public sealed class Renderer : IDisposable
             SurveyInterface(scene.Canvas, frameLook, frame.Pixels, hasClip: false);
 
         // What lies under a cover of solid colour over the whole picture is not drawn, nor surveyed.
-        if (!face.DropUnderCover(frame.Pixels) && active.Camera.CullingMask != 0)
+        if (!face.DropUnderCover() && active.Camera.CullingMask != 0)
         {
             SurveyWorld(active, new Look(frame.ToPixels * active.Camera.View, Color.White, 0), frame.Pixels);
-            world.DropUnderCover(frame.Pixels);
+            world.DropUnderCover();
         }
 
         face.End();

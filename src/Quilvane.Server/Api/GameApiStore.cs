@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Quilvane.Server.Access;
+using Quilvane.Server.Pvp;
 using Quilvane.Server.Storage;
 using Quilvane.Server.Wire;
 
@@ -46,7 +47,9 @@ public sealed partial class GameApiStore
                 CREATE INDEX IF NOT EXISTS players_by_upload ON players (upload_number DESC);
                 CREATE INDEX IF NOT EXISTS banned_players ON players (id) WHERE banned = 1;
                 """);
-            return 0;
+
+            // A ban takes the player off the league's counts too.
+            return LeagueStore.CreateTables(sql);
         });
     }
 

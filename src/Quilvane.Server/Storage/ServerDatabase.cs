@@ -15,6 +15,9 @@ public abstract class ServerDatabase : IDisposable
 
     internal abstract SqlDialect Dialect { get; }
 
+    /// <summary>Sees each statement of every piece of work before it runs, such as to ask the database for its plan.</summary>
+    internal Action<DbCommand>? Watch { get; set; }
+
     /// <summary>A PostgreSQL connection string such as <c>Host=db;Database=quilvane;Username=game</c>, or else the path of a SQLite file.</summary>
     public static bool NamesPostgres(string place) => place.Contains('=', StringComparison.Ordinal);
 
@@ -28,7 +31,7 @@ public abstract class ServerDatabase : IDisposable
 
     /// <summary>Stored whole or, when it throws, not at all. Writers to one player's rows take their turns.</summary>
     /// <exception cref="DatabaseBusyException">Other work kept the database for too long.</exception>
-    public T Transact<T>(Func<Sql, T> work) => Attempt(() => Run(work, writes: true));
+    public T Transact<T>(Func<Sql, T> work) => Attempt(() => Run(Watched(work), writes: true));
 
     /// <summary>
     /// As <see cref="Transact"/>, for a request: on SQLite the caller's thread is free while the work waits for its turn, and the task
@@ -41,7 +44,7 @@ public abstract class ServerDatabase : IDisposable
         {
             try
             {
-                return await RunWrite(work);
+                return await RunWrite(Watched(work));
             }
             catch (DbException fault) when (IsConflict(fault) && attempt < Attempts)
             {
@@ -56,7 +59,7 @@ public abstract class ServerDatabase : IDisposable
 
     /// <summary>Sees one moment of the database, and never waits for a writer. Must not write.</summary>
     /// <exception cref="DatabaseBusyException">The database cannot be reached for now.</exception>
-    public T Read<T>(Func<Sql, T> work) => Attempt(() => Run(work, writes: false));
+    public T Read<T>(Func<Sql, T> work) => Attempt(() => Run(Watched(work), writes: false));
 
     public abstract void Dispose();
 
@@ -70,6 +73,12 @@ public abstract class ServerDatabase : IDisposable
 
     /// <summary>Whether the database is too busy to take the work within its time-out.</summary>
     private protected abstract bool IsBusy(Exception fault);
+
+    private Func<Sql, T> Watched<T>(Func<Sql, T> work) => Watch is not { } watch ? work : sql =>
+    {
+        sql.Watch = watch;
+        return work(sql);
+    };
 
     private T Attempt<T>(Func<T> work)
     {

@@ -14,6 +14,9 @@ public sealed class Sql
 
     internal SqlDialect Dialect { get; }
 
+    /// <summary>Sees each statement before it runs, with its parameters, in the transaction of the work.</summary>
+    internal Action<DbCommand>? Watch { get; set; }
+
     /// <summary>" FOR UPDATE" where the database locks rows, for a row that the transaction will change after reading it.</summary>
     internal Verbatim ForUpdate => new(Dialect.ForUpdate);
 
@@ -25,6 +28,11 @@ public sealed class Sql
         command.CommandText = Dialect.Setup + statements.Replace("AUTONUMBER", Dialect.AutoNumber, StringComparison.Ordinal);
         command.ExecuteNonQuery();
     }
+
+    /// <summary>Whether a table has the column, which a table that an older server made may lack.</summary>
+    internal bool HasColumn(string table, string column) => Dialect.IsSqlite
+        ? Number($"SELECT count(*) FROM pragma_table_info({table}) WHERE name = {column}") > 0
+        : Number($"SELECT count(*) FROM information_schema.columns WHERE table_schema = current_schema() AND table_name = {table} AND column_name = {column}") > 0;
 
     /// <returns>The number of rows changed.</returns>
     public int Run(FormattableString statement)
@@ -100,6 +108,7 @@ public sealed class Sql
                 command.Parameters[next++].Value = statement.GetArgument(i) ?? DBNull.Value;
         }
 
+        Watch?.Invoke(command);
         return command;
     }
 }
