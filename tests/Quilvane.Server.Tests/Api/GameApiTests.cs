@@ -47,6 +47,29 @@ public abstract class GameApiTests(IDatabasePlace places) : IDisposable
         Assert.Equal(("20", "30"), (await Field("a", "total_sword_dungeon_clear_count"), await Field("a", "total_cheapgacha_use_count")));
     }
 
+    /// <summary>More fields than one statement stores, as the game's own upload has.</summary>
+    [Fact]
+    public async Task Every_field_of_a_full_upload_is_stored_and_the_next_upload_changes_what_differs()
+    {
+        string[] numbers =
+        [
+            "score", "highest_stage", "ruby", "cash", "rebirth_count", "ruby_fly", "local_stage", "epicsword_gacha_count",
+            "highest_epicsword_upgrade", "bot_checker_clear_count", "meditation_reward", "expedition_reward_count",
+        ];
+        string[] texts = ["user_id", "nick_name", "atk", "rp", "costume", "nickname_archive", "user_status", "epicSword", "agent"];
+        (string, string) Text(string name, string value) => (name, $$"""{"type" : "string","value" : "{{value}}"}""");
+        (string, string)[] Upload(int round) =>
+            [.. numbers.Select((name, i) => Number(name, 100 * round + i)), .. texts.Select(name => Text(name, $"{name} {round}"))];
+
+        await Send("a", "update", Upload(1));
+        await Send("a", "update", [.. Upload(2).Where((_, i) => i % 2 == 0), .. Upload(1).Where((_, i) => i % 2 == 1)]);
+
+        foreach (var (i, name) in numbers.Index())
+            Assert.Equal($"{100 * (i % 2 == 0 ? 2 : 1) + i}", await Field("a", name));
+        foreach (var (i, name) in texts.Index())
+            Assert.Equal($"{name} {((numbers.Length + i) % 2 == 0 ? 2 : 1)}", await Field("a", name));
+    }
+
     [Fact]
     public async Task Any_id_is_a_player_of_its_own()
     {
