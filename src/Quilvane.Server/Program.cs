@@ -54,8 +54,9 @@ internal static class Program
     }
 
     /// <summary>
-    /// The database's work blocks the request's thread, and a writer may wait for another. So that a moment of many writes does not
-    /// hold up the reads behind them, the pool makes threads up to this many at once, instead of adding one now and then.
+    /// A read blocks the request's thread while it works, and on PostgreSQL so does a write, which may wait for another server's. So that
+    /// a moment of many writes does not hold up the reads behind them, the pool makes threads up to this many at once, instead of
+    /// adding one now and then. A write to SQLite waits for its commit without a thread.
     /// </summary>
     private static void ReadyThreads()
     {

@@ -337,8 +337,8 @@ public sealed class Painter : IDisposable
             var (x, y) = (Math.Floor(device.X + 0.5), Math.Floor(device.Y + 0.5));
             print.Add((x, y, color, choice));
             bounds = SKMatrix.CreateScaleTranslation(scale, scale, (float)x, (float)y).MapRect(sprite.Frame);
-            if (raster is { IsOpaque: true } && flash <= 0 && color == Color.White)
-                Covered = SKRect.Create((float)x + raster.Origin.X, (float)y + raster.Origin.Y, raster.Image.Width, raster.Image.Height);
+            if (raster is { Solid: { Width: > 0 } solid } && flash <= 0 && color == Color.White)
+                Covered = SKRect.Create((float)x + raster.Origin.X + solid.Left, (float)y + raster.Origin.Y + solid.Top, solid.Width, solid.Height);
         }
         else
         {
@@ -361,7 +361,7 @@ public sealed class Painter : IDisposable
             ? SKMatrix.CreateTranslation((float)Math.Floor(device.X + 0.5), (float)Math.Floor(device.Y + 0.5))
             : ToSkia(device * Affine.Of(Vec2.Zero, 0, Vec2.One / raster.Scale));
         matrix = matrix.PreConcat(SKMatrix.CreateTranslation(raster.Origin.X, raster.Origin.Y));
-        if (exact && plain && color.A >= 1 && SoftwareBlitter.TryCopy(Surface, SurfacePixels, raster.Pixels, new SKPointI((int)matrix.TransX, (int)matrix.TransY)))
+        if (exact && plain && color.A >= 1 && SoftwareBlitter.TryCopy(Surface, SurfacePixels, raster.Pixels, new SKPointI((int)matrix.TransX, (int)matrix.TransY), raster.Solid))
             return;
         if (!(exact && plain) && SoftwareBlitter.TryDraw(Surface, SurfacePixels, raster.Pixels, matrix, color, flash))
             return;

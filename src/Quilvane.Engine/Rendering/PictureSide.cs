@@ -12,11 +12,20 @@ internal sealed class PictureSide : IDisposable
     private long frame;
     private Node? previous;
     private int lastCover = -1;
-    private SKRectI coverArea;
+    private SKRectI picture;
     private ShapeRasters? afresh;
 
     /// <summary>In the order in which they are drawn.</summary>
     public List<Entry> Entries { get; } = [];
+
+    /// <summary>For each entry, in pixels, a rectangle that it covers with solid colour, or none.</summary>
+    public List<SKRectI> Solids { get; } = [];
+
+    /// <summary>For the thread that draws this side.</summary>
+    public SolidCovers Covers { get; } = new();
+
+    /// <summary>For each entry, the part of the rectangle being drawn in which it can be seen.</summary>
+    public List<SKRectI> Showing { get; } = [];
 
     public DirtyRegion Changed { get; } = new();
 
@@ -33,8 +42,10 @@ internal sealed class PictureSide : IDisposable
 
     public void Begin(SKRectI picture)
     {
+        this.picture = picture;
         frame++;
         Entries.Clear();
+        Solids.Clear();
         Changed.Reset(picture);
         previous = null;
         lastCover = -1;
@@ -67,9 +78,11 @@ internal sealed class PictureSide : IDisposable
 
         last = new Drawn(entry.Print, entry.Bounds, previous, frame, kept);
         previous = entry.Node;
-        if (!covered.IsEmpty && entry.Clip is null)
-            (lastCover, coverArea) = (Entries.Count, new SKRectI((int)MathF.Ceiling(covered.Left), (int)MathF.Ceiling(covered.Top), (int)MathF.Floor(covered.Right), (int)MathF.Floor(covered.Bottom)));
+        var solid = covered.IsEmpty || entry.Clip is not null ? SKRectI.Empty : SolidPixels(covered);
+        if (solid.Contains(picture))
+            lastCover = Entries.Count;
         Entries.Add(entry);
+        Solids.Add(solid);
     }
 
     /// <summary>Whether the first entry covers all of the picture with solid colour.</summary>
@@ -77,11 +90,15 @@ internal sealed class PictureSide : IDisposable
 
     /// <summary>Drops what lies under the last entry that covers all of the picture with solid colour, if there is one.</summary>
     /// <returns>Whether there is one.</returns>
-    public bool DropUnderCover(SKRectI picture)
+    public bool DropUnderCover()
     {
-        IsCovered = lastCover >= 0 && coverArea.Contains(picture);
+        IsCovered = lastCover >= 0;
         if (IsCovered)
+        {
             Entries.RemoveRange(0, lastCover);
+            Solids.RemoveRange(0, lastCover);
+        }
+
         return IsCovered;
     }
 
@@ -105,6 +122,39 @@ internal sealed class PictureSide : IDisposable
 
         gone.Clear();
     }
+
+    /// <summary>For each entry, the part of the area that what is drawn after it, and what lies over the side, leave showing.</summary>
+    public void FindShowing(SKRectI area, PictureSide? over)
+    {
+        Covers.Clear();
+        if (over is not null)
+        {
+            foreach (var solid in CollectionsMarshal.AsSpan(over.Solids))
+                Covers.Add(solid);
+        }
+
+        Showing.Clear();
+        CollectionsMarshal.SetCount(Showing, Entries.Count);
+        var showing = CollectionsMarshal.AsSpan(Showing);
+        for (int i = Entries.Count - 1; i >= 0; i--)
+        {
+            showing[i] = Entries[i].Bounds.IntersectsWith(area) ? Covers.Cut(area) : SKRectI.Empty;
+            Covers.Add(Solids[i]);
+        }
+    }
+
+    /// <summary>Takes out of the rectangles each solid part of this side that is at least so many pixels large.</summary>
+    public void TakeSolidsOut(List<SKRectI> rectangles, long large)
+    {
+        foreach (var solid in CollectionsMarshal.AsSpan(Solids))
+        {
+            if ((long)solid.Width * solid.Height >= large)
+                SolidCovers.Subtract(rectangles, solid);
+        }
+    }
+
+    private static SKRectI SolidPixels(SKRect covered) =>
+        new((int)MathF.Ceiling(covered.Left), (int)MathF.Ceiling(covered.Top), (int)MathF.Floor(covered.Right), (int)MathF.Floor(covered.Bottom));
 
     private void AddPlaces(SKRectI bounds, ReadOnlySpan<SKRectI> parts)
     {

@@ -22,6 +22,9 @@ internal sealed class RasterCache : IDisposable
     /// <summary>A raster that no frame drew for this long goes, budget or not: what a closed page showed need not stay.</summary>
     internal const int MostFramesUnused = 600;
 
+    // A picture scaled to no whole number of pixels has a rim of partly covered ones, as wide as this at most.
+    private const int MostRim = 2;
+
     private readonly Dictionary<(Sprite, float), Raster> rasters = [];
     private readonly HashSet<(Sprite, float)> coming = [];
     private readonly ConcurrentQueue<((Sprite, float) Key, Raster Raster)> finished = [];
@@ -163,10 +166,10 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <param name="Origin">Of the image's top left corner, in pixels from the sprite's pivot.</param>
-    internal sealed record Raster(SKImage Image, float Scale, SKPointI Origin) : IDisposable
+    /// <param name="Solid">In the image's pixels, a rectangle of solid ones, or none.</param>
+    internal sealed record Raster(SKImage Image, float Scale, SKPointI Origin, SKRectI Solid) : IDisposable
     {
         public long Bytes { get; } = Image.Info.BytesSize;
-        public bool IsOpaque { get; } = Image.AlphaType == SKAlphaType.Opaque;
         public long LastUsed { get; set; }
 
         /// <summary>Peeked once: asking for them at every draw costs more than many a small blit.</summary>
@@ -203,7 +206,44 @@ internal sealed class RasterCache : IDisposable
             using var whole = bitmap.PeekPixels();
             whole.ReadPixels(info.WithAlphaType(SKAlphaType.Premul), trimmed.GetPixels(), trimmed.RowBytes, ink.Left, ink.Top);
             trimmed.SetImmutable();
-            return new Raster(SKImage.FromBitmap(trimmed), scale, bounds.Location + ink.Location);
+            var solid = opaque ? SKRectI.Create(ink.Size) : SolidOf(MemoryMarshal.Cast<byte, uint>(trimmed.GetPixelSpan()), ink.Size);
+            return new Raster(SKImage.FromBitmap(trimmed), scale, bounds.Location + ink.Location, solid);
+        }
+
+        /// <summary>All of the picture but a rim at its sides, or at its top and bottom, if that is solid.</summary>
+        private static SKRectI SolidOf(ReadOnlySpan<uint> pixels, SKSizeI size)
+        {
+            for (int rimY = 0; rimY <= MostRim; rimY++)
+            {
+                for (int rimX = 0; rimX <= MostRim; rimX++)
+                {
+                    var inner = new SKRectI(rimX, rimY, size.Width - rimX, size.Height - rimY);
+                    if (inner.Width <= 0 || inner.Height <= 0)
+                        return SKRectI.Empty;
+
+                    var gap = GapIn(pixels, size.Width, inner);
+                    if (gap is not { } at)
+                        return inner;
+
+                    // No wider rim leaves out a gap that far in.
+                    if (at.X >= MostRim && at.X < size.Width - MostRim && at.Y >= MostRim && at.Y < size.Height - MostRim)
+                        return SKRectI.Empty;
+                }
+            }
+
+            return SKRectI.Empty;
+        }
+
+        /// <summary>The first pixel in the rectangle that is not solid, if any.</summary>
+        private static SKPointI? GapIn(ReadOnlySpan<uint> pixels, int width, SKRectI area)
+        {
+            for (int y = area.Top; y < area.Bottom; y++)
+            {
+                if (pixels.Slice(y * width + area.Left, area.Width).IndexOfAnyInRange(0u, 0xFEFFFFFFu) is >= 0 and var x)
+                    return new SKPointI(area.Left + x, y);
+            }
+
+            return null;
         }
 
         // A clear pixel costs as much to draw as any other, and one part of a figure fills little of its frame.

@@ -18,6 +18,10 @@ public sealed class Renderer : IDisposable
     // A badge or a glow may reach this far past the node that it belongs to.
     private const double CullingMargin = 30;
 
+    // A solid part of the interface that covers this share of the picture or more is not drawn under. A smaller one would cut the
+    // world into more rectangles than it saves.
+    private const int LargeCoverShare = 20;
+
     private readonly Painter painter = new();
     private readonly Painter worldPainter = new();
     private readonly List<WorldItem> worldItems = [];
@@ -26,6 +30,7 @@ public sealed class Renderer : IDisposable
     private readonly PictureSide face = new();
     private readonly DirtyRegion changed = new();
     private readonly DirtyRegion faceReach = new();
+    private readonly List<SKRectI> showingWorld = [];
     private readonly Action drawLayer;
     private readonly SKRectI[] wholeWindow = new SKRectI[1];
     private (SKCanvas? Canvas, SKPixmap? Pixels) target;
@@ -75,8 +80,8 @@ public sealed class Renderer : IDisposable
         (world.Afresh, face.Afresh) = (true, true);
         try
         {
-            DrawSide(worldPainter, world, all, clear.ToSkia());
-            DrawSide(painter, face, all, SKColors.Transparent);
+            DrawSide(worldPainter, world, all.Rectangles, clear.ToSkia(), face);
+            DrawSide(painter, face, all.Rectangles, SKColors.Transparent);
         }
         finally
         {
@@ -182,10 +187,10 @@ public sealed class Renderer : IDisposable
             SurveyInterface(scene.Canvas, frameLook, frame.Pixels, hasClip: false);
 
         // What lies under a cover of solid colour over the whole picture is not drawn, nor surveyed.
-        if (!face.DropUnderCover(frame.Pixels) && active.Camera.CullingMask != 0)
+        if (!face.DropUnderCover() && active.Camera.CullingMask != 0)
         {
             SurveyWorld(active, new Look(frame.ToPixels * active.Camera.View, Color.White, 0), frame.Pixels);
-            world.DropUnderCover(frame.Pixels);
+            world.DropUnderCover();
         }
 
         face.End();
@@ -301,7 +306,7 @@ public sealed class Renderer : IDisposable
 
         try
         {
-            DrawSide(worldPainter, world, changed, clear.ToSkia());
+            DrawSide(worldPainter, world, ShowingWorld(changed), clear.ToSkia(), face);
         }
         finally
         {
@@ -331,7 +336,7 @@ public sealed class Renderer : IDisposable
         layerRuntime!.MakeCurrent();
         try
         {
-            DrawSide(painter, face, face.Changed, SKColors.Transparent);
+            DrawSide(painter, face, face.Changed.Rectangles, SKColors.Transparent);
         }
         finally
         {
@@ -343,25 +348,42 @@ public sealed class Renderer : IDisposable
     private void DrawInOneGo(SKCanvas canvas, Color clear)
     {
         (worldPainter.Surface, painter.Surface) = (canvas, canvas);
-        DrawSide(worldPainter, world, changed, clear.ToSkia());
-        DrawSide(painter, face, changed, null);
+        DrawSide(worldPainter, world, changed.Rectangles, clear.ToSkia());
+        DrawSide(painter, face, changed.Rectangles, null);
     }
 
-    private static void DrawSide(Painter with, PictureSide side, DirtyRegion region, SKColor? clear)
+    /// <param name="over">What is laid over this side, whose solid parts hide it.</param>
+    private static void DrawSide(Painter with, PictureSide side, IReadOnlyList<SKRectI> areas, SKColor? clear, PictureSide? over = null)
     {
         var canvas = with.Surface;
-        foreach (var area in region.Rectangles)
+        var entries = CollectionsMarshal.AsSpan(side.Entries);
+
+        // In memory every node comes out the same through any clip, so what solid pixels over it hide can be left out; but not from the
+        // frame drawn afresh, which is what the changes are checked against.
+        bool leaveOut = with.SurfacePixels is not null && !side.Afresh;
+        foreach (var area in areas)
         {
+            if (leaveOut)
+                side.FindShowing(area, over);
             canvas.RestoreToCount(1);
             canvas.ResetMatrix();
             canvas.Save();
             canvas.ClipRect(area);
             if (clear is { } color && !side.IsCovered)
                 canvas.Clear(color);
-            foreach (var entry in CollectionsMarshal.AsSpan(side.Entries))
+            for (int i = 0; i < entries.Length; i++)
             {
-                if (!entry.Bounds.IntersectsWith(area))
+                ref readonly var entry = ref entries[i];
+                var showing = leaveOut ? side.Showing[i] : area;
+                if (!entry.Bounds.IntersectsWith(showing))
                     continue;
+                if (showing != area)
+                {
+                    canvas.Save();
+                    canvas.ResetMatrix();
+                    canvas.ClipRect(showing);
+                }
+
                 if (entry.Clip is { } clip)
                 {
                     canvas.Save();
@@ -374,12 +396,24 @@ public sealed class Renderer : IDisposable
                 {
                     Paint(with, side, entry);
                 }
+
+                if (showing != area)
+                    canvas.Restore();
             }
 
             canvas.RestoreToCount(1);
         }
 
         canvas.ResetMatrix();
+    }
+
+    /// <summary>The parts of the region that the interface leaves showing: a large solid part of it, such as a window's frame, hides the world.</summary>
+    private List<SKRectI> ShowingWorld(DirtyRegion region)
+    {
+        showingWorld.Clear();
+        showingWorld.AddRange(region.Rectangles);
+        face.TakeSolidsOut(showingWorld, (long)lastPicture.Frame.Width * lastPicture.Frame.Height / LargeCoverShare);
+        return showingWorld;
     }
 
     /// <summary>The clear colour of the deepest camera under the scene's own.</summary>

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Quilvane.Engine.Rendering;
@@ -19,6 +20,9 @@ internal static class SoftwareBlitter
 
     // Keeps the fixed-point steps from overflowing.
     private const float LongestStep = 1024;
+
+    /// <summary>Off, every pixel is drawn one at a time, as on a processor without wide vectors.</summary>
+    internal static bool FourAtATime { get; set; } = true;
 
     /// <param name="target">The pixels of the canvas's surface; none on the graphics card.</param>
     /// <param name="source">The pixels of the image.</param>
@@ -58,13 +62,14 @@ internal static class SoftwareBlitter
     }
 
     /// <summary>Draws an image pixel for pixel at a place, as Skia would with no paint, but passing over its clear pixels.</summary>
+    /// <param name="solid">In the image's pixels, a rectangle of solid ones, which are copied without looking at them.</param>
     /// <returns>False when it is left to Skia: on the graphics card, or through a clip that is no rectangle.</returns>
-    public static bool TryCopy(SKCanvas canvas, SKPixmap? target, SKPixmap? source, SKPointI at) =>
-        TryCopy(canvas, target, source, at, source is null ? default : new SKSizeI(source.Width, source.Height));
+    public static bool TryCopy(SKCanvas canvas, SKPixmap? target, SKPixmap? source, SKPointI at, SKRectI solid = default) =>
+        TryCopy(canvas, target, source, at, source is null ? default : new SKSizeI(source.Width, source.Height), solid);
 
-    /// <inheritdoc cref="TryCopy(SKCanvas, SKPixmap?, SKPixmap?, SKPointI)"/>
+    /// <inheritdoc cref="TryCopy(SKCanvas, SKPixmap?, SKPixmap?, SKPointI, SKRectI)"/>
     /// <param name="size">Of the part of the image from its top left corner that is drawn.</param>
-    public static bool TryCopy(SKCanvas canvas, SKPixmap? target, SKPixmap? source, SKPointI at, SKSizeI size)
+    public static bool TryCopy(SKCanvas canvas, SKPixmap? target, SKPixmap? source, SKPointI at, SKSizeI size, SKRectI solid = default)
     {
         if (target?.ColorType != SKColorType.Bgra8888 || source?.ColorType != SKColorType.Bgra8888 || !canvas.IsClipRect)
             return false;
@@ -73,40 +78,52 @@ internal static class SoftwareBlitter
         if (area.Width <= 0 || area.Height <= 0)
             return true;
 
+        if (source.AlphaType == SKAlphaType.Opaque)
+            solid = SKRectI.Create(source.Width, source.Height);
+        solid.Offset(at);
+        var copy = new Copy(target, source, at, area, solid);
         int bands = Math.Clamp(area.Width * area.Height / LeastBandPixels, 1, Environment.ProcessorCount);
         if (bands == 1)
-            CopyRows(target, source, at, area, area.Top, area.Bottom);
+            CopyRows(copy, area.Top, area.Bottom);
         else
-            InBands(target, source, at, area, bands, copy: true);
+            InBands(copy, bands);
         return true;
     }
 
-    private static void CopyRows(SKPixmap target, SKPixmap source, SKPointI at, SKRectI area, int from, int to)
+    private static void CopyRows(in Copy copy, int from, int to)
     {
+        var (target, source, at, area, solid) = copy;
+        var across = SKRectI.Intersect(new SKRectI(solid.Left, area.Top, solid.Right, area.Bottom), area);
         int stride = target.RowBytes / sizeof(uint), sourceStride = source.RowBytes / sizeof(uint);
         var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
         var texels = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
-        bool solid = source.AlphaType == SKAlphaType.Opaque;
         for (int y = from; y < to; y++)
         {
             var row = pixels.Slice(y * stride + area.Left, area.Width);
             var top = texels.Slice((y - at.Y) * sourceStride + area.Left - at.X, area.Width);
-            if (solid)
-                top.CopyTo(row);
-            else
+            if (y < solid.Top || y >= solid.Bottom || across.Width <= 0)
+            {
                 ComposeRow(row, top);
+                continue;
+            }
+
+            var (left, right) = (across.Left - area.Left, across.Right - area.Left);
+            ComposeRow(row[..left], top[..left]);
+            top[left..right].CopyTo(row[left..right]);
+            ComposeRow(row[right..], top[right..]);
         }
     }
 
     // Apart, so that a call in one band allocates nothing for the lambda.
-    private static void InBands(SKPixmap target, SKPixmap source, SKPointI at, SKRectI area, int bands, bool copy) =>
+    private static void InBands(Copy copy, int bands, bool compose = false) =>
         Parallel.For(0, bands, band =>
         {
+            var area = copy.Area;
             var (from, to) = (area.Top + area.Height * band / bands, area.Top + area.Height * (band + 1) / bands);
-            if (copy)
-                CopyRows(target, source, at, area, from, to);
+            if (compose)
+                ComposeRows(copy.Target, copy.Source, area, from, to);
             else
-                ComposeRows(target, source, area, from, to);
+                CopyRows(copy, from, to);
         });
 
     /// <summary>Lays a layer of the same size over the target, within the area, skipping its clear pixels. Bands of rows go side by side.</summary>
@@ -117,7 +134,7 @@ internal static class SoftwareBlitter
         if (bands == 1)
             ComposeRows(target, layer, area, area.Top, area.Bottom);
         else
-            InBands(target, layer, default, area, bands, copy: false);
+            InBands(new Copy(target, layer, default, area, default), bands, compose: true);
     }
 
     private static void ComposeRows(SKPixmap target, SKPixmap layer, SKRectI area, int from, int to)
@@ -195,8 +212,17 @@ internal static class SoftwareBlitter
         return (Math.Max(columns.Left, (int)MathF.Ceiling(Math.Min(a, b))), Math.Min(columns.Right, (int)MathF.Ceiling(Math.Max(a, b))));
     }
 
+    /// <summary>Four pixels at a time where the processor can, one at a time for the rest; both give the same pixels.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void DrawRow(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, Shade shade)
+    {
+        int done = FourAtATime && Avx2.IsSupported ? DrawFours(row, texels, size, start, step, shade) : 0;
+        var (u, v) = (start.U + done * step.U, start.V + done * step.V);
+        DrawOneByOne(row[done..], texels, size, (u, v), step, shade);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void DrawOneByOne(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, Shade shade)
     {
         int width = size.Width, lastX = width - 1, lastY = size.Height - 1;
         var (u, v) = start;
@@ -221,6 +247,87 @@ internal static class SoftwareBlitter
             row[i] = Vector128.Narrow(color, color).AsUInt32().ToScalar();
         }
     }
+
+    /// <summary>
+    /// The same sums as <see cref="DrawOneByOne"/>, lane for lane, over four pixels at once: their texels on the left and on the right,
+    /// above and below, each as four pixels of four channels.
+    /// </summary>
+    /// <returns>How many pixels it drew, from the start: a multiple of four.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int DrawFours(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, Shade shade)
+    {
+        int width = size.Width, lastX = width - 1, lastY = size.Height - 1;
+        var (u, v) = start;
+        var (du, dv) = step;
+        var keep = Vector256.Create(shade.Keep, shade.Keep);
+        var add = Vector256.Create(shade.Add, shade.Add);
+        var lefts = Vector256.Create(0u, 2, 4, 6, 1, 3, 5, 7);
+        var steps = Vector128.Create(0, 1, 2, 3);
+        var (downSteps, acrossSteps) = (steps * dv, steps * du);
+        int i = 0;
+        for (; i + 4 <= row.Length; i += 4, u += 4 * du, v += 4 * dv)
+        {
+            var (above0, below0) = Pairs(texels, width, lastX, lastY, u, v);
+            var (above1, below1) = Pairs(texels, width, lastX, lastY, u + du, v + dv);
+            var (above2, below2) = Pairs(texels, width, lastX, lastY, u + 2 * du, v + 2 * dv);
+            var (above3, below3) = Pairs(texels, width, lastX, lastY, u + 3 * du, v + 3 * dv);
+            if ((above0 | below0 | above1 | below1 | above2 | below2 | above3 | below3) == 0)
+                continue;
+
+            // From (left, right) pairs of each pixel to the four lefts, then the four rights.
+            var top = Avx2.PermuteVar8x32(Vector256.Create(above0, above1, above2, above3).AsUInt32(), lefts);
+            var bottom = Avx2.PermuteVar8x32(Vector256.Create(below0, below1, below2, below3).AsUInt32(), lefts);
+            var (downs, acrosses) = (Shares(Vector128.Create(v) + downSteps), Shares(Vector128.Create(u) + acrossSteps));
+            var left = Mix(Wide(top.GetLower()), Wide(bottom.GetLower()), downs);
+            var right = Mix(Wide(top.GetUpper()), Wide(bottom.GetUpper()), downs);
+            var color = Mix(left, right, acrosses);
+            color = (color * keep + AlphaOf(color) * add) >> 8;
+            var pixels = row.Slice(i, 4);
+            color += (Wide(Vector128.Create((ReadOnlySpan<uint>)pixels)) * (Vector256.Create((ushort)256) - AlphaOf(color))) >> 8;
+            Sse2.PackUnsignedSaturate(color.GetLower().AsInt16(), color.GetUpper().AsInt16()).AsUInt32().CopyTo(pixels);
+        }
+
+        return i;
+    }
+
+    /// <summary>Of four fixed-point places, the eighth bits of their fractions, each spread over the four channels of its pixel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Shares(Vector128<int> positions)
+    {
+        var shares = ((positions >> 8) & Vector128.Create(255)).AsByte();
+        var spread = Vector256.Create(
+            (byte)0, 0x80, 0, 0x80, 0, 0x80, 0, 0x80, 4, 0x80, 4, 0x80, 4, 0x80, 4, 0x80,
+            8, 0x80, 8, 0x80, 8, 0x80, 8, 0x80, 12, 0x80, 12, 0x80, 12, 0x80, 12, 0x80);
+        return Avx2.Shuffle(Vector256.Create(shares, shares), spread).AsUInt16();
+    }
+
+    /// <summary>The alpha of each of four pixels, in all four of its channels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> AlphaOf(Vector256<ushort> color)
+    {
+        var alphas = Vector256.Create((byte)6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14, 15, 6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14, 15);
+        return Avx2.Shuffle(color.AsByte(), alphas).AsUInt16();
+    }
+
+    /// <summary>The texels at a place and to its right, in the row of the place and the one below.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (ulong Above, ulong Below) Pairs(ReadOnlySpan<uint> texels, int width, int lastX, int lastY, int u, int v)
+    {
+        int x = u >> FractionBits, y = v >> FractionBits;
+        if ((uint)x < (uint)lastX && (uint)y < (uint)lastY)
+        {
+            ref uint at = ref Unsafe.Add(ref MemoryMarshal.GetReference(texels), y * width + x);
+            return (Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<uint, byte>(ref at)), Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<uint, byte>(ref Unsafe.Add(ref at, width))));
+        }
+
+        return (PairAtEdge(texels, width, x, Math.Clamp(y, 0, lastY)), PairAtEdge(texels, width, x, Math.Clamp(y + 1, 0, lastY)));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Wide(Vector128<uint> pixels) => Avx2.ConvertToVector256Int16(pixels.AsByte()).AsUInt16();
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Mix(Vector256<ushort> from, Vector256<ushort> to, Vector256<ushort> shares) => ((from << 8) + (to - from) * shares) >> 8;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ulong Pair(ReadOnlySpan<uint> texels, int index) => MemoryMarshal.Read<ulong>(MemoryMarshal.AsBytes(texels.Slice(index, 2)));
@@ -251,4 +358,7 @@ internal static class SoftwareBlitter
             return Vector128.Narrow(whole, whole);
         }
     }
+
+    /// <param name="Solid">In the target's pixels, where the source is solid.</param>
+    private readonly record struct Copy(SKPixmap Target, SKPixmap Source, SKPointI At, SKRectI Area, SKRectI Solid);
 }

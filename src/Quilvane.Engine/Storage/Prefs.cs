@@ -36,16 +36,7 @@ public static class Prefs
     public static void SetFlag(string key, bool value) => SetInt(key, value ? 1 : 0);
 
     /// <summary>A missing key, or one of another kind, is given the default.</summary>
-    public static int LoadInt(string key, int defaultValue)
-    {
-        if (Store.Find(key) is int value)
-            return value;
-
-        if (HasKey(key))
-            LogUnreadable(key);
-        SetInt(key, defaultValue);
-        return defaultValue;
-    }
+    public static int LoadInt(string key, int defaultValue) => Store.Find(key) is int value ? value : Defaulted(key, defaultValue, SetInt);
 
     /// <summary>The same, and a number outside <paramref name="allowed"/> is logged and stored again as the range allows.</summary>
     public static int LoadInt(string key, int defaultValue, Allowed allowed)
@@ -57,27 +48,11 @@ public static class Prefs
     }
 
     /// <summary>A missing key, one of another kind, or a number that is not finite, is given the default.</summary>
-    public static float LoadFloat(string key, float defaultValue)
-    {
-        if (Store.Find(key) is float value && float.IsFinite(value))
-            return value;
+    public static float LoadFloat(string key, float defaultValue) =>
+        Store.Find(key) is float value && float.IsFinite(value) ? value : Defaulted(key, defaultValue, SetFloat);
 
-        if (HasKey(key))
-            LogUnreadable(key);
-        SetFloat(key, defaultValue);
-        return defaultValue;
-    }
-
-    public static string LoadString(string key, string defaultValue)
-    {
-        if (Store.Find(key) is string value)
-            return value;
-
-        if (HasKey(key))
-            LogUnreadable(key);
-        SetString(key, defaultValue);
-        return defaultValue;
-    }
+    /// <inheritdoc cref="LoadInt(string, int)"/>
+    public static string LoadString(string key, string defaultValue) => Store.Find(key) is string value ? value : Defaulted(key, defaultValue, SetString);
 
     /// <summary>A missing key reads as 0. So does a text that is no decimal integer, which is logged.</summary>
     public static BigInteger GetBig(string key)
@@ -89,15 +64,8 @@ public static class Prefs
     }
 
     /// <summary>The default also replaces a text that is no decimal integer, which is logged.</summary>
-    public static BigInteger LoadBig(string key, BigInteger defaultValue)
-    {
-        if (BigInteger.TryParse(LoadString(key, defaultValue.ToString()), out var value))
-            return value;
-
-        LogUnreadable(key);
-        SetBig(key, defaultValue);
-        return defaultValue;
-    }
+    public static BigInteger LoadBig(string key, BigInteger defaultValue) =>
+        BigInteger.TryParse(LoadString(key, defaultValue.ToString()), out var value) ? value : Defaulted(key, defaultValue, SetBig);
 
     /// <summary>The records of a JSON array; none for a missing or empty text. What cannot be read is logged and left out.</summary>
     /// <param name="isWhole">Whether a record has all that its reader relies on.</param>
@@ -140,6 +108,15 @@ public static class Prefs
     {
         if (Store.FirstComplaint(key))
             Log.Error($"The stored \"{key}\" cannot be read: {Store.Entries.GetValueOrDefault(key) ?? ""}");
+    }
+
+    /// <summary>Writes the default of a Load that found the key missing, or holding what it cannot read, which is logged.</summary>
+    private static T Defaulted<T>(string key, T defaultValue, Action<string, T> set)
+    {
+        if (HasKey(key))
+            LogUnreadable(key);
+        set(key, defaultValue);
+        return defaultValue;
     }
 
     /// <summary>Logs a stored value of another kind than <typeparamref name="T"/>, or a float that is not finite.</summary>

@@ -18,7 +18,7 @@ internal static class PlayerGate
 
     public static void UsePlayerGate(this IApplicationBuilder app, PlayerKeys keys) => app.Use(async (http, next) =>
     {
-        if (PlayerOf(http) is { } player && !(SecretOf(http.Request) is { } secret && keys.Admits(player, secret)))
+        if (PlayerOf(http) is { } player && !(SecretOf(http.Request) is { } secret && await keys.Admits(player, secret)))
         {
             http.Response.StatusCode = StatusCodes.Status403Forbidden;
             await http.ReplyJson("""{"error":"This id belongs to another secret."}""");

@@ -26,10 +26,10 @@ public sealed class PlayerKeys
 
     /// <summary>Whether the secret is the one tied to the id; the first that comes for an id is tied to it.</summary>
     /// <remarks>Only a player's first request writes: the others read, and so never wait for a writer.</remarks>
-    public bool Admits(string player, string secret)
+    public async Task<bool> Admits(string player, string secret)
     {
         string hash = Hash(secret);
-        string tied = database.Read(sql => TiedHash(sql, player)) ?? database.Transact(sql =>
+        string tied = database.Read(sql => TiedHash(sql, player)) ?? await database.TransactAsync(sql =>
         {
             // Of two first requests at once, in one process or in two, the one stored first wins, and the other is refused below.
             sql.Run($"INSERT INTO player_keys (player, secret_hash) VALUES ({player}, {hash}) ON CONFLICT (player) DO NOTHING");

@@ -22,10 +22,10 @@ internal static class GameApi
         routes.Post(User + "/patch", request => Merge(request, isPatch: true, store, clock));
         routes.Get(User + "/is_banned", request => new { isBanned = store.IsBanned(request.Id()) });
         routes.Get(User + "/data/{key}", request => new { value = store.Field(request.Id(), request.Segment("key")) });
-        routes.Get(User + "/receive_item", request => new { sendItem = store.NextRestore(request.Id(), take: request.Query["readOnly"] == "n") });
+        routes.Get(User + "/receive_item", async request => new { sendItem = await store.NextRestore(request.Id(), take: request.Query["readOnly"] == "n") });
         routes.Get("/api/ruby/{id}", request => new { ruby_change = store.RubyChange(request.Id()) });
-        routes.Get("/api/ruby_change/{id}", request => new { ruby_change = store.TakeRubyChange(request.Id()) });
-        routes.Post("/api/push/{id}", request => Task.FromResult<object>(store.TakePushes(request.Id())));
+        routes.Get("/api/ruby_change/{id}", async request => new { ruby_change = await store.TakeRubyChange(request.Id()) });
+        routes.Post("/api/push/{id}", async request => await store.TakePushes(request.Id()));
         routes.Get("/api/current_version", _ => new { version = store.Version });
         routes.Get("/api/v1/ranks/total/stage", request => StageBoard(request, store));
     }
@@ -44,7 +44,7 @@ internal static class GameApi
     {
         var fields = UploadFields.Keep(await TypedValue.ReadForm(request), withCounters: isPatch);
         long? sequence = isPatch ? UploadOrder.SequenceOf(request) : request.UploadSequence();
-        return new { stored = store.Merge(request.Id(), fields, isPatch ? UploadFields.Counters : [], clock.Now, sequence) };
+        return new { stored = await store.Merge(request.Id(), fields, isPatch ? UploadFields.Counters : [], clock.Now, sequence) };
     }
 
     private static object StageBoard(HttpRequest request, GameApiStore store)

@@ -27,13 +27,13 @@ public sealed partial class GameApiStore
         database.Transact(sql => sql.Run($"INSERT INTO pushes (player, data) VALUES ({player}, {JsonSerializer.Serialize(data)})"));
 
     /// <summary>The oldest one; empty when there is none.</summary>
-    internal string NextRestore(string player, bool take)
+    internal async Task<string> NextRestore(string player, bool take)
     {
         string? next = database.Read(sql => sql.Text($"SELECT text FROM restores WHERE player = {player} ORDER BY number LIMIT 1"));
         if (next is null || !take)
             return next ?? "";
 
-        return database.Transact(sql => sql.Text($"""
+        return await database.TransactAsync(sql => sql.Text($"""
             DELETE FROM restores WHERE number = (SELECT number FROM restores WHERE player = {player} ORDER BY number LIMIT 1{sql.ForUpdate})
             RETURNING text
             """)) ?? "";
@@ -41,16 +41,16 @@ public sealed partial class GameApiStore
 
     internal long RubyChange(string player) => database.Read(sql => sql.Number($"SELECT amount FROM ruby_changes WHERE player = {player}"));
 
-    internal long TakeRubyChange(string player) => RubyChange(player) == 0
+    internal async Task<long> TakeRubyChange(string player) => RubyChange(player) == 0
         ? 0
-        : database.Transact(sql => sql.Number($"DELETE FROM ruby_changes WHERE player = {player} RETURNING amount"));
+        : await database.TransactAsync(sql => sql.Number($"DELETE FROM ruby_changes WHERE player = {player} RETURNING amount"));
 
-    internal List<JsonElement> TakePushes(string player)
+    internal async Task<List<JsonElement>> TakePushes(string player)
     {
         if (database.Read(sql => sql.Number($"SELECT count(*) FROM pushes WHERE player = {player}")) == 0)
             return [];
 
-        var taken = database.Transact(sql => sql.Rows($"DELETE FROM pushes WHERE player = {player} RETURNING number, data", row => (row.GetInt64(0), row.GetString(1))));
+        var taken = await database.TransactAsync(sql => sql.Rows($"DELETE FROM pushes WHERE player = {player} RETURNING number, data", row => (row.GetInt64(0), row.GetString(1))));
         return [.. taken.OrderBy(message => message.Item1).Select(message => JsonElement.Parse(message.Item2))];
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quilvane.Server.Pvp;
 using Quilvane.Server.Storage;
 using Quilvane.Server.Wire;
 
@@ -56,14 +57,17 @@ internal static class PlayerColumns
             return;
         }
 
-        int? before = ShownStage(sql, player);
+        var before = Locked(sql, player);
         sql.Run(update);
-        BoardCounts.Stages.Move(sql, before, ShownStage(sql, player));
+        var after = Locked(sql, player);
+        BoardCounts.Stages.Move(sql, before.ShownStage, after.ShownStage);
+        if (before.Banned != after.Banned)
+            LeagueStore.Recount(sql, player, counted: !after.Banned);
     }
 
     /// <summary>Locks the player's row until the transaction ends.</summary>
-    /// <returns>None for a player whom the board does not show.</returns>
-    private static int? ShownStage(Sql sql, string player) => sql.Rows(
+    /// <returns>No stage for a player whom the board does not show.</returns>
+    private static (int? ShownStage, bool Banned) Locked(Sql sql, string player) => sql.Rows(
         $"SELECT stage, banned FROM players WHERE id = {player}{sql.ForUpdate}",
-        row => row.GetInt32(1) == 0 && row.GetInt32(0) > 0 ? row.GetInt32(0) : (int?)null).Single();
+        row => (row.GetInt32(1) == 0 && row.GetInt32(0) > 0 ? row.GetInt32(0) : (int?)null, row.GetInt32(1) == 1)).Single();
 }

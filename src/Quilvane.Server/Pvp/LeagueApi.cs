@@ -27,7 +27,7 @@ internal static class LeagueApi
         async Task Serve(HttpContext http, string? id)
         {
             var answer = await Operation(http.Request);
-            var reply = database.Transact(sql => LeagueVisit.Serve(new LeagueStore(sql), id, clock.Now, answer));
+            var reply = await database.TransactAsync(sql => LeagueVisit.Serve(new LeagueStore(sql), id, clock.Now, answer));
             await http.ReplyJson(JsonSerializer.Serialize(reply));
         }
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Quilvane.Server.Access;
 using Quilvane.Server.Api;
@@ -35,12 +36,23 @@ internal sealed class LeagueStore(Sql sql)
             sql.Run($"UPDATE league_members SET level = json_extract(upload, '$.Build.Level')");
         }
 
+        if (!sql.HasColumn("league_members", "last_season"))
+        {
+            sql.Define("ALTER TABLE league_members ADD COLUMN last_season INTEGER NOT NULL DEFAULT 0");
+            sql.Run($"UPDATE league_members SET last_season = coalesce((SELECT max(season) FROM league_standings WHERE player = id), 0)");
+        }
+
         sql.Define("""
             DROP INDEX IF EXISTS league_members_by_level;
-            CREATE INDEX IF NOT EXISTS league_members_by_level_and_id ON league_members (level, id);
+            DROP INDEX IF EXISTS league_members_by_level_and_id;
+            CREATE INDEX IF NOT EXISTS league_members_by_level_and_season ON league_members (level, last_season, id);
             """);
-        BoardCounts.Create(sql, "league ", width => $"""
-            SELECT 'league ' || season AS board, score / {width} * {width} AS low, count(*) AS players FROM league_standings
+
+        // An older server's counts, which held the banned too, are made anew.
+        sql.Run($"DELETE FROM board_counts WHERE board LIKE 'league %'");
+        BoardCounts.Create(sql, "season ", width => $"""
+            SELECT 'season ' || season AS board, score / {width} * {width} AS low, count(*) AS players FROM league_standings s
+            WHERE NOT EXISTS (SELECT 1 FROM players p WHERE p.id = s.player AND p.banned = 1)
             GROUP BY season, score / {width}
             """);
         return 0;
@@ -74,7 +86,7 @@ internal sealed class LeagueStore(Sql sql)
 
     /// <summary>Makes the member's row, unless another request just did; then its member is found and locked like any other.</summary>
     public bool Create(string id, Member member) => sql.Run($"""
-        INSERT INTO league_members VALUES ({id}, {member.Tickets.Count}, {member.Tickets.LastRefill}, {member.DuelsBegun}, {member.EnemyScore},
+        INSERT INTO league_members (id, tickets, last_refill, duels_begun, enemy_score, upload, level) VALUES ({id}, {member.Tickets.Count}, {member.Tickets.LastRefill}, {member.DuelsBegun}, {member.EnemyScore},
             {JsonSerializer.Serialize(member.Upload)}, {member.Upload?.Build.Level})
         ON CONFLICT (id) DO NOTHING
         """) == 1;
@@ -90,9 +102,14 @@ internal sealed class LeagueStore(Sql sql)
         row => new Standing(row.GetInt32(0), row.GetInt32(1), row.GetInt32(2), row.GetInt32(3), row.GetInt32(4), row.GetInt32(5)))
         .FirstOrDefault(Standing.Fresh);
 
-    /// <summary>Keeps the season's counts in step. The member's row must be locked, so that no other request changes the standing meanwhile.</summary>
+    /// <summary>
+    /// Keeps the season's counts in step, and the member's last season. The member's row must be locked, so that no other request
+    /// changes the standing meanwhile; the player's row is locked as a ban locks it, so that the counts hold whichever comes first.
+    /// </summary>
     public void Save(string id, int season, Standing standing)
     {
+        sql.Run($"INSERT INTO players (id, last_upload) VALUES ({id}, 0) ON CONFLICT (id) DO NOTHING");
+        bool banned = sql.Number($"SELECT banned FROM players WHERE id = {id}{sql.ForUpdate}") == 1;
         long? before = sql.Rows($"SELECT score FROM league_standings WHERE player = {id} AND season = {season}", row => (long?)row.GetInt32(0))
             .FirstOrDefault();
         sql.Run($"""
@@ -101,7 +118,18 @@ internal sealed class LeagueStore(Sql sql)
             ON CONFLICT (player, season) DO UPDATE SET score = excluded.score, previous_score = excluded.previous_score, wins = excluded.wins,
                 losses = excluded.losses, draws = excluded.draws, streak = excluded.streak
             """);
-        BoardCounts.League(season).Move(sql, before, standing.Score);
+        sql.Run($"UPDATE league_members SET last_season = {season} WHERE id = {id} AND last_season < {season}");
+        if (!banned)
+            BoardCounts.League(season).Move(sql, before, standing.Score);
+    }
+
+    /// <summary>Takes a player who was just banned off the counts of every season, or puts one who was just let back on them again.</summary>
+    /// <remarks>Within the transaction that changed the ban, with the player's row locked.</remarks>
+    public static void Recount(Sql sql, string player, bool counted)
+    {
+        var standings = sql.Rows($"SELECT season, score FROM league_standings WHERE player = {player} ORDER BY season", row => (row.GetInt32(0), (long)row.GetInt32(1)));
+        foreach (var (season, score) in standings)
+            BoardCounts.League(season).Move(sql, counted ? null : score, counted ? score : null);
     }
 
     /// <summary>Marks the oldest finished season that the player is still owed as renewed, and gives its number; none when nothing is owed.</summary>
@@ -129,16 +157,8 @@ internal sealed class LeagueStore(Sql sql)
             return new Contender(looks.Name, row.GetInt32(0), looks.Costume);
         });
 
-    /// <summary>
-    /// How many who are not banned scored more in a season: all from the season's counts, less the banned, who are few and counted
-    /// apart from their own index.
-    /// </summary>
-    public long Above(int season, int score) =>
-        BoardCounts.League(season).Above(sql, score)
-        - sql.Number($"""
-            SELECT count(*) FROM players p
-            WHERE p.banned = 1 AND EXISTS (SELECT 1 FROM league_standings s WHERE s.player = p.id AND s.season = {season} AND s.score > {score})
-            """);
+    /// <summary>How many who are not banned scored more in a season.</summary>
+    public long Above(int season, int score) => BoardCounts.League(season).Above(sql, score);
 
     /// <summary>
     /// Some of the others who uploaded a build within the given levels and whose score this season is within the given gap of the
@@ -166,19 +186,20 @@ internal sealed class LeagueStore(Sql sql)
         if (near.Count >= Candidates || Math.Abs(Standing.StartingScore - score) > gap)
             return near;
 
-        return
-        [
-            .. near,
-            .. sql.Rows(
-                $"""
+        // Each level's own range of the index, in the order asked for, so that it reads only those who are wanted.
+        object[] wanted = [.. Enumerable.Range(levels.Low, levels.High - levels.Low + 1), season, id, Candidates - near.Count];
+        string levelList = string.Join(", ", Enumerable.Range(0, wanted.Length - 3).Select(index => $"{{{index}}}"));
+        near.AddRange(sql.Rows(
+            FormattableStringFactory.Create(
+                $$"""
                 SELECT m.upload FROM league_members m
-                WHERE m.level BETWEEN {levels.Low} AND {levels.High} AND m.id <> {id}
-                  AND NOT EXISTS (SELECT 1 FROM league_standings s WHERE s.player = m.id AND s.season = {season})
+                WHERE m.level IN ({{levelList}}) AND m.last_season < {{{wanted.Length - 3}}} AND m.id <> {{{wanted.Length - 2}}}
                   AND NOT EXISTS (SELECT 1 FROM players p WHERE p.id = m.id AND p.banned = 1)
-                ORDER BY m.level, m.id LIMIT {Candidates - near.Count}
+                ORDER BY m.level, m.last_season, m.id LIMIT {{{wanted.Length - 1}}}
                 """,
-                row => (ReadUpload(row.GetString(0))!, Standing.StartingScore)),
-        ];
+                wanted),
+            row => (ReadUpload(row.GetString(0))!, Standing.StartingScore)));
+        return near;
     }
 
     /// <summary>With its name and costume cut to their limits, which an older server did not hold uploads to.</summary>

@@ -21,8 +21,8 @@ internal sealed class BoardCounts
     /// <summary>The players whom the stage board shows, by their highest stage.</summary>
     public static BoardCounts Stages { get; } = new("stage");
 
-    /// <summary>A season's standings by score.</summary>
-    public static BoardCounts League(int season) => new($"league {season}");
+    /// <summary>A season's standings by score, of the players who are not banned.</summary>
+    public static BoardCounts League(int season) => new($"season {season}");
 
     /// <summary>Creates the table; the first server that finds no counts of the boards that a name begins with fills them.</summary>
     /// <param name="entries">

@@ -4,8 +4,9 @@ using Microsoft.Data.Sqlite;
 namespace Quilvane.Server.Storage;
 
 /// <summary>
-/// A file in write-ahead mode: readers see the last commit and never wait, while writers take turns. Within this process they wait
-/// for each other at a lock, and for another process, such as an operator, each up to the busy time-out.
+/// A file in write-ahead mode: each read has a connection of its own, sees the last commit and never waits, while all writes of this
+/// process go through one <see cref="SqliteWriter"/>, which commits those that wait together, and <see cref="SqliteCheckpoints"/>
+/// copies the log into the file beside them. Another process, such as an operator, is waited for up to the busy time-out.
 /// </summary>
 internal sealed class SqliteDatabase : ServerDatabase
 {
@@ -14,8 +15,9 @@ internal sealed class SqliteDatabase : ServerDatabase
     // SQLITE_BUSY and SQLITE_LOCKED.
     private static readonly int[] BusyCodes = [5, 6];
 
-    private readonly Lock writers = new();
     private readonly string connectionString;
+    private readonly SqliteWriter? writer;
+    private readonly SqliteCheckpoints? checkpoints;
 
     /// <summary>Holds a database in memory, which lives as long as its one connection. All work takes turns on it.</summary>
     private readonly SqliteConnection? only;
@@ -23,10 +25,24 @@ internal sealed class SqliteDatabase : ServerDatabase
     public SqliteDatabase(string path)
     {
         connectionString = new SqliteConnectionStringBuilder { DataSource = path, DefaultTimeout = BusySeconds }.ToString();
-        using var connection = Connect();
-        using var command = connection.CreateCommand();
-        command.CommandText = "PRAGMA journal_mode = WAL";
-        command.ExecuteNonQuery();
+        var connection = Connect();
+        try
+        {
+            Pragma(connection, "journal_mode = WAL");
+
+            // A commit is safe from a crash of the process but may be lost with the machine's power, which is the usual choice in this
+            // mode: the commit writes the log, and only a checkpoint waits for the disk.
+            Pragma(connection, "synchronous = NORMAL");
+            Pragma(connection, $"wal_autocheckpoint = {SqliteCheckpoints.WriterPages}");
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+
+        writer = new SqliteWriter(connection, TimeSpan.FromSeconds(BusySeconds));
+        checkpoints = new SqliteCheckpoints(Connect());
     }
 
     private SqliteDatabase(SqliteConnection only)
@@ -48,12 +64,14 @@ internal sealed class SqliteDatabase : ServerDatabase
     {
         if (only is null)
         {
+            writer!.Dispose();
+            checkpoints!.Dispose();
             using var pooled = new SqliteConnection(connectionString);
             SqliteConnection.ClearPool(pooled);
             return;
         }
 
-        lock (writers)
+        lock (only)
             only.Dispose();
     }
 
@@ -61,27 +79,18 @@ internal sealed class SqliteDatabase : ServerDatabase
     {
         if (only is not null)
         {
-            lock (writers)
+            lock (only)
                 return InTransaction(only, work, writes);
         }
 
+        if (writes)
+            return writer!.Write(work).GetAwaiter().GetResult();
+
         using var connection = Connect();
-        if (!writes)
-            return InTransaction(connection, work, writes);
-
-        // Those in the queue behind a writer that waits for another process would each wait in turn, one after another.
-        if (!writers.TryEnter(TimeSpan.FromSeconds(BusySeconds)))
-            throw new DatabaseBusyException(new TimeoutException("The writers before this one kept the database."));
-
-        try
-        {
-            return InTransaction(connection, work, writes);
-        }
-        finally
-        {
-            writers.Exit();
-        }
+        return InTransaction(connection, work, writes);
     }
+
+    private protected override Task<T> RunWrite<T>(Func<Sql, T> work) => writer?.Write(work) ?? base.RunWrite(work);
 
     private protected override bool IsConflict(DbException fault) => false;
 
@@ -96,14 +105,18 @@ internal sealed class SqliteDatabase : ServerDatabase
         return result;
     }
 
-    /// <summary>Pooled. A commit is safe from a crash of the process but may be lost with the machine's power, which is the usual choice in this mode.</summary>
+    /// <summary>Pooled.</summary>
     private SqliteConnection Connect()
     {
         var connection = new SqliteConnection(connectionString);
         connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "PRAGMA synchronous = NORMAL";
-        command.ExecuteNonQuery();
         return connection;
+    }
+
+    private static void Pragma(SqliteConnection connection, string pragma)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA " + pragma;
+        command.ExecuteNonQuery();
     }
 }

@@ -24,14 +24,14 @@ internal sealed class GameDay
         });
     }
 
-    public DateOnly Today()
+    public async Task<DateOnly> Today()
     {
         int byTheClock = DateOnly.FromDateTime(clock.Now.DateTime).DayNumber;
         int latest = (int)database.Read(sql => sql.Number($"SELECT day FROM game_day"));
         if (latest - byTheClock is >= 0 and <= MostDaysHeld)
             return DateOnly.FromDayNumber(latest);
 
-        return DateOnly.FromDayNumber(database.Transact(sql =>
+        return DateOnly.FromDayNumber(await database.TransactAsync(sql =>
         {
             // Another server may have moved the day on meanwhile.
             int stored = (int)sql.Number($"SELECT day FROM game_day WHERE id = 0{sql.ForUpdate}");

@@ -15,8 +15,8 @@ internal static class TimeService
         var clock = routes.ServiceProvider.GetRequiredService<ServerClock>();
         var day = new GameDay(clock, routes.ServiceProvider.GetRequiredService<ServerDatabase>());
         routes.MapGet("/unix-time", http => http.ReplyJson($$"""{"unix-time":{{clock.Now.ToUnixTimeSeconds()}}}"""));
-        routes.MapGet("/time", http => http.ReplyJson($$"""{"time":"{{Format(day.Today(), "MM/dd/yyyy")}}"}"""));
-        routes.MapGet("/day", http => http.ReplyJson($$"""{"day":"{{Format(day.Today(), "ddd").ToLowerInvariant()}}"}"""));
+        routes.MapGet("/time", async http => await http.ReplyJson($$"""{"time":"{{Format(await day.Today(), "MM/dd/yyyy")}}"}"""));
+        routes.MapGet("/day", async http => await http.ReplyJson($$"""{"day":"{{Format(await day.Today(), "ddd").ToLowerInvariant()}}"}"""));
     }
 
     private static string Format(DateOnly date, string pattern) => date.ToString(pattern, CultureInfo.InvariantCulture);

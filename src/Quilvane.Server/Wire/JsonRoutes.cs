@@ -13,6 +13,9 @@ internal static class JsonRoutes
     public static void Get(this IEndpointRouteBuilder routes, string pattern, Func<HttpRequest, object> answer) =>
         routes.MapGet(pattern, Replying(request => Task.FromResult(answer(request))));
 
+    public static void Get(this IEndpointRouteBuilder routes, string pattern, Func<HttpRequest, Task<object>> answer) =>
+        routes.MapGet(pattern, Replying(answer));
+
     public static void Post(this IEndpointRouteBuilder routes, string pattern, Func<HttpRequest, Task<object>> answer) =>
         routes.MapPost(pattern, Replying(answer));
 

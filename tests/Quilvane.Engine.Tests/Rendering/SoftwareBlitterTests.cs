@@ -36,6 +36,45 @@ public sealed class SoftwareBlitterTests
     }
 
     [Theory]
+    [InlineData(0, 1, 1, 1, 0, 0)]
+    [InlineData(17, 1.27f, 1, 1, 0, 0)]
+    [InlineData(-61, 0.6f, 0.3f, 0.7f, 0, 0)]
+    [InlineData(180, 2.1f, 1, 1, 0.6f, 0)]
+    [InlineData(45, 1.5f, 1, 0.4f, 0, -40)]
+    public void Four_pixels_at_a_time_come_out_as_one_at_a_time(float degrees, float scale, float red, float alpha, float flash, float left)
+    {
+        using var art = SKSurface.Create(Info);
+        using (var paint = new SKPaint { IsAntialias = true, Color = new SKColor(250, 120, 10, 200) })
+            art.Canvas.DrawOval(30, 34, 31, 20, paint);
+        using (var paint = new SKPaint { IsAntialias = true, Color = new SKColor(20, 40, 230) })
+            art.Canvas.DrawRect(10.5f, 0, 13, 64, paint);
+        using var image = art.Snapshot();
+        using var source = image.PeekPixels();
+
+        // Past the image's edges, and with rows of every length.
+        var matrix = SKMatrix.CreateTranslation(left + 3.3f, -5.6f).PreConcat(SKMatrix.CreateRotationDegrees(degrees, 32, 32)).PreConcat(SKMatrix.CreateScale(scale, scale, 32, 32));
+        byte[] Drawn(bool fours)
+        {
+            using var surface = SKSurface.Create(Info);
+            using var pixels = surface.PeekPixels();
+            surface.Canvas.Clear(new SKColor(90, 20, 60, 120));
+            SoftwareBlitter.FourAtATime = fours;
+            try
+            {
+                Assert.True(SoftwareBlitter.TryDraw(surface.Canvas, pixels, source, matrix, new Color(red, 1, 1, alpha), flash));
+            }
+            finally
+            {
+                SoftwareBlitter.FourAtATime = true;
+            }
+
+            return pixels.GetPixelSpan().ToArray();
+        }
+
+        Assert.Equal(Drawn(fours: false), Drawn(fours: true));
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(-17, 22)]
     public void An_image_is_laid_on_as_Skia_draws_it_and_only_within_the_clip(int x, int y)

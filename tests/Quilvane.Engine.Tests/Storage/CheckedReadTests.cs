@@ -115,6 +115,16 @@ public sealed class CheckedReadTests : IDisposable
         Assert.Equal(2, log.Count);
     }
 
+    [Fact]
+    public void A_big_number_that_is_no_integer_loads_as_the_default_stored_anew_and_logged()
+    {
+        Store("1e5");
+
+        Assert.Equal(7, Prefs.LoadBig(Key, 7));
+        Assert.Equal("7", store.GetString(Key));
+        Assert.Single(log);
+    }
+
     [Theory]
     [InlineData("abc", "int", 7)]
     [InlineData(2.5f, "int", 7)]

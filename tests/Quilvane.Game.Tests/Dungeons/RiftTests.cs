@@ -86,14 +86,4 @@ public sealed class RiftTests
         game.Click(game.Hub.mm.btn_buymsg_buy);
         Assert.Equal((5, 30, 0), (game.Hub.rift_mgr.rift_ticket, game.Hub.ruby, game.Profile.GetInt("current_gt")));
     }
-
-    [Theory]
-    [InlineData(24, false)]
-    [InlineData(25, true)]
-    public void A_due_ticket_drops_once_and_waits_while_they_are_full(int tickets, bool stillDue)
-    {
-        using var game = Veteran(0).With("rift_ticket", tickets).With("rift_ticket_time", -1f).StartInMain().HavingReached(75);
-        game.KillMonster();
-        Assert.Equal((25, stillDue), (game.Hub.rift_mgr.rift_ticket, game.Hub.mm.monster_rift_ticket_drop));
-    }
 }

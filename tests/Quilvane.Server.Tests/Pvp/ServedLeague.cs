@@ -92,16 +92,20 @@ internal sealed class ServedLeague : IDisposable
     }
 
     /// <param name="secret">None sends none.</param>
-    public Task<HttpResponseMessage> Exchange(HttpMethod method, string path, string? body, long? sequence, string? secret)
+    public Task<HttpResponseMessage> Exchange(HttpMethod method, string path, string? body, long? sequence, string? secret) =>
+        Call(method, $"/api/pvp/{path}?agent=android&version=1.18", body is null ? null : new StringContent(body, Encoding.UTF8, "application/json"), sequence, secret);
+
+    /// <summary>Any route of the server, with the player's secret.</summary>
+    public Task<HttpResponseMessage> Call(HttpMethod method, string route, HttpContent? body = null, long? sequence = null, string? secret = Secret)
     {
-        var request = new HttpRequestMessage(method, new Uri(server.Address, $"/api/pvp/{path}?agent=android&version=1.18"));
+        var request = new HttpRequestMessage(method, new Uri(server.Address, route));
         if (secret is not null)
             request.Headers.Authorization = new("Bearer", secret);
         if (sequence is not null)
             request.Headers.Add("Upload-Sequence", $"{sequence}");
         if (body is not null)
         {
-            request.Content = new StringContent(body, Encoding.UTF8, "application/json");
+            request.Content = body;
             request.Headers.TransferEncodingChunked = true;
         }
 

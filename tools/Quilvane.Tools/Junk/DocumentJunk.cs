@@ -57,6 +57,9 @@ internal static class DocumentJunk
 
     private const string HugeName = "1,000,000 items";
 
+    /// <summary>The numbers tried on every whole-number field, whatever the game allows.</summary>
+    private static readonly int[] FixedNumbers = [-1, 100, 100_000, int.MaxValue];
+
     /// <summary>What stands for a missing member.</summary>
     private static readonly JsonNode Missing = new JsonObject { ["missing"] = true };
 
@@ -70,9 +73,9 @@ internal static class DocumentJunk
         yield return (NullName, null);
         if (type == typeof(int))
         {
-            foreach (var number in new long[] { -1, 100, 100_000, int.MaxValue })
+            foreach (int number in FixedNumbers)
                 yield return (number.ToString(System.Globalization.CultureInfo.InvariantCulture), JsonValue.Create(number));
-            foreach (var (name, number) in JunkValues.PastBounds(bounds))
+            foreach (var (name, number) in JunkValues.PastBounds(bounds, FixedNumbers))
                 yield return (name, JsonValue.Create(number));
             yield return ("400 digits", JsonNode.Parse(JunkValues.Digits400));
             yield return ("1.5", JsonValue.Create(1.5));

@@ -14,7 +14,7 @@ internal static class JunkPlan
         {
             cases.AddRange(JunkValues.ForKey(kind, ground.Profile.GetValueOrDefault(key)).Select(junk => new JunkCase(key, junk.Name, junk.Value)));
             if (kind == ValueKind.Int)
-                cases.AddRange(JunkValues.PastBounds(ground.Bounds.GetValueOrDefault(key) ?? []).Select(junk => new JunkCase(key, junk.Name, junk.Value)));
+                cases.AddRange(JunkValues.PastBounds(ground.Bounds.GetValueOrDefault(key) ?? [], JunkValues.FixedNumbers).Select(junk => new JunkCase(key, junk.Name, junk.Value)));
         }
 
         foreach (var source in Enum.GetValues<DocumentSource>())

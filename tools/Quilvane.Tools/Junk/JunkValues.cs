@@ -34,18 +34,19 @@ internal static class JunkValues
         _ => [("\"\"", ""), ("\"abc\"", "abc"), ("400 digits", Digits400), ("\"[\"", "["), ("int 5", 5)],
     };
 
-    /// <summary>The numbers tried on every number, whatever its owner allows.</summary>
-    public static readonly int[] FixedNumbers = [-1, 100, 100_000, int.MaxValue, int.MinValue];
+    /// <summary>The numbers tried on every number key, whatever its owner allows.</summary>
+    public static readonly int[] FixedNumbers = [.. ForKey(ValueKind.Int, null).Select(junk => junk.Value).OfType<int>()];
 
-    /// <summary>Just outside each stated bound: one past the top, and one below the bottom. Those that a fixed number already tries are left out.</summary>
-    public static IEnumerable<(string Name, int Value)> PastBounds(IEnumerable<Allowed> bounds) => bounds
+    /// <summary>Just outside each stated bound: one past the top, and one below the bottom. Those that <paramref name="tried"/> already has are left out.</summary>
+    /// <param name="tried">The numbers that the key or field is given whatever its bounds.</param>
+    public static IEnumerable<(string Name, int Value)> PastBounds(IEnumerable<Allowed> bounds, IReadOnlyCollection<int> tried) => bounds
         .SelectMany(allowed => new[]
         {
             allowed.Most < int.MaxValue ? ("one past the top", allowed.Most + 1) : default((string, int)?),
             allowed.Least > int.MinValue ? ("one below the bottom", allowed.Least - 1) : default((string, int)?),
         })
         .OfType<(string Where, int Value)>()
-        .Where(past => !FixedNumbers.Contains(past.Value))
+        .Where(past => !tried.Contains(past.Value))
         .DistinctBy(past => past.Value)
         .Select(past => (FormattableString.Invariant($"{past.Where} {past.Value}"), past.Value));
 

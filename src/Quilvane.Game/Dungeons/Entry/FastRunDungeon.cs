@@ -32,6 +32,21 @@ public abstract class FastRunDungeon : KestamBehaviour
     /// <summary>Toasts if the player has not come far enough on the field.</summary>
     protected abstract bool RefusesStage();
 
+    /// <summary>
+    /// On a kill: when the field's drop of this dungeon's tickets is armed, they are below <paramref name="ceiling"/> and a draw of one in
+    /// <paramref name="oneIn"/> wins, shows the ticket, adds it, disarms the drop and calls <paramref name="rearm"/>. Otherwise the drop stays armed.
+    /// </summary>
+    protected void DropTicketIfDue(ref bool armed, int ceiling, string icon, Action rearm, int oneIn = 1)
+    {
+        if (TicketsLeft >= ceiling || !armed || (oneIn > 1 && Rng.Range(0, oneIn) != 0))
+            return;
+
+        gm.Effect_Get_Item(icon);
+        TicketsLeft++;
+        armed = false;
+        rearm();
+    }
+
     protected void ShowCosts() => (txt_fr_cost.Text, txt_full_fr_cost.Text) = ($"{fast_run_cost}", $"{full_fast_run_cost}");
 
     /// <summary>Says what stands in the way of a fast run, if anything does.</summary>

@@ -133,16 +133,8 @@ public sealed class RpDungeonManager : FastRunDungeon
     }
 
     /// <summary>Lets every other kill drop a ticket when one is due.</summary>
-    public void Drop_Ticket()
-    {
-        if (rp_ticket >= rp_ticket_max || !gm.mm.monster_rp_dun_ticket_drop || Rng.Range(0, 2) != 0)
-            return;
-
-        gm.Effect_Get_Item("rp_ticket");
-        rp_ticket++;
-        gm.mm.monster_rp_dun_ticket_drop = false;
-        gm.mm.Start_Rp_Dun_Ticket_Timer();
-    }
+    public void Drop_Ticket() =>
+        DropTicketIfDue(ref gm.mm.monster_rp_dun_ticket_drop, rp_ticket_max, "rp_ticket", gm.mm.Start_Rp_Dun_Ticket_Timer, oneIn: 2);
 
     protected override bool RefusesStage() => gm.dungeon_mgr.RefusesBelow(entry_lv, "");
 

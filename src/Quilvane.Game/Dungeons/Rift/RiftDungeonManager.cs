@@ -146,16 +146,7 @@ public sealed partial class RiftDungeonManager : FastRunDungeon
     }
 
     /// <summary>Lets a kill drop a ticket when one is due.</summary>
-    public void DropTicket()
-    {
-        if (rift_ticket >= rift_ticket_max || !gm.mm.monster_rift_ticket_drop)
-            return;
-
-        gm.Effect_Get_Item("rift_ticket");
-        rift_ticket++;
-        gm.mm.monster_rift_ticket_drop = false;
-        gm.mm.Start_Rift_Ticket_Timer();
-    }
+    public void DropTicket() => DropTicketIfDue(ref gm.mm.monster_rift_ticket_drop, rift_ticket_max, "rift_ticket", gm.mm.Start_Rift_Ticket_Timer);
 
     protected override bool RefusesStage() => gm.dungeon_mgr.RefusesBelow(OpensAt, " ");
 

@@ -53,6 +53,7 @@ public sealed partial class RelicManager
         gm.Play_SoundEff("hammering");
         gm.Close_Buy_Message();
         Ask_LvUp();
+        PopLight();
     }
 
     public void Open_Reforge_Ultimate_Jewel_Select()

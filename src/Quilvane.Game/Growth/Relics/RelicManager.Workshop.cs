@@ -5,6 +5,9 @@ public sealed partial class RelicManager
 {
     private const float LightPopSize = 1.5f;
 
+    // Small enough to stay within the question's frame.
+    private const float LightPopSizeOverQuestion = 0.6f;
+
     /// <summary>Magic stones, by the grade that is left behind.</summary>
     public readonly int[] data_upgrade_cost = [0, 30, 120, 500, 2500, 12_000, 0];
 
@@ -123,6 +126,15 @@ public sealed partial class RelicManager
         Store(now_relic, changed);
         Load_Relic();
         gm.cloud.SaveData();
-        gm.mm.Active_Light_Pop(img_icon.WorldPosition, LightPopSize);
+        PopLight();
+    }
+
+    /// <summary>Over the jewel, or over the question that the rules open again for the next level, since it dims the jewel.</summary>
+    private void PopLight()
+    {
+        if (gm.mm.win_buymsg.Shown)
+            gm.mm.Active_Light_Pop(gm.mm.img_buymsg_icon, LightPopSizeOverQuestion);
+        else
+            gm.mm.Active_Light_Pop(img_icon, LightPopSize);
     }
 }

@@ -8,11 +8,17 @@ namespace Quilvane.Game.Helpers.Views;
 /// <summary>A roster's place behind the Bearer, with the effects and sounds of everyone who may stand there.</summary>
 public sealed class HelperFieldScene
 {
-    /// <summary>How far behind the Bearer each roster stands, in world units: a figure's width apart, so that nobody stands on another.</summary>
-    public const double MeleeBehind = 1.5;
+    /// <summary>
+    /// How far behind the Bearer each roster stands, in world units: far enough that no body stands on another in any motion, a melee
+    /// helper's step and lean and a ranged helper's flip included.
+    /// </summary>
+    public const double MeleeBehind = 2.1;
 
     /// <inheritdoc cref="MeleeBehind"/>
-    public const double RangedBehind = 2.75;
+    public const double RangedBehind = 4;
+
+    // A melee helper's swing is drawn where its short step ends, in units of its art.
+    private const double SwingAhead = 35;
 
     private const int Motions = 4;
     private const double FigureScale = 0.85;
@@ -93,7 +99,7 @@ public sealed class HelperFieldScene
         helper.swing =
         [
             .. Enumerable.Range(0, Motions).Select(motion =>
-                ranged ? Effect("shot_" + helper.num).At(35, 35) : Flash("eff_sword_line_" + motion).At(75, 36).Scaled(0.55)),
+                ranged ? Effect("shot_" + helper.num).At(35, 35) : Flash("eff_sword_line_" + motion).At(SwingAhead, 36).Scaled(0.55)),
         ];
         stand.Add(helper.swing.Select(swing => swing.Ordered(FieldOrder.SwordLines)));
     }

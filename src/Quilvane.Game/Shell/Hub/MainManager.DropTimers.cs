@@ -36,20 +36,19 @@ public partial class MainManager
     private void StartDropTimers()
     {
         Start_Ruby_Timer();
+        ResumeTicketTimer(RiftTicketTimeKey, ref rift_ticket_time, ref monster_rift_ticket_drop, Start_Rift_Ticket_Timer, Cor_Rift_Ticket_Timer);
+        ResumeTicketTimer(RpDunTicketTimeKey, ref rp_dun_ticket_time, ref monster_rp_dun_ticket_drop, Start_Rp_Dun_Ticket_Timer, Cor_Rp_Dun_Ticket_Timer);
+    }
 
-        if (!Prefs.HasKey(RiftTicketTimeKey))
-            Start_Rift_Ticket_Timer();
-        else if ((rift_ticket_time = Prefs.GetFloat(RiftTicketTimeKey)) > 0)
-            Start(Cor_Rift_Ticket_Timer());
+    /// <summary>Goes on with the countdown that the key holds, arms the drop at once if it had run out, and starts afresh without one.</summary>
+    private void ResumeTicketTimer(string key, ref float left, ref bool armed, Action startAfresh, Func<IEnumerator<Wait>> countdown)
+    {
+        if (!Prefs.HasKey(key))
+            startAfresh();
+        else if ((left = Prefs.GetFloat(key)) > 0)
+            Start(countdown());
         else
-            monster_rift_ticket_drop = true;
-
-        if (!Prefs.HasKey(RpDunTicketTimeKey))
-            Start_Rp_Dun_Ticket_Timer();
-        else if ((rp_dun_ticket_time = Prefs.GetFloat(RpDunTicketTimeKey)) > 0)
-            Start(Cor_Rp_Dun_Ticket_Timer());
-        else
-            monster_rp_dun_ticket_drop = true;
+            armed = true;
     }
 
     private IEnumerator<Wait> Cor_Ruby_Timer()

@@ -56,6 +56,11 @@ public sealed class JewelWorkshopTests
         for (int i = 0; i < 2; i++)
         {
             game.Click(game.Hub.mm.btn_buymsg_buy);
+            game.Step(2);
+
+            // The light pops over the question when it comes back for the next level, and over the jewel once it does not.
+            var (pop, asked) = (game.Hub.mm.eff_lightpop, game.Hub.mm.win_buymsg.Shown);
+            Assert.Equal((true, asked ? game.Hub.mm.img_buymsg_icon.WorldPosition : game.Hub.rm.img_icon.WorldPosition), (pop.Shown, pop.WorldPosition));
             game.Play(0.25);
         }
 

@@ -6,12 +6,16 @@ public static class DialogScene
     private const float BoxHeight = 104;
     private const float Margin = 12;
 
+    // Below the line box's top the keys that it half covers would show around it; a darker band leaves little of them.
+    private const float BandAlpha = 0.9f;
+
     public static void Build(MainScreen screen)
     {
         var dm = screen.Hub.dm;
         var dialog = new Button(dm.Next_Line)
         {
             new Box(Palette.Dim).Filling().Into(out var dim),
+            new Box(Palette.Dim.WithAlpha(BandAlpha)).Pinned(0, Scene.CanvasHeight - BoxHeight - Margin, 0, 0),
             Portrait().Pinned(left: 60, bottom: BoxHeight).Into(out dm.img_left),
             Portrait().Pinned(right: 60, bottom: BoxHeight).Into(out dm.img_right),
             LineBox(dm).Into(out var lineBox),

@@ -9,10 +9,16 @@ public sealed class GoneUnderWindow(Node windows) : Behaviour, IPerFrame
     private Window? under;
     private bool placed;
 
+    /// <summary>What it plays over, which it follows while the window that holds it eases in; none for a fixed place.</summary>
+    public Node? Over { get; set; }
+
     protected override void OnShown() => (under, placed) = (Window.TopmostIn(windows), false);
 
     void IPerFrame.OnFrame()
     {
+        if (Over is not null)
+            Node.WorldPosition = Over.WorldPosition;
+
         // The rules place the effect after starting it, so where it plays is known from the first frame on.
         bool outsideFrame = !placed && under is not null && !Holds(under.Body, Node.WorldPosition);
         placed = true;

@@ -78,8 +78,16 @@ public partial class MainManager
     {
         eff_lightpop.Restart();
         eff_lightpop.WorldPosition = pos;
+        eff_lightpop.Get<GoneUnderWindow>()!.Over = null;
         if (size > 0)
             eff_lightpop.Scaled(size);
+    }
+
+    /// <summary>As the other, over a node that it follows while the node's window eases in.</summary>
+    public void Active_Light_Pop(Node over, float size)
+    {
+        Active_Light_Pop(over.WorldPosition, size);
+        eff_lightpop.Get<GoneUnderWindow>()!.Over = over;
     }
 
     public void Open_Portrait(string img_path)

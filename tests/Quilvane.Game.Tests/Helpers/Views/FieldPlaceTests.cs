@@ -1,0 +1,96 @@
+using Quilvane.Engine.Rendering;
+using Quilvane.Tools.Situations;
+
+namespace Quilvane.Game.Tests.Helpers.Views;
+
+public sealed class FieldPlaceTests
+{
+    // Boxes about turned pictures come out a little wider than the drawing, and figures may touch.
+    private const double Margin = 4;
+    private const int Frames = 240;
+
+    // What a figure holds, wears on its back or casts on the ground is left out: only the body must stand clear.
+    private static readonly HashSet<string> NotBody = ["wrist", "worn", "shadow", "Back", "Sword", "Sword_sub"];
+
+    /// <summary>
+    /// Six seconds of fights with every helper of both rosters: a held attack that kills at every blow, so that all run from monster to
+    /// monster, a boss that lives, and both helpers' skills. In no frame does a body stand on another.
+    /// </summary>
+    [Theory]
+    [InlineData("late-game-fight")]
+    [InlineData("late-game-beside-panel")]
+    [InlineData("helper-skills-1")]
+    [InlineData("helper-skills-2")]
+    [InlineData("helper-skills-3")]
+    [InlineData("helper-skills-4")]
+    [InlineData("helper-skills-5")]
+    [InlineData("helper-skills-6")]
+    [InlineData("helper-skills-7")]
+    public void The_helpers_stand_clear_of_the_Bearer_and_of_each_other_in_every_frame_of_a_fight(string situation)
+    {
+        using var game = Situation.Matching(situation).Single().Open();
+        var hub = game.Hub;
+        var rig = hub.player.rig;
+        (string Name, Func<(double Left, double Right)> Body)[] figures =
+        [
+            ("the Bearer", () => Extent(rig.Body.Figure, rig.Helmet)),
+            ("the melee helper", () => Extent(hub.melee_helper_mgr.ani_helper.Figure)),
+            ("the ranged helper", () => Extent(hub.range_helper_mgr.ani_helper.Figure)),
+        ];
+
+        var shared = new Dictionary<string, (int Frames, double Most, string At)>();
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            var bodies = figures.Select(figure => (figure.Name, Box: figure.Body())).ToList();
+            for (int i = 0; i < bodies.Count; i++)
+            {
+                for (int j = i + 1; j < bodies.Count; j++)
+                {
+                    var (first, second) = (bodies[i].Box, bodies[j].Box);
+                    double overlap = Math.Min(first.Right, second.Right) - Math.Max(first.Left, second.Left);
+                    if (overlap <= Margin)
+                        continue;
+
+                    string pair = $"{bodies[i].Name} and {bodies[j].Name}";
+                    var (frames, most, at) = shared.GetValueOrDefault(pair, (0, 0, ""));
+                    shared[pair] = (frames + 1, Math.Max(most, overlap), overlap > most ? $"frame {frame}, {Motions(hub)}" : at);
+                }
+            }
+
+            game.Step();
+        }
+
+        Assert.True(hub.melee_helper_mgr.current_helper_num != 0 && hub.range_helper_mgr.current_helper_num != 0);
+        Assert.True(shared.Count == 0, string.Join("; ", shared.Select(pair => $"{pair.Key} share up to {pair.Value.Most:0} units in {pair.Value.Frames} frames, most at {pair.Value.At}")));
+    }
+
+    private static string Motions(GameManager hub) =>
+        $"{hub.player.rig.Body.State}, {hub.melee_helper_mgr.ani_helper.State} and {hub.range_helper_mgr.ani_helper.State}";
+
+    /// <summary>From left to right, in canvas units, what the pictures of the figures cover; nothing for a figure that is not there.</summary>
+    private static (double Left, double Right) Extent(params Node?[] figures)
+    {
+        var (left, right) = (double.PositiveInfinity, double.NegativeInfinity);
+        foreach (var figure in figures)
+            Cover(figure, ref left, ref right);
+        return (left, right);
+    }
+
+    private static void Cover(Node? node, ref double left, ref double right)
+    {
+        if (node is not { Shown: true } || NotBody.Contains(node.Name ?? ""))
+            return;
+
+        if (node is Picture { Sprite: { Frame: var frame } } picture)
+        {
+            foreach (var corner in (Vec2[])[new(frame.Left, -frame.Top), new(frame.Right, -frame.Top), new(frame.Left, -frame.Bottom), new(frame.Right, -frame.Bottom)])
+            {
+                double x = picture.WorldTransform.Apply(corner * picture.ArtScale).X * Camera.PixelsPerUnit;
+                (left, right) = (Math.Min(left, x), Math.Max(right, x));
+            }
+        }
+
+        foreach (var child in node.Children)
+            Cover(child, ref left, ref right);
+    }
+}
