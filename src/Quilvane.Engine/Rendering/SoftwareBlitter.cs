@@ -147,7 +147,7 @@ internal static class SoftwareBlitter
             ComposeRow(pixels.Slice(y * stride + area.Left, area.Width), over.Slice(y * layerStride + area.Left, area.Width));
     }
 
-    /// <summary>Lays a row over another: runs of clear pixels are passed over, and the rest laid over eight at a time.</summary>
+    /// <summary>Lays a row over another: runs of clear pixels are passed over, runs of solid ones copied, and the rest laid over eight at a time.</summary>
     private static void ComposeRow(Span<uint> row, ReadOnlySpan<uint> top)
     {
         int x = 0;
@@ -165,6 +165,16 @@ internal static class SoftwareBlitter
                     var source = Vector256.Create(top.Slice(x, Vector256<uint>.Count));
                     if (source == Vector256<uint>.Zero)
                         break;
+                    if (Vector256.GreaterThanOrEqualAll(source, Vector256.Create(0xFF000000u)))
+                    {
+                        // A run of solid pixels, such as a window's panel, is copied as it is.
+                        int solid = top[x..].IndexOfAnyInRange(0u, 0xFEFFFFFFu);
+                        int run = solid < 0 ? top.Length - x : solid;
+                        top.Slice(x, run).CopyTo(row[x..]);
+                        x += run - Vector256<uint>.Count;
+                        continue;
+                    }
+
                     Over(source, Vector256.Create((ReadOnlySpan<uint>)row.Slice(x, Vector256<uint>.Count))).CopyTo(row.Slice(x, Vector256<uint>.Count));
                 }
             }
