@@ -125,27 +125,21 @@ internal sealed class RasterCache : IDisposable
 
             NativeMemory.GiveBack();
         }
-        else if (frame % (MostFramesUnused / 10) == 0 && DropUnused())
+        else if (frame % (MostFramesUnused / 10) == 0)
         {
-            NativeMemory.GiveBack();
+            DropUnused();
         }
 
         frame++;
     }
 
-    private bool DropUnused()
+    private void DropUnused()
     {
-        bool any = false;
         foreach (var (key, raster) in rasters)
         {
             if (raster.LastUsed < frame - MostFramesUnused)
-            {
                 Drop(key, raster);
-                any = true;
-            }
         }
-
-        return any;
     }
 
     private void Drop((Sprite, float) key, Raster raster)

@@ -15,9 +15,6 @@ public sealed class Renderer : IDisposable
     // Of that budget, what the rasters of nodes of shapes may take.
     private const int ShapeBudgetInScreens = 2;
 
-    // Laying on fewer pixels of the layer than this is not worth waking the helper thread.
-    private const long LeastSharedComposing = 200_000;
-
     // A badge or a glow may reach this far past the node that it belongs to.
     private const double CullingMargin = 30;
 
@@ -35,9 +32,6 @@ public sealed class Renderer : IDisposable
     private readonly DirtyRegion faceReach = new();
     private readonly List<SKRectI> showingWorld = [];
     private readonly Action drawLayer;
-    private readonly Action composeLower;
-    private readonly List<SKRectI> composing = [];
-    private SKPixmap? composeTarget;
     private readonly SKRectI[] wholeWindow = new SKRectI[1];
     private (SKCanvas? Canvas, SKPixmap? Pixels) target;
     private SKSurface? layer;
@@ -53,7 +47,6 @@ public sealed class Renderer : IDisposable
         painter.TextClipped = ClippedTexts.Add;
         worldPainter.TextClipped = clippedInWorld.Add;
         drawLayer = DrawLayer;
-        composeLower = () => Compose(Half.Lower);
     }
 
     /// <summary>The labels of the last frame whose text did not fit.</summary>
@@ -326,53 +319,14 @@ public sealed class Renderer : IDisposable
         faceReach.Reset(frame.Pixels);
         foreach (var entry in CollectionsMarshal.AsSpan(face.Entries))
             faceReach.Add(entry.Bounds);
-        composing.Clear();
-        long pixels = 0;
         foreach (var area in changed.Rectangles)
         {
             foreach (var drawn in faceReach.Rectangles)
             {
                 var both = SKRectI.Intersect(area, drawn);
-                if (both.Width <= 0 || both.Height <= 0)
-                    continue;
-                composing.Add(both);
-                pixels += (long)both.Width * both.Height;
+                if (both.Width > 0 && both.Height > 0)
+                    SoftwareBlitter.Compose(screen, layerPixels, both);
             }
-        }
-
-        // A large part is shared with the helper thread, which waits idle by now, rather than with the pool.
-        composeTarget = screen;
-        bool shared = pixels >= LeastSharedComposing;
-        if (shared)
-        {
-            helper ??= new HelperThread();
-            helper.Start(composeLower);
-        }
-
-        try
-        {
-            Compose(shared ? Half.Upper : Half.Both);
-        }
-        finally
-        {
-            if (shared)
-                helper!.Finish();
-        }
-    }
-
-    private void Compose(Half half)
-    {
-        foreach (var area in composing)
-        {
-            int middle = area.Top + area.Height / 2;
-            var part = half switch
-            {
-                Half.Upper => area with { Bottom = middle },
-                Half.Lower => area with { Top = middle },
-                _ => area,
-            };
-            if (part.Height > 0)
-                SoftwareBlitter.Compose(composeTarget!, layerPixels!, part, inBands: false);
         }
     }
 
@@ -564,13 +518,6 @@ public sealed class Renderer : IDisposable
                 finished.Release();
             }
         }
-    }
-
-    private enum Half
-    {
-        Both,
-        Upper,
-        Lower,
     }
 
     private readonly record struct WorldItem(Node Node, Look Look, int Order, int Sequence);

@@ -79,9 +79,11 @@ internal sealed class ShapeRasters : IDisposable
     /// <summary>Drops spare rasters and then the least recently used, until the budget holds them; none that the last second used.</summary>
     public void EndFrame(long budget)
     {
-        long now = frame++, before = Bytes;
+        long now = frame++;
         if (now % (RasterCache.MostFramesUnused / 10) == 0)
             DropUnused(now);
+
+        long before = Bytes;
 
         while (spare.Count > 0 && (Bytes > budget || spareBytes > budget / SpareShare))
             Drop(TakeSpare(spare.Count - 1));

@@ -127,11 +127,10 @@ internal static class SoftwareBlitter
         });
 
     /// <summary>Lays a layer of the same size over the target, within the area, skipping its clear pixels. Bands of rows go side by side.</summary>
-    /// <param name="inBands">Whether a large area is split among the thread pool's workers.</param>
-    public static void Compose(SKPixmap target, SKPixmap layer, SKRectI area, bool inBands = true)
+    public static void Compose(SKPixmap target, SKPixmap layer, SKRectI area)
     {
         area = SKRectI.Intersect(area, SKRectI.Create(target.Width, target.Height));
-        int bands = inBands ? Math.Clamp(area.Width * area.Height / LeastBandPixels, 1, Environment.ProcessorCount) : 1;
+        int bands = Math.Clamp(area.Width * area.Height / LeastBandPixels, 1, Environment.ProcessorCount);
         if (bands == 1)
             ComposeRows(target, layer, area, area.Top, area.Bottom);
         else
