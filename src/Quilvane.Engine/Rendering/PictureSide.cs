@@ -18,6 +18,15 @@ internal sealed class PictureSide : IDisposable
     /// <summary>In the order in which they are drawn.</summary>
     public List<Entry> Entries { get; } = [];
 
+    /// <summary>For each entry, in pixels, a rectangle that it covers with solid colour, or none.</summary>
+    public List<SKRectI> Solids { get; } = [];
+
+    /// <summary>For the thread that draws this side.</summary>
+    public SolidCovers Covers { get; } = new();
+
+    /// <summary>For each entry, the part of the rectangle being drawn in which it can be seen.</summary>
+    public List<SKRectI> Showing { get; } = [];
+
     public DirtyRegion Changed { get; } = new();
 
     /// <summary>While set, the pixels of nodes of shapes are painted anew each time, and not kept.</summary>
@@ -41,6 +50,7 @@ internal sealed class PictureSide : IDisposable
         this.picture = picture;
         frame++;
         Entries.Clear();
+        Solids.Clear();
         Changed.Reset(picture);
         previous = null;
         lastCover = -1;
@@ -73,9 +83,11 @@ internal sealed class PictureSide : IDisposable
 
         last = new Drawn(entry.Print, entry.Bounds, previous, frame, kept);
         previous = entry.Node;
-        if (!covered.IsEmpty && entry.Clip is null && SolidPixels(covered).Contains(picture))
+        var solid = covered.IsEmpty || entry.Clip is not null ? SKRectI.Empty : SolidPixels(covered);
+        if (solid.Contains(picture))
             lastCover = Entries.Count;
         Entries.Add(entry);
+        Solids.Add(solid);
     }
 
     /// <summary>Whether the first entry covers all of the picture with solid colour.</summary>
@@ -87,7 +99,11 @@ internal sealed class PictureSide : IDisposable
     {
         IsCovered = lastCover >= 0;
         if (IsCovered)
+        {
             Entries.RemoveRange(0, lastCover);
+            Solids.RemoveRange(0, lastCover);
+        }
+
         return IsCovered;
     }
 
@@ -111,6 +127,36 @@ internal sealed class PictureSide : IDisposable
         }
 
         gone.Clear();
+    }
+
+    /// <summary>For each entry, the part of the area that what is drawn after it, and what lies over the side, leave showing.</summary>
+    public void FindShowing(SKRectI area, PictureSide? over)
+    {
+        Covers.Clear();
+        if (over is not null)
+        {
+            foreach (var solid in CollectionsMarshal.AsSpan(over.Solids))
+                Covers.Add(solid);
+        }
+
+        Showing.Clear();
+        CollectionsMarshal.SetCount(Showing, Entries.Count);
+        var showing = CollectionsMarshal.AsSpan(Showing);
+        for (int i = Entries.Count - 1; i >= 0; i--)
+        {
+            showing[i] = Entries[i].Bounds.IntersectsWith(area) ? Covers.Cut(area) : SKRectI.Empty;
+            Covers.Add(Solids[i]);
+        }
+    }
+
+    /// <summary>Takes out of the rectangles each solid part of this side that is at least so many pixels large.</summary>
+    public void TakeSolidsOut(List<SKRectI> rectangles, long large)
+    {
+        foreach (var solid in CollectionsMarshal.AsSpan(Solids))
+        {
+            if ((long)solid.Width * solid.Height >= large)
+                SolidCovers.Subtract(rectangles, solid);
+        }
     }
 
     private static SKRectI SolidPixels(SKRect covered) =>

@@ -191,15 +191,29 @@ internal sealed class RasterCache : IDisposable
                     if (inner.Width <= 0 || inner.Height <= 0)
                         return SKRectI.Empty;
 
-                    bool solid = true;
-                    for (int y = inner.Top; y < inner.Bottom && solid; y++)
-                        solid = !pixels.Slice(y * size.Width + inner.Left, inner.Width).ContainsAnyInRange(0u, 0xFEFFFFFFu);
-                    if (solid)
+                    var gap = GapIn(pixels, size.Width, inner);
+                    if (gap is not { } at)
                         return inner;
+
+                    // No wider rim leaves out a gap that far in.
+                    if (at.X >= MostRim && at.X < size.Width - MostRim && at.Y >= MostRim && at.Y < size.Height - MostRim)
+                        return SKRectI.Empty;
                 }
             }
 
             return SKRectI.Empty;
+        }
+
+        /// <summary>The first pixel in the rectangle that is not solid, if any.</summary>
+        private static SKPointI? GapIn(ReadOnlySpan<uint> pixels, int width, SKRectI area)
+        {
+            for (int y = area.Top; y < area.Bottom; y++)
+            {
+                if (pixels.Slice(y * width + area.Left, area.Width).IndexOfAnyInRange(0u, 0xFEFFFFFFu) is >= 0 and var x)
+                    return new SKPointI(area.Left + x, y);
+            }
+
+            return null;
         }
 
         // A clear pixel costs as much to draw as any other, and one part of a figure fills little of its frame.

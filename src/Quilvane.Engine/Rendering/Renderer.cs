@@ -15,6 +15,10 @@ public sealed class Renderer : IDisposable
     // A badge or a glow may reach this far past the node that it belongs to.
     private const double CullingMargin = 30;
 
+    // A solid part of the interface that covers this share of the picture or more is not drawn under. A smaller one would cut the
+    // world into more rectangles than it saves.
+    private const int LargeCoverShare = 20;
+
     private readonly Painter painter = new();
     private readonly Painter worldPainter = new();
     private readonly List<WorldItem> worldItems = [];
@@ -23,6 +27,7 @@ public sealed class Renderer : IDisposable
     private readonly PictureSide face = new();
     private readonly DirtyRegion changed = new();
     private readonly DirtyRegion faceReach = new();
+    private readonly List<SKRectI> showingWorld = [];
     private readonly Action drawLayer;
     private SKSurface? layer;
     private SKPixmap? layerPixels;
@@ -70,8 +75,8 @@ public sealed class Renderer : IDisposable
         (world.Afresh, face.Afresh) = (true, true);
         try
         {
-            DrawSide(worldPainter, world, all, clear.ToSkia());
-            DrawSide(painter, face, all, SKColors.Transparent);
+            DrawSide(worldPainter, world, all.Rectangles, clear.ToSkia(), face);
+            DrawSide(painter, face, all.Rectangles, SKColors.Transparent);
         }
         finally
         {
@@ -270,7 +275,7 @@ public sealed class Renderer : IDisposable
 
         try
         {
-            DrawSide(worldPainter, world, changed, clear.ToSkia());
+            DrawSide(worldPainter, world, ShowingWorld(changed), clear.ToSkia(), face);
         }
         finally
         {
@@ -300,7 +305,7 @@ public sealed class Renderer : IDisposable
         layerRuntime!.MakeCurrent();
         try
         {
-            DrawSide(painter, face, face.Changed, SKColors.Transparent);
+            DrawSide(painter, face, face.Changed.Rectangles, SKColors.Transparent);
         }
         finally
         {
@@ -312,25 +317,42 @@ public sealed class Renderer : IDisposable
     private void DrawInOneGo(SKCanvas canvas, Color clear)
     {
         (worldPainter.Surface, painter.Surface) = (canvas, canvas);
-        DrawSide(worldPainter, world, changed, clear.ToSkia());
-        DrawSide(painter, face, changed, null);
+        DrawSide(worldPainter, world, changed.Rectangles, clear.ToSkia());
+        DrawSide(painter, face, changed.Rectangles, null);
     }
 
-    private static void DrawSide(Painter with, PictureSide side, DirtyRegion region, SKColor? clear)
+    /// <param name="over">What is laid over this side, whose solid parts hide it.</param>
+    private static void DrawSide(Painter with, PictureSide side, IReadOnlyList<SKRectI> areas, SKColor? clear, PictureSide? over = null)
     {
         var canvas = with.Surface;
-        foreach (var area in region.Rectangles)
+        var entries = CollectionsMarshal.AsSpan(side.Entries);
+
+        // In memory every node comes out the same through any clip, so what solid pixels over it hide can be left out; but not from the
+        // frame drawn afresh, which is what the changes are checked against.
+        bool leaveOut = with.SurfacePixels is not null && !side.Afresh;
+        foreach (var area in areas)
         {
+            if (leaveOut)
+                side.FindShowing(area, over);
             canvas.RestoreToCount(1);
             canvas.ResetMatrix();
             canvas.Save();
             canvas.ClipRect(area);
             if (clear is { } color && !side.IsCovered)
                 canvas.Clear(color);
-            foreach (var entry in CollectionsMarshal.AsSpan(side.Entries))
+            for (int i = 0; i < entries.Length; i++)
             {
-                if (!entry.Bounds.IntersectsWith(area))
+                ref readonly var entry = ref entries[i];
+                var showing = leaveOut ? side.Showing[i] : area;
+                if (!entry.Bounds.IntersectsWith(showing))
                     continue;
+                if (showing != area)
+                {
+                    canvas.Save();
+                    canvas.ResetMatrix();
+                    canvas.ClipRect(showing);
+                }
+
                 if (entry.Clip is { } clip)
                 {
                     canvas.Save();
@@ -343,12 +365,24 @@ public sealed class Renderer : IDisposable
                 {
                     Paint(with, side, entry);
                 }
+
+                if (showing != area)
+                    canvas.Restore();
             }
 
             canvas.RestoreToCount(1);
         }
 
         canvas.ResetMatrix();
+    }
+
+    /// <summary>The parts of the region that the interface leaves showing: a large solid part of it, such as a window's frame, hides the world.</summary>
+    private List<SKRectI> ShowingWorld(DirtyRegion region)
+    {
+        showingWorld.Clear();
+        showingWorld.AddRange(region.Rectangles);
+        face.TakeSolidsOut(showingWorld, (long)lastPicture.Frame.Width * lastPicture.Frame.Height / LargeCoverShare);
+        return showingWorld;
     }
 
     private static Color BackdropColor(Scene scene) =>

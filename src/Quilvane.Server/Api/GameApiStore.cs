@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quilvane.Server.Access;
 using Quilvane.Server.Pvp;
 using Quilvane.Server.Storage;
@@ -13,6 +14,9 @@ namespace Quilvane.Server.Api;
 public sealed partial class GameApiStore
 {
     private const string BanField = "is_banned";
+
+    /// <summary>So that the statements of all uploads are a few, each prepared once.</summary>
+    private const int FieldsPerStatement = 16;
 
     private readonly ServerDatabase database;
 
@@ -72,7 +76,7 @@ public sealed partial class GameApiStore
 
     public void SetBanned(string player, bool banned) => database.Transact(sql =>
     {
-        Set(sql, player, BanField, new TypedValue(TypedValue.Boolean, banned ? "y" : "n"));
+        Set(sql, player, [new(BanField, new TypedValue(TypedValue.Boolean, banned ? "y" : "n"))]);
         return 0;
     });
 
@@ -95,14 +99,9 @@ public sealed partial class GameApiStore
             VALUES ({player}, {now.ToUnixTimeSeconds()}, (SELECT coalesce(max(upload_number), 0) + 1 FROM players))
             ON CONFLICT (id) DO UPDATE SET last_upload = excluded.last_upload, upload_number = excluded.upload_number
             """);
-        foreach (var (name, value) in stored)
-        {
-            if (counters.Contains(name))
-                Add(sql, player, name, value);
-            else
-                Set(sql, player, name, value);
-        }
-
+        foreach (var (name, value) in stored.Where(field => counters.Contains(field.Key)))
+            Add(sql, player, name, value);
+        Set(sql, player, [.. stored.Where(field => !counters.Contains(field.Key))]);
         return stored.Count;
     });
 
@@ -122,13 +121,27 @@ public sealed partial class GameApiStore
         return (new Board(best, Rivals.All), Board.RankOf(score, BoardCounts.Stages.Above(sql, score), Rivals.All));
     });
 
-    private static void Set(Sql sql, string player, string name, TypedValue value)
+    /// <summary>
+    /// A few fields to a statement, which costs hardly more than a statement of one. A field that the upload leaves as it was, such as
+    /// the name, is not written again.
+    /// </summary>
+    private static void Set(Sql sql, string player, List<KeyValuePair<string, TypedValue>> fields)
     {
-        sql.Run($"""
-            INSERT INTO fields VALUES ({player}, {name}, {value.Type}, {value.Text})
-            ON CONFLICT (player, name) DO UPDATE SET type = excluded.type, value = excluded.value
-            """);
-        PlayerColumns.Copy(sql, player, name, value);
+        foreach (var rows in fields.Chunk(FieldsPerStatement))
+        {
+            string values = string.Join(", ", rows.Select((_, row) => $"({{{4 * row}}}, {{{4 * row + 1}}}, {{{4 * row + 2}}}, {{{4 * row + 3}}})"));
+            object[] arguments = [.. rows.SelectMany(field => new object[] { player, field.Key, field.Value.Type, field.Value.Text })];
+            sql.Run(FormattableStringFactory.Create(
+                $"""
+                INSERT INTO fields VALUES {values}
+                ON CONFLICT (player, name) DO UPDATE SET type = excluded.type, value = excluded.value
+                WHERE fields.type <> excluded.type OR fields.value <> excluded.value
+                """,
+                arguments));
+        }
+
+        foreach (var (name, value) in fields)
+            PlayerColumns.Copy(sql, player, name, value);
     }
 
     /// <summary>A sum stops at <see cref="Limits.LargestCount"/>.</summary>

@@ -44,7 +44,7 @@ public abstract class ServerDatabase : IDisposable
         {
             try
             {
-                return await RunWrite(work);
+                return await RunWrite(Watched(work));
             }
             catch (DbException fault) when (IsConflict(fault) && attempt < Attempts)
             {

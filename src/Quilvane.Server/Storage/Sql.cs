@@ -6,8 +6,11 @@ namespace Quilvane.Server.Storage;
 public sealed class Sql
 {
     private readonly DbTransaction transaction;
+    private readonly Statements? statements;
 
-    internal Sql(DbTransaction transaction, SqlDialect dialect) => (this.transaction, Dialect) = (transaction, dialect);
+    /// <param name="statements">Where the connection keeps its statements prepared; without, each is prepared for once.</param>
+    internal Sql(DbTransaction transaction, SqlDialect dialect, Statements? statements = null) =>
+        (this.transaction, Dialect, this.statements) = (transaction, dialect, statements);
 
     internal SqlDialect Dialect { get; }
 
@@ -34,18 +37,34 @@ public sealed class Sql
     /// <returns>The number of rows changed.</returns>
     public int Run(FormattableString statement)
     {
-        using var command = Prepare(statement);
-        return command.ExecuteNonQuery();
+        var command = Prepare(statement, out bool kept);
+        try
+        {
+            return command.ExecuteNonQuery();
+        }
+        finally
+        {
+            if (!kept)
+                command.Dispose();
+        }
     }
 
     public List<T> Rows<T>(FormattableString query, Func<DbDataReader, T> read)
     {
-        using var command = Prepare(query);
-        using var reader = command.ExecuteReader();
-        var rows = new List<T>();
-        while (reader.Read())
-            rows.Add(read(reader));
-        return rows;
+        var command = Prepare(query, out bool kept);
+        try
+        {
+            using var reader = command.ExecuteReader();
+            var rows = new List<T>();
+            while (reader.Read())
+                rows.Add(read(reader));
+            return rows;
+        }
+        finally
+        {
+            if (!kept)
+                command.Dispose();
+        }
     }
 
     /// <summary>The first column of the first row; none without a row.</summary>
@@ -54,29 +73,67 @@ public sealed class Sql
     /// <summary>The first column of the first row; 0 without a row or for a null.</summary>
     public long Number(FormattableString query) => Rows(query, row => row.IsDBNull(0) ? 0 : Convert.ToInt64(row.GetValue(0))).FirstOrDefault();
 
-    private DbCommand Prepare(FormattableString statement)
+    /// <param name="kept">Whether the command is one of <see cref="statements"/>, which the caller must not dispose.</param>
+    private DbCommand Prepare(FormattableString statement, out bool kept)
     {
-        var command = transaction.Connection!.CreateCommand();
-        command.Transaction = transaction;
         object[] names = new object[statement.ArgumentCount];
         for (int i = 0; i < names.Length; i++)
+            names[i] = statement.GetArgument(i) is Verbatim verbatim ? verbatim.Text : $"@p{i}";
+        string text = string.Format(statement.Format, names);
+
+        var found = statements?.Find(text);
+        kept = found is not null;
+        var command = found ?? transaction.Connection!.CreateCommand();
+        command.Transaction = transaction;
+        if (!kept)
         {
-            if (statement.GetArgument(i) is Verbatim verbatim)
+            command.CommandText = text;
+            for (int i = 0; i < names.Length; i++)
             {
-                names[i] = verbatim.Text;
-                continue;
+                if (statement.GetArgument(i) is not Verbatim)
+                {
+                    var parameter = command.CreateParameter();
+                    parameter.ParameterName = (string)names[i];
+                    command.Parameters.Add(parameter);
+                }
             }
 
-            var parameter = command.CreateParameter();
-            parameter.ParameterName = $"@p{i}";
-            parameter.Value = statement.GetArgument(i) ?? DBNull.Value;
-            command.Parameters.Add(parameter);
-            names[i] = parameter.ParameterName;
+            kept = statements?.Keep(text, command) ?? false;
         }
 
-        command.CommandText = string.Format(statement.Format, names);
+        int next = 0;
+        for (int i = 0; i < names.Length; i++)
+        {
+            if (statement.GetArgument(i) is not Verbatim)
+                command.Parameters[next++].Value = statement.GetArgument(i) ?? DBNull.Value;
+        }
+
         Watch?.Invoke(command);
         return command;
+    }
+}
+
+/// <summary>
+/// The commands of one connection, each prepared once and run again with other values, for a connection that runs the same few
+/// statements all the time. Used by one thread at a time.
+/// </summary>
+internal sealed class Statements : IDisposable
+{
+    /// <summary>The statements of the code are fewer; beyond this many, whatever else comes is prepared for once.</summary>
+    private const int Most = 512;
+
+    private readonly Dictionary<string, DbCommand> commands = new(StringComparer.Ordinal);
+
+    public DbCommand? Find(string text) => commands.GetValueOrDefault(text);
+
+    /// <returns>Whether it is kept.</returns>
+    public bool Keep(string text, DbCommand command) => commands.Count < Most && commands.TryAdd(text, command);
+
+    public void Dispose()
+    {
+        foreach (var command in commands.Values)
+            command.Dispose();
+        commands.Clear();
     }
 }
 

@@ -5,8 +5,8 @@ namespace Quilvane.Server.Storage;
 
 /// <summary>
 /// A file in write-ahead mode: each read has a connection of its own, sees the last commit and never waits, while all writes of this
-/// process go through one <see cref="SqliteWriter"/>, which commits those that wait together. Another process, such as an operator,
-/// is waited for up to the busy time-out.
+/// process go through one <see cref="SqliteWriter"/>, which commits those that wait together, and <see cref="SqliteCheckpoints"/>
+/// copies the log into the file beside them. Another process, such as an operator, is waited for up to the busy time-out.
 /// </summary>
 internal sealed class SqliteDatabase : ServerDatabase
 {
@@ -17,6 +17,7 @@ internal sealed class SqliteDatabase : ServerDatabase
 
     private readonly string connectionString;
     private readonly SqliteWriter? writer;
+    private readonly SqliteCheckpoints? checkpoints;
 
     /// <summary>Holds a database in memory, which lives as long as its one connection. All work takes turns on it.</summary>
     private readonly SqliteConnection? only;
@@ -32,6 +33,7 @@ internal sealed class SqliteDatabase : ServerDatabase
             // A commit is safe from a crash of the process but may be lost with the machine's power, which is the usual choice in this
             // mode: the commit writes the log, and only a checkpoint waits for the disk.
             Pragma(connection, "synchronous = NORMAL");
+            Pragma(connection, $"wal_autocheckpoint = {SqliteCheckpoints.WriterPages}");
         }
         catch
         {
@@ -40,6 +42,7 @@ internal sealed class SqliteDatabase : ServerDatabase
         }
 
         writer = new SqliteWriter(connection, TimeSpan.FromSeconds(BusySeconds));
+        checkpoints = new SqliteCheckpoints(Connect());
     }
 
     private SqliteDatabase(SqliteConnection only)
@@ -62,6 +65,7 @@ internal sealed class SqliteDatabase : ServerDatabase
         if (only is null)
         {
             writer!.Dispose();
+            checkpoints!.Dispose();
             using var pooled = new SqliteConnection(connectionString);
             SqliteConnection.ClearPool(pooled);
             return;

@@ -20,6 +20,7 @@ internal sealed class SqliteWriter : IDisposable
 
     private readonly Channel<Work> queue = Channel.CreateUnbounded<Work>(new UnboundedChannelOptions { SingleReader = true });
     private readonly SqliteConnection connection;
+    private readonly Statements statements = new();
     private readonly TimeSpan patience;
     private readonly Thread thread;
 
@@ -53,6 +54,7 @@ internal sealed class SqliteWriter : IDisposable
     {
         queue.Writer.TryComplete();
         thread.Join();
+        statements.Dispose();
         connection.Dispose();
     }
 
@@ -72,7 +74,18 @@ internal sealed class SqliteWriter : IDisposable
             if (batch.Count == 0)
                 continue;
 
-            var fault = Commit(batch);
+            Exception? fault;
+            try
+            {
+                fault = Commit(batch);
+            }
+            catch (Exception lost)
+            {
+                // Another process kept the database beyond the busy time-out, or the connection broke: nothing of the batch is stored,
+                // and the thread goes on, so that the next pieces get their answers too.
+                fault = lost;
+            }
+
             batch.ForEach(piece => piece.Finish(fault));
             batch.Clear();
         }
@@ -81,57 +94,31 @@ internal sealed class SqliteWriter : IDisposable
     /// <returns>What lost the whole transaction, none when it was committed.</returns>
     private Exception? Commit(List<Work> batch)
     {
-        SqliteTransaction transaction;
-        try
+        // Takes the write lock at once, waiting up to the busy time-out for another process.
+        using var transaction = connection.BeginTransaction(deferred: false);
+        var sql = new Sql(transaction, SqlDialect.Sqlite, statements);
+        foreach (var piece in batch)
         {
-            // Takes the write lock at once, waiting up to the busy time-out for another process.
-            transaction = connection.BeginTransaction(deferred: false);
-        }
-        catch (SqliteException fault)
-        {
-            return fault;
-        }
-
-        using (transaction)
-        {
-            var sql = new Sql(transaction, SqlDialect.Sqlite);
-            foreach (var piece in batch)
-            {
-                try
-                {
-                    transaction.Save(Piece);
-                    piece.Run(sql);
-                    transaction.Release(Piece);
-                }
-                catch (Exception fault)
-                {
-                    // Some faults, such as a full disk, end the whole transaction, and the pieces before this one with it.
-                    if (!InTransaction)
-                        return fault;
-
-                    piece.Fail(fault);
-                    try
-                    {
-                        transaction.Rollback(Piece);
-                        transaction.Release(Piece);
-                    }
-                    catch (SqliteException lost)
-                    {
-                        return lost;
-                    }
-                }
-            }
-
             try
             {
-                transaction.Commit();
-                return null;
+                transaction.Save(Piece);
+                piece.Run(sql);
+                transaction.Release(Piece);
             }
-            catch (SqliteException fault)
+            catch (Exception fault)
             {
-                return fault;
+                // Some faults, such as a full disk, end the whole transaction, and the pieces before this one with it.
+                if (!InTransaction)
+                    return fault;
+
+                piece.Fail(fault);
+                transaction.Rollback(Piece);
+                transaction.Release(Piece);
             }
         }
+
+        transaction.Commit();
+        return null;
     }
 
     private bool InTransaction => SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0;

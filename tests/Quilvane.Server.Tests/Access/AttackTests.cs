@@ -15,37 +15,17 @@ public sealed class AttacksOnSqlite() : AttackTests(new SqliteFiles());
 public sealed class AttacksOnPostgres(PostgresCluster cluster) : AttackTests(new PostgresDatabases(cluster));
 
 /// <summary>What a player who knows another's id could once do to them, tried against a real server.</summary>
-public abstract class AttackTests : IDisposable
+public abstract class AttackTests(IDatabasePlace places) : IDisposable
 {
     private const string Victim = "victim";
     private const string Mallory = "ffffffffffffffffffffffffffffffff";
 
-    private readonly IDatabasePlace places;
-    private readonly string path;
-    private readonly ServerDatabase served;
-    private readonly GameServer server;
-    private readonly HttpClient http;
-    private readonly GameApiStore desk;
     private const long Unnumbered = 0;
 
+    private readonly ServedApi served = new(places);
     private long uploads;
 
-    protected AttackTests(IDatabasePlace places)
-    {
-        (this.places, path) = (places, places.Make());
-        served = ServerDatabase.Open(path);
-        server = GameServer.Start(new ServerOptions { Database = served });
-        http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address };
-        desk = new GameApiStore(served);
-    }
-
-    public void Dispose()
-    {
-        http.Dispose();
-        server.Dispose();
-        served.Dispose();
-        places.Remove(path);
-    }
+    public void Dispose() => served.Dispose();
 
     public static TheoryData<string, string> Routes => new()
     {
@@ -71,9 +51,9 @@ public abstract class AttackTests : IDisposable
     {
         await Upload(ServedLeague.Secret, Victim, 1, Field("user_status", "string", "{\"mine\":1}"));
         await Send(ServedLeague.Secret, "PUT", $"/api/pvp/{Victim}/update", ServedLeague.Fields());
-        desk.QueueRestore(Victim, "ruby50");
-        desk.QueueRubyChange(Victim, 300);
-        desk.QueuePush(Victim, new Dictionary<string, string> { ["push_id"] = "gift" });
+        served.Desk.QueueRestore(Victim, "ruby50");
+        served.Desk.QueueRubyChange(Victim, 300);
+        served.Desk.QueuePush(Victim, new Dictionary<string, string> { ["push_id"] = "gift" });
 
         foreach (string? secret in new[] { Mallory, null, "short", ServedLeague.Secret.ToUpperInvariant() })
         {
@@ -93,7 +73,7 @@ public abstract class AttackTests : IDisposable
     [Fact]
     public async Task An_id_is_the_first_secrets_and_only_its_hash_is_kept_until_the_operator_unties_it()
     {
-        var keys = new PlayerKeys(served);
+        var keys = new PlayerKeys(served.Database);
         var first = await Task.WhenAll(Enumerable.Range(0, 8).Select(i => Send($"{i}{ServedLeague.Secret}", "GET", $"/api/ruby/{Victim}")));
         var admitted = Assert.Single(first, reply => reply.StatusCode == HttpStatusCode.OK);
         Assert.All(first.Where(reply => reply != admitted), reply => Assert.Equal(HttpStatusCode.Forbidden, reply.StatusCode));
@@ -101,16 +81,16 @@ public abstract class AttackTests : IDisposable
 
         string secret = $"{Array.IndexOf(first, admitted)}{ServedLeague.Secret}";
         await Upload(secret, Victim, 100, Field("ruby", "integer", "1"));
-        string stored = string.Join(' ', served.Transact(sql => sql.Rows($"SELECT * FROM player_keys", row => $"{row.GetString(0)} {row.GetString(1)}")));
+        string stored = string.Join(' ', served.Database.Transact(sql => sql.Rows($"SELECT * FROM player_keys", row => $"{row.GetString(0)} {row.GetString(1)}")));
         Assert.DoesNotContain(secret, stored, StringComparison.OrdinalIgnoreCase);
-        if (File.Exists(path))
-            Assert.DoesNotContain(secret, Encoding.UTF8.GetString(await File.ReadAllBytesAsync(path)), StringComparison.OrdinalIgnoreCase);
+        if (File.Exists(served.Place))
+            Assert.DoesNotContain(secret, Encoding.UTF8.GetString(await File.ReadAllBytesAsync(served.Place)), StringComparison.OrdinalIgnoreCase);
 
         Assert.True(keys.Untie(Victim));
         Assert.False(keys.Untie(Victim));
         await Upload(Mallory, Victim, 1, Field("ruby", "integer", "2"));
         Assert.Equal(HttpStatusCode.Forbidden, (await Send(secret, "GET", $"/api/ruby/{Victim}")).StatusCode);
-        Assert.Equal("2", desk.Field(Victim, "ruby"));
+        Assert.Equal("2", served.Desk.Field(Victim, "ruby"));
     }
 
     [Fact]
@@ -121,7 +101,7 @@ public abstract class AttackTests : IDisposable
         await Upload(ServedLeague.Secret, Victim, 20, Field("ruby", "integer", "21"));
         using var unnumbered = await Send(ServedLeague.Secret, "POST", $"/api/v1/users/{Victim}/update", Form(Field("ruby", "integer", "3")), Unnumbered);
         using var patched = await Send(ServedLeague.Secret, "POST", $"/api/v1/users/{Victim}/patch", Form(Field("ruby", "integer", "4")), Unnumbered);
-        Assert.Equal((HttpStatusCode.BadRequest, HttpStatusCode.OK, "20"), (unnumbered.StatusCode, patched.StatusCode, desk.Field(Victim, "ruby")));
+        Assert.Equal((HttpStatusCode.BadRequest, HttpStatusCode.OK, "20"), (unnumbered.StatusCode, patched.StatusCode, served.Desk.Field(Victim, "ruby")));
 
         await Send(ServedLeague.Secret, "PUT", $"/api/pvp/{Victim}/update", ServedLeague.Fields(("nick_name", "New")), sequence: 2);
         var late = await Send(ServedLeague.Secret, "PUT", $"/api/pvp/{Victim}/update", ServedLeague.Fields(("nick_name", "Old")), sequence: 1);
@@ -134,10 +114,10 @@ public abstract class AttackTests : IDisposable
     public async Task What_a_player_stores_is_bounded_by_name_type_and_size()
     {
         await Upload(ServedLeague.Secret, Victim, 1, Field("novel", "string", "x"), Field("is_banned", "boolean", "y"), Field("nick_name", "string", "Vic"));
-        Assert.Equal(("", "Vic", false), (desk.Field(Victim, "novel"), desk.Field(Victim, "nick_name"), desk.IsBanned(Victim)));
-        desk.SetBanned(Victim, true);
+        Assert.Equal(("", "Vic", false), (served.Desk.Field(Victim, "novel"), served.Desk.Field(Victim, "nick_name"), served.Desk.IsBanned(Victim)));
+        served.Desk.SetBanned(Victim, true);
         await Upload(ServedLeague.Secret, Victim, 2, Field("is_banned", "boolean", "n"));
-        Assert.True(desk.IsBanned(Victim));
+        Assert.True(served.Desk.IsBanned(Victim));
 
         (string, string, string)[] faults =
         [
@@ -156,20 +136,20 @@ public abstract class AttackTests : IDisposable
 
         foreach (int count in new[] { int.MaxValue, int.MaxValue, 5 })
             await Send(ServedLeague.Secret, "POST", $"/api/v1/users/{Victim}/patch", Form(Field("total_cheapgacha_use_count", "integer", $"{count}")), Unnumbered);
-        Assert.Equal($"{Limits.LargestCount}", desk.Field(Victim, "total_cheapgacha_use_count"));
+        Assert.Equal($"{Limits.LargestCount}", served.Desk.Field(Victim, "total_cheapgacha_use_count"));
 
         var huge = ServedLeague.Fields(("nick_name", new string('n', Limits.LongestName + 1)));
         Assert.Contains("\"is_success\":false", await (await Send(ServedLeague.Secret, "PUT", $"/api/pvp/{Victim}/update", huge)).Content.ReadAsStringAsync());
 
         // As an older server stored it.
-        desk.SetBanned(Victim, false);
+        served.Desk.SetBanned(Victim, false);
         await Upload(ServedLeague.Secret, Victim, 4, Field("highest_stage", "integer", "99999"));
-        served.Transact(sql => sql.Run($"UPDATE players SET nick_name = {new string('n', 100_000)} WHERE id = {Victim}"));
+        served.Database.Transact(sql => sql.Run($"UPDATE players SET nick_name = {new string('n', 100_000)} WHERE id = {Victim}"));
         string board = await (await Send(null, "GET", "/api/v1/ranks/total/stage?score=1")).Content.ReadAsStringAsync();
         Assert.Contains($"\"{new string('n', Limits.LongestName)}\"", board);
         Assert.InRange(board.Length, 1, 20_000);
         await Send(ServedLeague.Secret, "PUT", $"/api/pvp/{Victim}/update", ServedLeague.Fields(("nick_name", "Vic")));
-        served.Transact(sql => sql.Run($"UPDATE league_members SET upload = replace(upload, 'Vic', {new string('n', 100_000)}) WHERE id = {Victim}"));
+        served.Database.Transact(sql => sql.Run($"UPDATE league_members SET upload = replace(upload, 'Vic', {new string('n', 100_000)}) WHERE id = {Victim}"));
         var duel = JsonElement.Parse(await (await Send(ServedLeague.Secret, "GET", "/api/pvp/other/startpvp")).Content.ReadAsStringAsync());
         Assert.Equal(new string('n', Limits.LongestName), duel.GetProperty("enemy_data").GetProperty("nick_name").GetString());
     }
@@ -178,7 +158,7 @@ public abstract class AttackTests : IDisposable
     public async Task A_database_that_an_operator_holds_is_a_busy_answer_to_ask_again()
     {
         await Upload(ServedLeague.Secret, Victim, 1, Field("ruby", "integer", "1"));
-        using var operated = ServerDatabase.Open(path);
+        using var operated = ServerDatabase.Open(served.Place);
 
         // The queue of writers behind the first is not kept waiting one time-out after another.
         var (replies, waited) = operated.Transact(sql =>
@@ -194,7 +174,7 @@ public abstract class AttackTests : IDisposable
             (HttpStatusCode.ServiceUnavailable, TimeSpan.FromSeconds(1)), (reply.StatusCode, reply.Headers.RetryAfter?.Delta)));
         Assert.InRange(waited, TimeSpan.Zero, TimeSpan.FromSeconds(12));
         await Upload(ServedLeague.Secret, Victim, 9, Field("ruby", "integer", "9"));
-        Assert.Equal("9", desk.Field(Victim, "ruby"));
+        Assert.Equal("9", served.Desk.Field(Victim, "ruby"));
     }
 
     private static (string, string) Field(string name, string type, string value) =>
@@ -234,6 +214,6 @@ public abstract class AttackTests : IDisposable
             _ when method == "POST" && route.Contains("/users/", StringComparison.Ordinal) => Form(Field("ruby", "integer", "999")),
             _ => null,
         };
-        return http.SendAsync(request);
+        return served.Http.SendAsync(request);
     }
 }

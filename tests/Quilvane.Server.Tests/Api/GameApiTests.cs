@@ -12,51 +12,25 @@ public sealed class GameApiOnSqlite() : GameApiTests(new SqliteFiles());
 [Collection(OnPostgres.Name)]
 public sealed class GameApiOnPostgres(PostgresCluster cluster) : GameApiTests(new PostgresDatabases(cluster));
 
-public abstract class GameApiTests : IDisposable
+public abstract class GameApiTests(IDatabasePlace places) : IDisposable
 {
     private const string Form = "application/x-www-form-urlencoded";
 
-    private readonly IDatabasePlace places;
-    private readonly string path;
-    private readonly ServerDatabase served;
-    private readonly ServerDatabase operated;
-    private readonly GameServer server;
-    private readonly HttpClient http;
-    private readonly GameApiStore desk;
+    private readonly ServedApi served = new(places, ServedLeague.Secret);
     private long uploads;
 
-    protected GameApiTests(IDatabasePlace places)
-    {
-        (this.places, path) = (places, places.Make());
-        served = ServerDatabase.Open(path);
-        server = GameServer.Start(new ServerOptions { Database = served });
-        http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address };
-        http.DefaultRequestHeaders.Authorization = new("Bearer", ServedLeague.Secret);
-
-        // A connection of its own to the file, as an operator has.
-        operated = ServerDatabase.Open(path);
-        desk = new GameApiStore(operated);
-    }
-
-    public void Dispose()
-    {
-        http.Dispose();
-        server.Dispose();
-        served.Dispose();
-        operated.Dispose();
-        places.Remove(path);
-    }
+    public void Dispose() => served.Dispose();
 
     [Fact]
     public async Task An_unknown_player_has_nothing()
     {
-        Assert.Equal("""{"isBanned":false}""", await http.GetStringAsync("/api/v1/users/x/is_banned"));
-        Assert.Equal("""{"value":""}""", await http.GetStringAsync("/api/v1/users/x/data/user_status?agent=ios&readOnly=true"));
-        Assert.Equal("""{"sendItem":""}""", await http.GetStringAsync("/api/v1/users/x/receive_item?readOnly=n"));
-        Assert.Equal("""{"ruby_change":0}""", await http.GetStringAsync("/api/ruby/x"));
-        Assert.Equal("""{"ruby_change":0}""", await http.GetStringAsync("/api/ruby_change/x"));
-        Assert.Equal("""{"version":"1.18"}""", await http.GetStringAsync("/api/current_version?agent=android"));
-        Assert.Empty(desk.Players());
+        Assert.Equal("""{"isBanned":false}""", await served.Http.GetStringAsync("/api/v1/users/x/is_banned"));
+        Assert.Equal("""{"value":""}""", await served.Http.GetStringAsync("/api/v1/users/x/data/user_status?agent=ios&readOnly=true"));
+        Assert.Equal("""{"sendItem":""}""", await served.Http.GetStringAsync("/api/v1/users/x/receive_item?readOnly=n"));
+        Assert.Equal("""{"ruby_change":0}""", await served.Http.GetStringAsync("/api/ruby/x"));
+        Assert.Equal("""{"ruby_change":0}""", await served.Http.GetStringAsync("/api/ruby_change/x"));
+        Assert.Equal("""{"version":"1.18"}""", await served.Http.GetStringAsync("/api/current_version?agent=android"));
+        Assert.Empty(served.Desk.Players());
     }
 
     [Fact]
@@ -73,6 +47,29 @@ public abstract class GameApiTests : IDisposable
         Assert.Equal(("20", "30"), (await Field("a", "total_sword_dungeon_clear_count"), await Field("a", "total_cheapgacha_use_count")));
     }
 
+    /// <summary>More fields than one statement stores, as the game's own upload has.</summary>
+    [Fact]
+    public async Task Every_field_of_a_full_upload_is_stored_and_the_next_upload_changes_what_differs()
+    {
+        string[] numbers =
+        [
+            "score", "highest_stage", "ruby", "cash", "rebirth_count", "ruby_fly", "local_stage", "epicsword_gacha_count",
+            "highest_epicsword_upgrade", "bot_checker_clear_count", "meditation_reward", "expedition_reward_count",
+        ];
+        string[] texts = ["user_id", "nick_name", "atk", "rp", "costume", "nickname_archive", "user_status", "epicSword", "agent"];
+        (string, string) Text(string name, string value) => (name, $$"""{"type" : "string","value" : "{{value}}"}""");
+        (string, string)[] Upload(int round) =>
+            [.. numbers.Select((name, i) => Number(name, 100 * round + i)), .. texts.Select(name => Text(name, $"{name} {round}"))];
+
+        await Send("a", "update", Upload(1));
+        await Send("a", "update", [.. Upload(2).Where((_, i) => i % 2 == 0), .. Upload(1).Where((_, i) => i % 2 == 1)]);
+
+        foreach (var (i, name) in numbers.Index())
+            Assert.Equal($"{100 * (i % 2 == 0 ? 2 : 1) + i}", await Field("a", name));
+        foreach (var (i, name) in texts.Index())
+            Assert.Equal($"{name} {((numbers.Length + i) % 2 == 0 ? 2 : 1)}", await Field("a", name));
+    }
+
     [Fact]
     public async Task Any_id_is_a_player_of_its_own()
     {
@@ -80,7 +77,7 @@ public abstract class GameApiTests : IDisposable
         foreach (var (index, id) in ids.Index())
             await Send(id, "update", Number("ruby", index));
 
-        Assert.Equal(ids.Order(), desk.Players().Order());
+        Assert.Equal(ids.Order(), served.Desk.Players().Order());
         foreach (var (index, id) in ids.Index())
             Assert.Equal($"{index}", await Field(id, "ruby"));
     }
@@ -106,27 +103,27 @@ public abstract class GameApiTests : IDisposable
     public async Task A_request_beyond_the_limits_changes_nothing()
     {
         // Asking first lets the refusal arrive before the server hangs up on the body.
-        http.DefaultRequestHeaders.ExpectContinue = true;
+        served.Http.DefaultRequestHeaders.ExpectContinue = true;
         var huge = new StringContent("x=" + new string('x', Limits.LargestRequestBytes), Encoding.UTF8, Form);
 
-        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await http.PostAsync("/api/v1/users/a/update", huge)).StatusCode);
-        Assert.Equal(HttpStatusCode.UnsupportedMediaType, (await http.PostAsync("/api/v1/users/a/update", new StringContent("{}"))).StatusCode);
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await served.Http.PostAsync("/api/v1/users/a/update", huge)).StatusCode);
+        Assert.Equal(HttpStatusCode.UnsupportedMediaType, (await served.Http.PostAsync("/api/v1/users/a/update", new StringContent("{}"))).StatusCode);
         Assert.Equal(HttpStatusCode.BadRequest, (await Post("a", "update", [.. Enumerable.Range(0, 101).Select(i => Number($"f{i}", i))])).StatusCode);
         Assert.Equal(HttpStatusCode.BadRequest, (await Post(new string('a', 257), "update", Number("ruby", 1))).StatusCode);
-        Assert.Equal(HttpStatusCode.BadRequest, (await http.GetAsync("/api/v1/ranks/total/stage?score=high")).StatusCode);
-        Assert.Empty(desk.Players());
+        Assert.Equal(HttpStatusCode.BadRequest, (await served.Http.GetAsync("/api/v1/ranks/total/stage?score=high")).StatusCode);
+        Assert.Empty(served.Desk.Players());
     }
 
     [Fact]
     public async Task What_an_operator_queues_is_handed_over_once_in_order_and_to_that_player()
     {
-        desk.QueueRestore("a", "ruby50");
-        desk.QueueRestore("a", "fire5");
-        desk.QueueRubyChange("a", 100);
-        desk.QueueRubyChange("a", -30);
-        Assert.Throws<OverflowException>(() => desk.QueueRubyChange("a", int.MaxValue));
-        desk.QueuePush("a", new Dictionary<string, string> { ["push_id"] = "gift" });
-        desk.Version = "1.2";
+        served.Desk.QueueRestore("a", "ruby50");
+        served.Desk.QueueRestore("a", "fire5");
+        served.Desk.QueueRubyChange("a", 100);
+        served.Desk.QueueRubyChange("a", -30);
+        Assert.Throws<OverflowException>(() => served.Desk.QueueRubyChange("a", int.MaxValue));
+        served.Desk.QueuePush("a", new Dictionary<string, string> { ["push_id"] = "gift" });
+        served.Desk.Version = "1.2";
 
         (string Url, string Value)[] steps =
         [
@@ -139,7 +136,7 @@ public abstract class GameApiTests : IDisposable
         foreach (var (url, value) in steps)
             Assert.Equal((url, value), (url, (await Get(url)).EnumerateObject().Single().Value.ToString()));
         foreach (var (id, messages) in new[] { ("b", "[]"), ("a", """[{"push_id":"gift"}]"""), ("a", "[]") })
-            Assert.Equal(messages, await (await http.PostAsync("/api/push/" + id, null)).Content.ReadAsStringAsync());
+            Assert.Equal(messages, await (await served.Http.PostAsync("/api/push/" + id, null)).Content.ReadAsStringAsync());
     }
 
     [Fact]
@@ -148,12 +145,12 @@ public abstract class GameApiTests : IDisposable
         await Send("a", "update", ("is_banned", """{"type" : "boolean","value" :"y"}"""));
         Assert.False(await IsBanned("a"));
 
-        desk.SetBanned("a", true);
+        served.Desk.SetBanned("a", true);
         await Send("a", "update", ("is_banned", """{"type" : "boolean","value" :"n"}"""));
         await Send("a", "patch", ("is_banned", """{"type" : "boolean","value" :"n"}"""));
         Assert.True(await IsBanned("a"));
 
-        desk.SetBanned("a", false);
+        served.Desk.SetBanned("a", false);
         Assert.False(await IsBanned("a"));
 
         async Task<bool> IsBanned(string id) => (await Get($"/api/v1/users/{id}/is_banned")).GetProperty("isBanned").GetBoolean();
@@ -164,7 +161,7 @@ public abstract class GameApiTests : IDisposable
     {
         foreach (var (id, stage) in new[] { ("a", 29_000), ("b", 29_000), ("cheat", 30_000), ("new", 0) })
             await Send(id, "update", Number("highest_stage", stage), ("nick_name", $$"""{"type" : "string","value" : "{{id}}"}"""));
-        desk.SetBanned("cheat", true);
+        served.Desk.SetBanned("cheat", true);
 
         var top = (await Get("/api/v1/ranks/total/stage?score=1")).GetProperty("topRank").EnumerateArray()
             .Select(row => $"{row.GetProperty("rank")} {row.GetProperty("nick_name")} {row.GetProperty("score")} {row.GetProperty("costume")}").ToList();
@@ -189,7 +186,7 @@ public abstract class GameApiTests : IDisposable
         var banned = new HashSet<string>();
         void Ban(string id, bool ban)
         {
-            desk.SetBanned(id, ban);
+            served.Desk.SetBanned(id, ban);
             _ = ban ? banned.Add(id) : banned.Remove(id);
         }
 
@@ -242,7 +239,7 @@ public abstract class GameApiTests : IDisposable
 
     private static (string, string) Number(string name, int value) => (name, $$"""{"type" : "integer","value" : "{{value}}"}""");
 
-    private async Task<JsonElement> Get(string url) => JsonElement.Parse(await http.GetStringAsync(url));
+    private async Task<JsonElement> Get(string url) => JsonElement.Parse(await served.Http.GetStringAsync(url));
 
     private async Task<string?> Field(string id, string name) =>
         (await Get($"/api/v1/users/{Uri.EscapeDataString(id)}/data/{Uri.EscapeDataString(name)}?agent=android")).GetProperty("value").GetString();
@@ -254,7 +251,7 @@ public abstract class GameApiTests : IDisposable
             Content = new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value))),
         };
         request.Headers.Add("Upload-Sequence", $"{Interlocked.Increment(ref uploads)}");
-        return http.SendAsync(request);
+        return served.Http.SendAsync(request);
     }
 
     private async Task Send(string id, string route, params (string, string)[] fields) => (await Post(id, route, fields)).EnsureSuccessStatusCode();

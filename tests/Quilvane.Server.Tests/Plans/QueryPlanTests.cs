@@ -56,7 +56,9 @@ public abstract partial class QueryPlanTests(IDatabasePlace places) : IDisposabl
         await league.Get("a", "info");
         league.Database.Watch = null;
 
-        Assert.Contains(plans, one => one.Statement.Contains("league_standings", StringComparison.Ordinal));
+        // Each kind of request was seen: the board, a duel's opponents and result, the season's renewal, the counts of a ban.
+        foreach (string part in new[] { "ORDER BY stage DESC", "m.last_season <", "INSERT INTO league_standings", "INSERT INTO league_renewals", "SELECT season, score" })
+            Assert.Contains(plans, one => one.Statement.Contains(part, StringComparison.Ordinal));
         Assert.All(plans, one => Assert.True(IsBounded(one.Statement, one.Plan), $"{one.Statement}\n{string.Join('\n', one.Plan)}"));
     }
 

@@ -283,6 +283,49 @@ public abstract class LeagueTests(IDatabasePlace places) : IDisposable
     }
 
     [Fact]
+    public async Task A_database_of_an_older_server_is_upgraded_in_place_with_all_that_it_holds()
+    {
+        foreach (var (id, score) in new[] { ("a", 1300), ("far", 2000), ("cheat", 1500) })
+        {
+            await league.Update(id, Fields(("nick_name", id)));
+            await league.Duel(id, "draw");
+            league.SetScore(id, score);
+        }
+
+        new GameApiStore(league.Database).SetBanned("cheat", true);
+
+        // As an older server left it: no season of each member's last duel, and counts that held the banned too.
+        league.Database.Transact(sql =>
+        {
+            sql.Run($"DROP INDEX league_members_by_level_and_season");
+            sql.Run($"ALTER TABLE league_members DROP COLUMN last_season");
+            sql.Run($"UPDATE board_counts SET board = replace(board, 'season ', 'league ')");
+            foreach (var (width, low) in new[] { (1, 1500), (128, 1408) })
+            {
+                sql.Run($"""
+                    INSERT INTO board_counts VALUES ('league 1', {width}, {low}, 0, 1)
+                    ON CONFLICT (board, width, low, shard) DO UPDATE SET players = board_counts.players + 1
+                    """);
+            }
+
+            return 0;
+        });
+        league.Restart();
+
+        foreach (var (id, above) in new[] { ("a", 1), ("far", 0) })
+        {
+            var rank = await league.Get(id, "rank");
+            Assert.Equal((id, 1 + above + LeagueRivals.All.Count(rival => rival.Score > rank.Score)), (id, rank.Number("rank_info", "my_rank")));
+        }
+
+        // Those who duelled this season are far off, and nobody else has uploaded: only a rival is left.
+        await league.Update("new", Fields(("nick_name", "new")));
+        var enemy = (await league.Duel("new", "draw")).Start;
+        Assert.DoesNotContain(enemy.Text("enemy_data", "nick_name"), new[] { "a", "far", "cheat" });
+        Assert.Equal((1300, "0 0 1 0"), ((await league.Get("a", "info")).Score, (await league.Get("a", "info")).Record));
+    }
+
+    [Fact]
     public async Task Malformed_requests_are_refused_in_the_body_and_store_nothing()
     {
         await league.Update("a", Fields());

@@ -26,7 +26,7 @@ internal sealed partial class LoadRun(int online, int registered, int servers, s
     private const double RecordedMinutes = 10;
     private const int LeagueShare = 5;
     private const int Registering = 256;
-    private const string StageField = "highest_stage";
+    private const string StageField = UploadLedger.StageField;
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(5);
 
     private readonly HttpClient http = new(new SocketsHttpHandler
@@ -39,11 +39,14 @@ internal sealed partial class LoadRun(int online, int registered, int servers, s
 
     private readonly List<double> latencies = [];
     private readonly Dictionary<string, List<double>> latenciesByKind = [];
-    private readonly Dictionary<int, int> lastStored = [];
+    private readonly UploadLedger ledger = new();
     private readonly long[] uploads = new long[registered];
     /// <summary>Each failed request's status, or the fault that it met, and its kind.</summary>
     private readonly List<string> errors = [];
     private int sent;
+
+    /// <summary>The kind of each request that was asked again after a busy answer.</summary>
+    private readonly List<string> busy = [];
 
     public int Run()
     {
@@ -218,9 +221,12 @@ internal sealed partial class LoadRun(int online, int registered, int servers, s
     /// <summary>How many failed of each kind and why, and then counts afresh.</summary>
     private void TellErrors()
     {
+        foreach (var kind in busy.GroupBy(one => one).OrderBy(kind => kind.Key))
+            Console.Error.WriteLine($"asked again after a busy answer: {kind.Count()} of {kind.Key}");
         foreach (var kind in errors.GroupBy(error => error).OrderBy(kind => kind.Key))
             Console.Error.WriteLine($"failed: {kind.Count()} of {kind.Key}");
         errors.Clear();
+        busy.Clear();
     }
 
     private static double Percentile(List<double> sorted, double share) => sorted.Count == 0 ? 0 : sorted[(int)Math.Min(sorted.Count - 1, share * sorted.Count)];
@@ -255,16 +261,27 @@ internal sealed partial class LoadRun(int online, int registered, int servers, s
 
     /// <param name="measured">The kind of request under which its time is counted; none for one that is not measured.</param>
     /// <param name="number">An upload's number; by default, one after all that the player made before.</param>
+    /// <remarks>A busy answer is asked again as the game asks it, with the same number, and the time counts until the last answer.</remarks>
     private async Task Send(Uri server, WebRequest request, int player, string? measured, long? number = null)
     {
-        using var message = MessageFor(server, request, player, number);
+        number ??= request.Sequenced ? Interlocked.Increment(ref uploads[player]) : null;
         var clock = Stopwatch.StartNew();
         string? failure;
         try
         {
-            using var reply = await http.SendAsync(message);
-            await reply.Content.ReadAsByteArrayAsync();
-            failure = reply.IsSuccessStatusCode ? null : $"{(int)reply.StatusCode}";
+            for (int attempt = 1; ; attempt++)
+            {
+                using var message = MessageFor(server, request, player, number);
+                using var reply = await http.SendAsync(message);
+                await reply.Content.ReadAsByteArrayAsync();
+                failure = reply.IsSuccessStatusCode ? null : $"{(int)reply.StatusCode}";
+                if (attempt == HttpWebClient.BusyAttempts || HttpWebClient.BusyWait(reply) is not { } wait)
+                    break;
+
+                lock (latencies)
+                    busy.Add(KindOf(request, player));
+                await Task.Delay(wait);
+            }
         }
         catch (Exception fault) when (fault is HttpRequestException or TaskCanceledException)
         {
@@ -281,11 +298,14 @@ internal sealed partial class LoadRun(int online, int registered, int servers, s
             }
 
             if (failure is not null)
-                errors.Add($"{failure} {Schedule.KindOf(request).Replace(Id(player), Schedule.Player, StringComparison.Ordinal)}");
-            else if (StoredStage(request) is { } stage && stage > lastStored.GetValueOrDefault(player))
-                lastStored[player] = stage;
+                errors.Add($"{failure} {KindOf(request, player)}");
         }
+
+        if (failure is null)
+            ledger.Acknowledge(player, request);
     }
+
+    private static string KindOf(WebRequest request, int player) => Schedule.KindOf(request).Replace(Id(player), Schedule.Player, StringComparison.Ordinal);
 
     /// <summary>With the player's secret, and an upload numbered after all that the player made before, as the game's headers are.</summary>
     private HttpRequestMessage MessageFor(Uri server, WebRequest request, int player, long? number = null)
@@ -306,30 +326,16 @@ internal sealed partial class LoadRun(int online, int registered, int servers, s
     /// <summary>The same in every run, so that a database that is given again takes the same players.</summary>
     private static string SecretOf(int player) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"load player {player}")));
 
-    private static int? StoredStage(WebRequest request)
-    {
-        if (request.ContentType != WebRequest.Form || request.Body is null || !request.Body.Contains(StageField, StringComparison.Ordinal))
-            return null;
-
-        string value = request.Body.Split('&').Select(WebUtility.UrlDecode).First(pair => pair!.StartsWith(StageField + "=", StringComparison.Ordinal))![(StageField.Length + 1)..];
-        return int.Parse(JsonDocument.Parse(value).RootElement.GetProperty("value").GetString()!);
-    }
-
     /// <summary>Asks for each player's stage, which must be that of the last upload that the server acknowledged or a later one.</summary>
-    private async Task<int> CountLost(List<ServerProcess> started)
-    {
-        int lost = 0;
-        await Parallel.ForEachAsync(lastStored, new ParallelOptions { MaxDegreeOfParallelism = Registering }, async (entry, _) =>
+    private Task<int> CountLost(List<ServerProcess> started) => ledger.CountLost(
+        async player =>
         {
-            using var message = MessageFor(ServerOf(started, entry.Key), WebRequest.Get($"/api/v1/users/{Id(entry.Key)}/data/{StageField}"), entry.Key);
+            using var message = MessageFor(ServerOf(started, player), WebRequest.Get($"/api/v1/users/{Id(player)}/data/{StageField}"), player);
             using var answer = await http.SendAsync(message);
             string reply = await answer.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
-            // An upload whose answer came too late for the player may still have been stored, and it is newer.
-            if (!int.TryParse(JsonDocument.Parse(reply).RootElement.GetProperty("value").GetString(), out int stored) || stored < entry.Value)
-                Interlocked.Increment(ref lost);
-        });
-        return lost;
-    }
+            return int.TryParse(JsonDocument.Parse(reply).RootElement.GetProperty("value").GetString(), out int stored) ? stored : null;
+        },
+        Registering);
 
     private static string Typed(string type, object value) => $$"""{"type" : "{{type}}","value" : "{{value}}"}""";
 

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Http.Headers;
 using System.Net.Security;
 using System.Security.Cryptography;
@@ -118,12 +119,37 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         }
     }
 
+    /// <summary>A busy server's answer is asked again after the time that it names, as often as this in all and within the request's time-out.</summary>
+    public const int BusyAttempts = 3;
+
+    private static readonly TimeSpan LongestBusyWait = TimeSpan.FromSeconds(5);
+
+    /// <remarks>An upload asked again keeps its number, so that it cannot overtake one that the game made after it.</remarks>
     private async Task<WebReply> Exchange(WebRequest request, (string, long?)? player, CancellationToken cancellation)
     {
-        using var message = MessageFor(request, player);
-        using var response = await ClientFor(message.RequestUri!).SendAsync(message, cancellation);
-        int status = (int)response.StatusCode;
-        string text = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(cancellation));
-        return new WebReply(status, text, response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}");
+        for (int attempt = 1; ; attempt++)
+        {
+            using var message = MessageFor(request, player);
+            using var response = await ClientFor(message.RequestUri!).SendAsync(message, cancellation);
+            int status = (int)response.StatusCode;
+            string text = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(cancellation));
+            if (attempt < BusyAttempts && BusyWait(response) is { } wait)
+            {
+                await Task.Delay(wait, cancellation);
+                continue;
+            }
+
+            return new WebReply(status, text, response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}");
+        }
+    }
+
+    /// <summary>How long a 503 asks the client to wait, if it says so and the wait is short; none for any other answer.</summary>
+    public static TimeSpan? BusyWait(HttpResponseMessage response)
+    {
+        if (response.StatusCode != HttpStatusCode.ServiceUnavailable || response.Headers.RetryAfter is not { } after)
+            return null;
+
+        var wait = after.Delta ?? after.Date - DateTimeOffset.UtcNow ?? TimeSpan.Zero;
+        return wait <= LongestBusyWait ? (wait < TimeSpan.Zero ? TimeSpan.Zero : wait) : null;
     }
 }

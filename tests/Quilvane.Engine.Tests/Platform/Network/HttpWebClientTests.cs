@@ -89,20 +89,45 @@ public sealed class HttpWebClientTests : IDisposable
         Assert.Equal("Request cancelled", call.Reply.Error);
     }
 
+    [Fact]
+    public async Task A_busy_answer_is_asked_again_as_it_says_and_then_given_up()
+    {
+        const string busy = "HTTP/1.0 503 Service Unavailable\r\nRetry-After: 0\r\n\r\nbusy";
+        var upload = client.SendAsync(WebRequest.PostForm(Url, [("n", "1")]), default);
+        foreach (string answer in new[] { busy, busy, "HTTP/1.0 200 OK\r\n\r\nstored" })
+            Assert.EndsWith("\r\n\r\nn=1", await Answer("n=1", answer));
+        Assert.Equal((200, "stored"), ((await upload).StatusCode, (await upload).Text));
+
+        var stubborn = client.SendAsync(WebRequest.Get(Url), default);
+        for (int attempt = 0; attempt < 3; attempt++)
+            await Answer("\r\n\r\n", busy);
+        Assert.Equal((503, true), ((await stubborn).StatusCode, (await stubborn).Failed));
+
+        foreach (string unnamed in new[] { "HTTP/1.0 503 Service Unavailable\r\n\r\n", "HTTP/1.0 503 Service Unavailable\r\nRetry-After: 3600\r\n\r\n" })
+        {
+            var once = client.SendAsync(WebRequest.Get(Url), default);
+            await Answer("\r\n\r\n", unnamed);
+            Assert.Equal(503, (await once).StatusCode);
+        }
+    }
+
     private async Task<(string Sent, WebReply Reply)> Exchange(
         WebRequest request, string endsWith = "\r\n\r\n", string answer = "HTTP/1.0 200 OK\r\n\r\n")
     {
         var reply = client.SendAsync(request, default);
-        string sent = "";
-        using (var socket = await server.AcceptSocketAsync())
-        {
-            var buffer = new byte[4096];
-            while (!sent.EndsWith(endsWith, StringComparison.Ordinal) && await socket.ReceiveAsync(buffer) is > 0 and var count)
-                sent += Encoding.UTF8.GetString(buffer, 0, count);
-            await socket.SendAsync(Encoding.UTF8.GetBytes(answer));
-        }
+        return (await Answer(endsWith, answer), await reply);
+    }
 
-        return (sent, await reply);
+    /// <summary>Takes the next request that comes, as far as its end, and gives the answer.</summary>
+    private async Task<string> Answer(string endsWith, string answer)
+    {
+        string sent = "";
+        using var socket = await server.AcceptSocketAsync();
+        var buffer = new byte[4096];
+        while (!sent.EndsWith(endsWith, StringComparison.Ordinal) && await socket.ReceiveAsync(buffer) is > 0 and var count)
+            sent += Encoding.UTF8.GetString(buffer, 0, count);
+        await socket.SendAsync(Encoding.UTF8.GetBytes(answer));
+        return sent;
     }
 
     private sealed class Owner : Behaviour;
