@@ -26,6 +26,8 @@ public sealed class Painter : IDisposable
     private readonly List<Choice> choices = [];
     private readonly List<SKRectI> parts = [];
     private Affine toDevice;
+    private (Color Color, SKPaintStyle Style, float Width) paintLook;
+    private bool paintPending;
     private Color tint;
     private float flash;
     private bool matrixIsSet;
@@ -79,6 +81,24 @@ public sealed class Painter : IDisposable
 
     /// <inheritdoc cref="Fill"/>
     public SKPaint Stroke(Color color, float width) => ShapePaint(color, SKPaintStyle.Stroke, width);
+
+    /// <summary>As the canvas draws it; a survey sums it up without recording it, when the paint is one of <see cref="Fill"/> or <see cref="Stroke"/>.</summary>
+    public void DrawRoundRect(SKRect rect, float radiusX, float radiusY, SKPaint paint)
+    {
+        if (surveying && paint == shapePaint)
+            Describe((rect, radiusX, radiusY, paintLook), Reach(rect));
+        else
+            Canvas.DrawRoundRect(rect, radiusX, radiusY, paint);
+    }
+
+    /// <inheritdoc cref="DrawRoundRect"/>
+    public void DrawCircle(float x, float y, float radius, SKPaint paint)
+    {
+        if (surveying && paint == shapePaint)
+            Describe((x, y, radius, paintLook), Reach(new SKRect(x - radius, y - radius, x + radius, y + radius)));
+        else
+            Canvas.DrawCircle(x, y, radius, paint);
+    }
 
     /// <param name="placement">From the sprite's units to the node's.</param>
     public void DrawSprite(Sprite sprite, in Affine placement, Color color, ref RasterHint hint)
@@ -174,7 +194,7 @@ public sealed class Painter : IDisposable
     {
         print.Add(look);
         drawsShapes = true;
-        Join(ToSkia(toDevice).MapRect(bounds));
+        Join(MapRect(toDevice, bounds));
     }
 
     /// <summary>During a survey: the node lays this colour over all of its rectangle, whatever lies below.</summary>
@@ -182,7 +202,7 @@ public sealed class Painter : IDisposable
     {
         color *= tint;
         if (color.A >= 1 && flash <= 0 && toDevice is { B: 0, C: 0 })
-            Covered = ToSkia(toDevice).MapRect(bounds);
+            Covered = MapRect(toDevice, bounds);
     }
 
     /// <summary>Tells <see cref="TextClipped"/>, once a frame.</summary>
@@ -224,6 +244,9 @@ public sealed class Painter : IDisposable
             recording.SetMatrix(ToSkia(toDevice));
         }
 
+        if (paintPending)
+            SetPaint();
+        paintPending = false;
         return recording;
     }
 
@@ -238,17 +261,45 @@ public sealed class Painter : IDisposable
             parts.Add(SKRectI.Ceiling(more, outwards: true));
     }
 
+    /// <summary>The bounds of a rectangle moved, as Skia would give them, without a call into it.</summary>
+    private static SKRect MapRect(in Affine m, SKRect r)
+    {
+        var (a, b, c, d) = ((float)m.A, (float)m.B, (float)m.C, (float)m.D);
+        var (x, y) = ((float)m.X, (float)m.Y);
+        if (b == 0 && c == 0)
+            return new SKRect(r.Left * a + x, r.Top * d + y, r.Right * a + x, r.Bottom * d + y).Standardized;
+
+        float x0 = r.Left * a + r.Top * c, x1 = r.Right * a + r.Top * c, x2 = r.Left * a + r.Bottom * c, x3 = r.Right * a + r.Bottom * c;
+        float y0 = r.Left * b + r.Top * d, y1 = r.Right * b + r.Top * d, y2 = r.Left * b + r.Bottom * d, y3 = r.Right * b + r.Bottom * d;
+        return new SKRect(
+            Math.Min(Math.Min(x0, x1), Math.Min(x2, x3)) + x, Math.Min(Math.Min(y0, y1), Math.Min(y2, y3)) + y,
+            Math.Max(Math.Max(x0, x1), Math.Max(x2, x3)) + x, Math.Max(Math.Max(y0, y1), Math.Max(y2, y3)) + y);
+    }
+
     private static SKMatrix ToSkia(in Affine m) => new((float)m.A, (float)m.C, (float)m.X, (float)m.B, (float)m.D, (float)m.Y, 0, 0, 1);
 
     private static float ScaleOf(in Affine m) => (float)Math.Round(Math.Sqrt(Math.Max(m.A * m.A + m.B * m.B, m.C * m.C + m.D * m.D)), 4);
 
+    private SKRect Reach(SKRect shape) => paintLook.Style == SKPaintStyle.Fill ? shape : SKRect.Inflate(shape, paintLook.Width / 2, paintLook.Width / 2);
+
     private SKPaint ShapePaint(Color color, SKPaintStyle style, float strokeWidth)
     {
         color *= tint;
-        shapePaint.Color = Color.Lerp(color, Color.White.WithAlpha(color.A), flash).ToSkia();
-        shapePaint.Style = style;
-        shapePaint.StrokeWidth = strokeWidth;
+        color = Color.Lerp(color, Color.White.WithAlpha(color.A), flash);
+        paintLook = (color, style, strokeWidth);
+
+        // A survey that records nothing needs no paint; the canvas of one that records sets it when it is asked for.
+        paintPending = surveying && recording is null;
+        if (!paintPending)
+            SetPaint();
         return shapePaint;
+    }
+
+    private void SetPaint()
+    {
+        shapePaint.Color = paintLook.Color.ToSkia();
+        shapePaint.Style = paintLook.Style;
+        shapePaint.StrokeWidth = paintLook.Width;
     }
 
     /// <summary>Chooses the raster that the sprite will be drawn from, and whether pixel for pixel, which is both the sharpest and the fastest way.</summary>
@@ -256,7 +307,7 @@ public sealed class Painter : IDisposable
     {
         float scale = ScaleOf(device);
         color *= tint;
-        var bounds = ToSkia(device).MapRect(sprite.Frame);
+        var bounds = MapRect(device, sprite.Frame);
         if (scale < 0.01f || color.A <= 0 || !bounds.IntersectsWith(view))
         {
             choices.Add(default);
@@ -301,7 +352,7 @@ public sealed class Painter : IDisposable
     {
         var (rasterScale, exact) = choices[nextChoice++];
         color *= tint;
-        if (rasterScale == 0 || !ToSkia(device).MapRect(sprite.Frame).IntersectsWith(Surface.DeviceClipBounds))
+        if (rasterScale == 0 || !MapRect(device, sprite.Frame).IntersectsWith(Surface.DeviceClipBounds))
             return;
 
         var raster = Rasters.Get(sprite, rasterScale);

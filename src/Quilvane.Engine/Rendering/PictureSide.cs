@@ -7,16 +7,25 @@ namespace Quilvane.Engine.Rendering;
 internal sealed class PictureSide : IDisposable
 {
     private readonly Dictionary<Node, Drawn> drawn = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<Node, Shapes> shapes = new(ReferenceEqualityComparer.Instance);
+    private readonly ShapeRasters shapes = new();
     private readonly List<Node> gone = [];
     private long frame;
     private Node? previous;
     private int lastCover = -1;
     private SKRectI picture;
-    private Dictionary<Node, Shapes>? afresh;
+    private ShapeRasters? afresh;
 
     /// <summary>In the order in which they are drawn.</summary>
     public List<Entry> Entries { get; } = [];
+
+    /// <summary>For each entry, in pixels, a rectangle that it covers with solid colour, or none.</summary>
+    public List<SKRectI> Solids { get; } = [];
+
+    /// <summary>For the thread that draws this side.</summary>
+    public SolidCovers Covers { get; } = new();
+
+    /// <summary>For each entry, the part of the rectangle being drawn in which it can be seen.</summary>
+    public List<SKRectI> Showing { get; } = [];
 
     public DirtyRegion Changed { get; } = new();
 
@@ -26,13 +35,8 @@ internal sealed class PictureSide : IDisposable
         get => afresh is not null;
         set
         {
-            if (!value && afresh is { } painted)
-            {
-                foreach (var raster in painted.Values)
-                    raster.Dispose();
-            }
-
-            afresh = value ? new(ReferenceEqualityComparer.Instance) : null;
+            afresh?.Dispose();
+            afresh = value ? new() : null;
         }
     }
 
@@ -41,6 +45,7 @@ internal sealed class PictureSide : IDisposable
         this.picture = picture;
         frame++;
         Entries.Clear();
+        Solids.Clear();
         Changed.Reset(picture);
         previous = null;
         lastCover = -1;
@@ -73,9 +78,11 @@ internal sealed class PictureSide : IDisposable
 
         last = new Drawn(entry.Print, entry.Bounds, previous, frame, kept);
         previous = entry.Node;
-        if (!covered.IsEmpty && entry.Clip is null && SolidPixels(covered).Contains(picture))
+        var solid = covered.IsEmpty || entry.Clip is not null ? SKRectI.Empty : SolidPixels(covered);
+        if (solid.Contains(picture))
             lastCover = Entries.Count;
         Entries.Add(entry);
+        Solids.Add(solid);
     }
 
     /// <summary>Whether the first entry covers all of the picture with solid colour.</summary>
@@ -87,7 +94,11 @@ internal sealed class PictureSide : IDisposable
     {
         IsCovered = lastCover >= 0;
         if (IsCovered)
+        {
             Entries.RemoveRange(0, lastCover);
+            Solids.RemoveRange(0, lastCover);
+        }
+
         return IsCovered;
     }
 
@@ -106,11 +117,40 @@ internal sealed class PictureSide : IDisposable
         foreach (var node in gone)
         {
             drawn.Remove(node);
-            if (shapes.Remove(node, out var raster))
-                raster.Dispose();
+            shapes.Forget(node);
         }
 
         gone.Clear();
+    }
+
+    /// <summary>For each entry, the part of the area that what is drawn after it, and what lies over the side, leave showing.</summary>
+    public void FindShowing(SKRectI area, PictureSide? over)
+    {
+        Covers.Clear();
+        if (over is not null)
+        {
+            foreach (var solid in CollectionsMarshal.AsSpan(over.Solids))
+                Covers.Add(solid);
+        }
+
+        Showing.Clear();
+        CollectionsMarshal.SetCount(Showing, Entries.Count);
+        var showing = CollectionsMarshal.AsSpan(Showing);
+        for (int i = Entries.Count - 1; i >= 0; i--)
+        {
+            showing[i] = Entries[i].Bounds.IntersectsWith(area) ? Covers.Cut(area) : SKRectI.Empty;
+            Covers.Add(Solids[i]);
+        }
+    }
+
+    /// <summary>Takes out of the rectangles each solid part of this side that is at least so many pixels large.</summary>
+    public void TakeSolidsOut(List<SKRectI> rectangles, long large)
+    {
+        foreach (var solid in CollectionsMarshal.AsSpan(Solids))
+        {
+            if ((long)solid.Width * solid.Height >= large)
+                SolidCovers.Subtract(rectangles, solid);
+        }
     }
 
     private static SKRectI SolidPixels(SKRect covered) =>
@@ -130,65 +170,25 @@ internal sealed class PictureSide : IDisposable
 
     private void AddPlaces(SKRectI bounds, List<SKRectI>? parts) => AddPlaces(bounds, CollectionsMarshal.AsSpan(parts));
 
-    /// <summary>The pixels of what a node of shapes draws, painted again when it changed.</summary>
-    /// <param name="paint">Paints the entry, moved by so many pixels, onto the painter's surface.</param>
-    public SKPixmap ShapeOf(in Entry entry, PaintMoved paint, Painter painter)
-    {
-        ref var raster = ref CollectionsMarshal.GetValueRefOrAddDefault(afresh ?? shapes, entry.Node, out _);
-        if (raster is { } known && known.Print == entry.Print && known.Bounds == entry.Bounds)
-            return known.Pixels;
+    /// <summary>The bytes of the rasters of nodes of shapes.</summary>
+    public long ShapeBytes => shapes.Bytes;
 
-        if (raster?.Bounds.Size != entry.Bounds.Size)
-        {
-            raster?.Dispose();
-            raster = new Shapes(entry.Bounds.Size);
-        }
+    /// <inheritdoc cref="ShapeRasters.Of"/>
+    public (SKPixmap Pixels, SKSizeI Size) ShapeOf(in Entry entry, PaintMoved paint, Painter painter) => (afresh ?? shapes).Of(entry, paint, painter);
 
-        raster.Print = entry.Print;
-        raster.Bounds = entry.Bounds;
-        var canvas = raster.Surface.Canvas;
-        canvas.Clear(SKColors.Transparent);
-        var (surface, pixels) = (painter.Surface, painter.SurfacePixels);
-        (painter.Surface, painter.SurfacePixels) = (canvas, raster.Pixels);
-        try
-        {
-            paint(painter, entry, new Affine(1, 0, 0, 1, -entry.Bounds.Left, -entry.Bounds.Top));
-        }
-        finally
-        {
-            canvas.ResetMatrix();
-            (painter.Surface, painter.SurfacePixels) = (surface, pixels);
-        }
-
-        return raster.Pixels;
-    }
+    /// <inheritdoc cref="ShapeRasters.EndFrame"/>
+    public void EndFrame(long shapeBudget) => shapes.EndFrame(shapeBudget);
 
     public void Dispose()
     {
-        foreach (var raster in shapes.Values)
-            raster.Dispose();
-        shapes.Clear();
+        shapes.Dispose();
+        afresh?.Dispose();
     }
 
     public delegate void PaintMoved(Painter painter, in Entry entry, in Affine moved);
 
     /// <param name="Parts">Of what it drew, where they lay far apart.</param>
     private readonly record struct Drawn(ulong Print, SKRectI Bounds, Node? After, long Frame, List<SKRectI>? Parts);
-
-    private sealed class Shapes(SKSizeI size) : IDisposable
-    {
-        public SKSurface Surface { get; } = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        public SKPixmap Pixels => pixels ??= Surface.PeekPixels();
-        public ulong Print { get; set; }
-        public SKRectI Bounds { get; set; }
-        private SKPixmap? pixels;
-
-        public void Dispose()
-        {
-            pixels?.Dispose();
-            Surface.Dispose();
-        }
-    }
 }
 
 /// <param name="Clip">In pixels, where a scroll view clips the node.</param>

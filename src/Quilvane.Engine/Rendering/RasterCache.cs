@@ -19,6 +19,9 @@ internal sealed class RasterCache : IDisposable
     private const int LongestSide = 4096;
     private const int LeastBandPixels = 50_000;
 
+    /// <summary>A raster that no frame drew for this long goes, budget or not: what a closed page showed need not stay.</summary>
+    internal const int MostFramesUnused = 600;
+
     // A picture scaled to no whole number of pixels has a rim of partly covered ones, as wide as this at most.
     private const int MostRim = 2;
 
@@ -63,6 +66,9 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Makes these rasters on as many threads, where they are not made yet.</summary>
     public void Make(IReadOnlyCollection<(Sprite Sprite, float Scale)> wanted)
     {
+        if (wanted.Count < 2)
+            return;
+
         var keys = wanted.Select(one => (one.Sprite, Scale: Limit(one.Sprite, one.Scale))).Distinct().Where(key => !rasters.ContainsKey(key)).ToList();
         if (keys.Count < 2)
             return;
@@ -112,17 +118,41 @@ internal sealed class RasterCache : IDisposable
         {
             foreach (var (key, raster) in rasters.Where(entry => entry.Value.LastUsed < frame).OrderBy(entry => entry.Value.LastUsed).ToList())
             {
-                rasters.Remove(key);
-                bytes -= raster.Bytes;
-                raster.Dispose();
+                Drop(key, raster);
                 if (bytes < budget * 3 / 4)
                     break;
             }
 
             NativeMemory.GiveBack();
         }
+        else if (frame % (MostFramesUnused / 10) == 0 && DropUnused())
+        {
+            NativeMemory.GiveBack();
+        }
 
         frame++;
+    }
+
+    private bool DropUnused()
+    {
+        bool any = false;
+        foreach (var (key, raster) in rasters)
+        {
+            if (raster.LastUsed < frame - MostFramesUnused)
+            {
+                Drop(key, raster);
+                any = true;
+            }
+        }
+
+        return any;
+    }
+
+    private void Drop((Sprite, float) key, Raster raster)
+    {
+        rasters.Remove(key);
+        bytes -= raster.Bytes;
+        raster.Dispose();
     }
 
     public void Dispose()
@@ -191,15 +221,29 @@ internal sealed class RasterCache : IDisposable
                     if (inner.Width <= 0 || inner.Height <= 0)
                         return SKRectI.Empty;
 
-                    bool solid = true;
-                    for (int y = inner.Top; y < inner.Bottom && solid; y++)
-                        solid = !pixels.Slice(y * size.Width + inner.Left, inner.Width).ContainsAnyInRange(0u, 0xFEFFFFFFu);
-                    if (solid)
+                    var gap = GapIn(pixels, size.Width, inner);
+                    if (gap is not { } at)
                         return inner;
+
+                    // No wider rim leaves out a gap that far in.
+                    if (at.X >= MostRim && at.X < size.Width - MostRim && at.Y >= MostRim && at.Y < size.Height - MostRim)
+                        return SKRectI.Empty;
                 }
             }
 
             return SKRectI.Empty;
+        }
+
+        /// <summary>The first pixel in the rectangle that is not solid, if any.</summary>
+        private static SKPointI? GapIn(ReadOnlySpan<uint> pixels, int width, SKRectI area)
+        {
+            for (int y = area.Top; y < area.Bottom; y++)
+            {
+                if (pixels.Slice(y * width + area.Left, area.Width).IndexOfAnyInRange(0u, 0xFEFFFFFFu) is >= 0 and var x)
+                    return new SKPointI(area.Left + x, y);
+            }
+
+            return null;
         }
 
         // A clear pixel costs as much to draw as any other, and one part of a figure fills little of its frame.

@@ -12,8 +12,18 @@ public sealed class Renderer : IDisposable
 {
     private const int RasterBudgetInScreens = 8;
 
+    // Of that budget, what the rasters of nodes of shapes may take.
+    private const int ShapeBudgetInScreens = 1;
+
+    // Laying on fewer pixels of the layer than this is not worth waking the helper thread.
+    private const long LeastSharedComposing = 200_000;
+
     // A badge or a glow may reach this far past the node that it belongs to.
     private const double CullingMargin = 30;
+
+    // A solid part of the interface that covers this share of the picture or more is not drawn under. A smaller one would cut the
+    // world into more rectangles than it saves.
+    private const int LargeCoverShare = 20;
 
     private readonly Painter painter = new();
     private readonly Painter worldPainter = new();
@@ -23,7 +33,13 @@ public sealed class Renderer : IDisposable
     private readonly PictureSide face = new();
     private readonly DirtyRegion changed = new();
     private readonly DirtyRegion faceReach = new();
+    private readonly List<SKRectI> showingWorld = [];
     private readonly Action drawLayer;
+    private readonly Action composeLower;
+    private readonly List<SKRectI> composing = [];
+    private SKPixmap? composeTarget;
+    private readonly SKRectI[] wholeWindow = new SKRectI[1];
+    private (SKCanvas? Canvas, SKPixmap? Pixels) target;
     private SKSurface? layer;
     private SKPixmap? layerPixels;
     private HelperThread? helper;
@@ -37,6 +53,7 @@ public sealed class Renderer : IDisposable
         painter.TextClipped = ClippedTexts.Add;
         worldPainter.TextClipped = clippedInWorld.Add;
         drawLayer = DrawLayer;
+        composeLower = () => Compose(Half.Lower);
     }
 
     /// <summary>The labels of the last frame whose text did not fit.</summary>
@@ -70,8 +87,8 @@ public sealed class Renderer : IDisposable
         (world.Afresh, face.Afresh) = (true, true);
         try
         {
-            DrawSide(worldPainter, world, all, clear.ToSkia());
-            DrawSide(painter, face, all, SKColors.Transparent);
+            DrawSide(worldPainter, world, all.Rectangles, clear.ToSkia(), face);
+            DrawSide(painter, face, all.Rectangles, SKColors.Transparent);
         }
         finally
         {
@@ -94,6 +111,7 @@ public sealed class Renderer : IDisposable
         painter.Dispose();
         worldPainter.Dispose();
         helper?.Dispose();
+        target.Pixels?.Dispose();
         layerPixels?.Dispose();
         layer?.Dispose();
         world.Dispose();
@@ -105,14 +123,15 @@ public sealed class Renderer : IDisposable
         runtime.MakeCurrent();
         ClippedTexts.Clear();
         var window = SKRectI.Create(width, height);
+        wholeWindow[0] = window;
         if (runtime.Scenes.Active is not { } active)
         {
             canvas.Clear(SKColors.Black);
             lastPicture = default;
-            return [window];
+            return wholeWindow;
         }
 
-        using var pixels = canvas.Surface?.PeekPixels();
+        var pixels = PixelsOf(canvas);
         bool inLayers = pixels is { ColorType: SKColorType.Bgra8888 };
         var frame = PictureFrame.Of(runtime, width, height);
         var picture = (new SKSizeI(width, height), frame.Pixels, active.Camera.ClearColor.WithAlpha(1), BackdropColor(active), inLayers);
@@ -139,12 +158,27 @@ public sealed class Renderer : IDisposable
         else
             DrawInOneGo(canvas, picture.Item3);
 
-        // The two sides share one budget.
-        long budget = 4L * width * height * RasterBudgetInScreens;
+        // The two sides share one budget, for the rasters of sprites and of shapes alike.
+        long screen = 4L * width * height, shapes = screen * ShapeBudgetInScreens;
+        face.EndFrame(shapes - world.ShapeBytes);
+        world.EndFrame(shapes - face.ShapeBytes);
+        long budget = screen * RasterBudgetInScreens - face.ShapeBytes - world.ShapeBytes;
         painter.Rasters.EndFrame(budget - worldPainter.Rasters.Bytes);
         worldPainter.Rasters.EndFrame(budget - painter.Rasters.Bytes);
         this.frame++;
-        return whole ? [window] : changed.Rectangles;
+        return whole ? wholeWindow : changed.Rectangles;
+    }
+
+    /// <summary>Peeked once for each canvas, as a frame of pixels that the same canvas draws on.</summary>
+    private SKPixmap? PixelsOf(SKCanvas canvas)
+    {
+        if (target.Canvas != canvas)
+        {
+            target.Pixels?.Dispose();
+            target = (canvas, canvas.Surface?.PeekPixels());
+        }
+
+        return target.Pixels;
     }
 
     /// <summary>Surveys every node that is seen, which also runs what nodes do as they are drawn, and finds what changed.</summary>
@@ -183,7 +217,16 @@ public sealed class Renderer : IDisposable
     private void SurveyWorld(Scene scene, in Look look, SKRectI view)
     {
         Collect(scene.World, look, 0);
-        worldItems.Sort(static (a, b) => (a.Order, a.Sequence).CompareTo((b.Order, b.Sequence)));
+        var items = CollectionsMarshal.AsSpan(worldItems);
+        for (int i = 1; i < items.Length; i++)
+        {
+            if (items[i].Order < items[i - 1].Order)
+            {
+                items.Sort(default(InDrawingOrder));
+                break;
+            }
+        }
+
         foreach (var item in worldItems)
             SurveyOne(worldPainter, world, item.Node, item.Look, view, hasClip: false);
         worldItems.Clear();
@@ -270,7 +313,7 @@ public sealed class Renderer : IDisposable
 
         try
         {
-            DrawSide(worldPainter, world, changed, clear.ToSkia());
+            DrawSide(worldPainter, world, ShowingWorld(changed), clear.ToSkia(), face);
         }
         finally
         {
@@ -283,14 +326,53 @@ public sealed class Renderer : IDisposable
         faceReach.Reset(frame.Pixels);
         foreach (var entry in CollectionsMarshal.AsSpan(face.Entries))
             faceReach.Add(entry.Bounds);
+        composing.Clear();
+        long pixels = 0;
         foreach (var area in changed.Rectangles)
         {
             foreach (var drawn in faceReach.Rectangles)
             {
                 var both = SKRectI.Intersect(area, drawn);
-                if (both.Width > 0 && both.Height > 0)
-                    SoftwareBlitter.Compose(screen, layerPixels, both);
+                if (both.Width <= 0 || both.Height <= 0)
+                    continue;
+                composing.Add(both);
+                pixels += (long)both.Width * both.Height;
             }
+        }
+
+        // A large part is shared with the helper thread, which waits idle by now, rather than with the pool.
+        composeTarget = screen;
+        bool shared = pixels >= LeastSharedComposing;
+        if (shared)
+        {
+            helper ??= new HelperThread();
+            helper.Start(composeLower);
+        }
+
+        try
+        {
+            Compose(shared ? Half.Upper : Half.Both);
+        }
+        finally
+        {
+            if (shared)
+                helper!.Finish();
+        }
+    }
+
+    private void Compose(Half half)
+    {
+        foreach (var area in composing)
+        {
+            int middle = area.Top + area.Height / 2;
+            var part = half switch
+            {
+                Half.Upper => area with { Bottom = middle },
+                Half.Lower => area with { Top = middle },
+                _ => area,
+            };
+            if (part.Height > 0)
+                SoftwareBlitter.Compose(composeTarget!, layerPixels!, part, inBands: false);
         }
     }
 
@@ -300,7 +382,7 @@ public sealed class Renderer : IDisposable
         layerRuntime!.MakeCurrent();
         try
         {
-            DrawSide(painter, face, face.Changed, SKColors.Transparent);
+            DrawSide(painter, face, face.Changed.Rectangles, SKColors.Transparent);
         }
         finally
         {
@@ -312,25 +394,42 @@ public sealed class Renderer : IDisposable
     private void DrawInOneGo(SKCanvas canvas, Color clear)
     {
         (worldPainter.Surface, painter.Surface) = (canvas, canvas);
-        DrawSide(worldPainter, world, changed, clear.ToSkia());
-        DrawSide(painter, face, changed, null);
+        DrawSide(worldPainter, world, changed.Rectangles, clear.ToSkia());
+        DrawSide(painter, face, changed.Rectangles, null);
     }
 
-    private static void DrawSide(Painter with, PictureSide side, DirtyRegion region, SKColor? clear)
+    /// <param name="over">What is laid over this side, whose solid parts hide it.</param>
+    private static void DrawSide(Painter with, PictureSide side, IReadOnlyList<SKRectI> areas, SKColor? clear, PictureSide? over = null)
     {
         var canvas = with.Surface;
-        foreach (var area in region.Rectangles)
+        var entries = CollectionsMarshal.AsSpan(side.Entries);
+
+        // In memory every node comes out the same through any clip, so what solid pixels over it hide can be left out; but not from the
+        // frame drawn afresh, which is what the changes are checked against.
+        bool leaveOut = with.SurfacePixels is not null && !side.Afresh;
+        foreach (var area in areas)
         {
+            if (leaveOut)
+                side.FindShowing(area, over);
             canvas.RestoreToCount(1);
             canvas.ResetMatrix();
             canvas.Save();
             canvas.ClipRect(area);
             if (clear is { } color && !side.IsCovered)
                 canvas.Clear(color);
-            foreach (var entry in CollectionsMarshal.AsSpan(side.Entries))
+            for (int i = 0; i < entries.Length; i++)
             {
-                if (!entry.Bounds.IntersectsWith(area))
+                ref readonly var entry = ref entries[i];
+                var showing = leaveOut ? side.Showing[i] : area;
+                if (!entry.Bounds.IntersectsWith(showing))
                     continue;
+                if (showing != area)
+                {
+                    canvas.Save();
+                    canvas.ResetMatrix();
+                    canvas.ClipRect(showing);
+                }
+
                 if (entry.Clip is { } clip)
                 {
                     canvas.Save();
@@ -343,6 +442,9 @@ public sealed class Renderer : IDisposable
                 {
                     Paint(with, side, entry);
                 }
+
+                if (showing != area)
+                    canvas.Restore();
             }
 
             canvas.RestoreToCount(1);
@@ -351,15 +453,36 @@ public sealed class Renderer : IDisposable
         canvas.ResetMatrix();
     }
 
-    private static Color BackdropColor(Scene scene) =>
-        scene.World.Children.OfType<Camera>().Where(camera => camera.Depth < scene.Camera.Depth).MaxBy(camera => camera.Depth)?.ClearColor
-        ?? Color.Black;
+    /// <summary>The parts of the region that the interface leaves showing: a large solid part of it, such as a window's frame, hides the world.</summary>
+    private List<SKRectI> ShowingWorld(DirtyRegion region)
+    {
+        showingWorld.Clear();
+        showingWorld.AddRange(region.Rectangles);
+        face.TakeSolidsOut(showingWorld, (long)lastPicture.Frame.Width * lastPicture.Frame.Height / LargeCoverShare);
+        return showingWorld;
+    }
+
+    /// <summary>The clear colour of the deepest camera under the scene's own.</summary>
+    private static Color BackdropColor(Scene scene)
+    {
+        Camera? below = null;
+        foreach (var child in scene.World.Children)
+        {
+            if (child is Camera camera && camera.Depth < scene.Camera.Depth && (below is null || camera.Depth > below.Depth))
+                below = camera;
+        }
+
+        return below?.ClearColor ?? Color.Black;
+    }
 
     /// <summary>Paints a node; one of shapes from its own raster, which comes out the same through any clip.</summary>
     private static void Paint(Painter painter, PictureSide side, in Entry entry)
     {
         if (entry.Shapes && painter.SurfacePixels is { } pixels)
-            SoftwareBlitter.TryCopy(painter.Surface, pixels, side.ShapeOf(entry, Paint, painter), entry.Bounds.Location);
+        {
+            var (shape, size) = side.ShapeOf(entry, Paint, painter);
+            SoftwareBlitter.TryCopy(painter.Surface, pixels, shape, entry.Bounds.Location, size);
+        }
         else
             Paint(painter, entry, Affine.Identity);
     }
@@ -443,5 +566,17 @@ public sealed class Renderer : IDisposable
         }
     }
 
+    private enum Half
+    {
+        Both,
+        Upper,
+        Lower,
+    }
+
     private readonly record struct WorldItem(Node Node, Look Look, int Order, int Sequence);
+
+    private readonly struct InDrawingOrder : IComparer<WorldItem>
+    {
+        public int Compare(WorldItem a, WorldItem b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence);
+    }
 }

@@ -64,64 +64,78 @@ internal static class SoftwareBlitter
     /// <summary>Draws an image pixel for pixel at a place, as Skia would with no paint, but passing over its clear pixels.</summary>
     /// <param name="solid">In the image's pixels, a rectangle of solid ones, which are copied without looking at them.</param>
     /// <returns>False when it is left to Skia: on the graphics card, or through a clip that is no rectangle.</returns>
-    public static bool TryCopy(SKCanvas canvas, SKPixmap? target, SKPixmap? source, SKPointI at, SKRectI solid = default)
+    public static bool TryCopy(SKCanvas canvas, SKPixmap? target, SKPixmap? source, SKPointI at, SKRectI solid = default) =>
+        TryCopy(canvas, target, source, at, source is null ? default : new SKSizeI(source.Width, source.Height), solid);
+
+    /// <inheritdoc cref="TryCopy(SKCanvas, SKPixmap?, SKPixmap?, SKPointI, SKRectI)"/>
+    /// <param name="size">Of the part of the image from its top left corner that is drawn.</param>
+    public static bool TryCopy(SKCanvas canvas, SKPixmap? target, SKPixmap? source, SKPointI at, SKSizeI size, SKRectI solid = default)
     {
         if (target?.ColorType != SKColorType.Bgra8888 || source?.ColorType != SKColorType.Bgra8888 || !canvas.IsClipRect)
             return false;
 
-        var area = SKRectI.Intersect(SKRectI.Create(at.X, at.Y, source.Width, source.Height), canvas.DeviceClipBounds);
+        var area = SKRectI.Intersect(SKRectI.Create(at, size), canvas.DeviceClipBounds);
         if (area.Width <= 0 || area.Height <= 0)
             return true;
 
         if (source.AlphaType == SKAlphaType.Opaque)
             solid = SKRectI.Create(source.Width, source.Height);
         solid.Offset(at);
-        var across = SKRectI.Intersect(new SKRectI(solid.Left, area.Top, solid.Right, area.Bottom), area);
-        int stride = target.RowBytes / sizeof(uint), sourceStride = source.RowBytes / sizeof(uint);
+        var copy = new Copy(target, source, at, area, solid);
         int bands = Math.Clamp(area.Width * area.Height / LeastBandPixels, 1, Environment.ProcessorCount);
         if (bands == 1)
-        {
-            CopyRows(area.Top, area.Bottom);
-            return true;
-        }
-
-        Parallel.For(0, bands, band => CopyRows(area.Top + area.Height * band / bands, area.Top + area.Height * (band + 1) / bands));
+            CopyRows(copy, area.Top, area.Bottom);
+        else
+            InBands(copy, bands);
         return true;
+    }
 
-        void CopyRows(int from, int to)
+    private static void CopyRows(in Copy copy, int from, int to)
+    {
+        var (target, source, at, area, solid) = copy;
+        var across = SKRectI.Intersect(new SKRectI(solid.Left, area.Top, solid.Right, area.Bottom), area);
+        int stride = target.RowBytes / sizeof(uint), sourceStride = source.RowBytes / sizeof(uint);
+        var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
+        var texels = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
+        for (int y = from; y < to; y++)
         {
-            var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
-            var texels = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
-            for (int y = from; y < to; y++)
+            var row = pixels.Slice(y * stride + area.Left, area.Width);
+            var top = texels.Slice((y - at.Y) * sourceStride + area.Left - at.X, area.Width);
+            if (y < solid.Top || y >= solid.Bottom || across.Width <= 0)
             {
-                var row = pixels.Slice(y * stride + area.Left, area.Width);
-                var top = texels.Slice((y - at.Y) * sourceStride + area.Left - at.X, area.Width);
-                if (y < solid.Top || y >= solid.Bottom || across.Width <= 0)
-                {
-                    ComposeRow(row, top);
-                    continue;
-                }
-
-                var (left, right) = (across.Left - area.Left, across.Right - area.Left);
-                ComposeRow(row[..left], top[..left]);
-                top[left..right].CopyTo(row[left..right]);
-                ComposeRow(row[right..], top[right..]);
+                ComposeRow(row, top);
+                continue;
             }
+
+            var (left, right) = (across.Left - area.Left, across.Right - area.Left);
+            ComposeRow(row[..left], top[..left]);
+            top[left..right].CopyTo(row[left..right]);
+            ComposeRow(row[right..], top[right..]);
         }
     }
 
+    // Apart, so that a call in one band allocates nothing for the lambda.
+    private static void InBands(Copy copy, int bands, bool compose = false) =>
+        Parallel.For(0, bands, band =>
+        {
+            var area = copy.Area;
+            var (from, to) = (area.Top + area.Height * band / bands, area.Top + area.Height * (band + 1) / bands);
+            if (compose)
+                ComposeRows(copy.Target, copy.Source, area, from, to);
+            else
+                CopyRows(copy, from, to);
+        });
+
     /// <summary>Lays a layer of the same size over the target, within the area, skipping its clear pixels. Bands of rows go side by side.</summary>
-    public static void Compose(SKPixmap target, SKPixmap layer, SKRectI area)
+    /// <param name="inBands">Whether a large area is split among the thread pool's workers.</param>
+    public static void Compose(SKPixmap target, SKPixmap layer, SKRectI area, bool inBands = true)
     {
         area = SKRectI.Intersect(area, SKRectI.Create(target.Width, target.Height));
-        int bands = Math.Clamp(area.Width * area.Height / LeastBandPixels, 1, Environment.ProcessorCount);
+        int bands = inBands ? Math.Clamp(area.Width * area.Height / LeastBandPixels, 1, Environment.ProcessorCount) : 1;
         if (bands == 1)
-        {
             ComposeRows(target, layer, area, area.Top, area.Bottom);
-            return;
-        }
-
-        Parallel.For(0, bands, band => ComposeRows(target, layer, area, area.Top + area.Height * band / bands, area.Top + area.Height * (band + 1) / bands));
+        else
+            InBands(new Copy(target, layer, default, area, default), bands, compose: true);
     }
 
     private static void ComposeRows(SKPixmap target, SKPixmap layer, SKRectI area, int from, int to)
@@ -133,57 +147,46 @@ internal static class SoftwareBlitter
             ComposeRow(pixels.Slice(y * stride + area.Left, area.Width), over.Slice(y * layerStride + area.Left, area.Width));
     }
 
-    /// <summary>Lays a row over another: clear pixels are passed over, runs of solid ones copied, and the rest laid over four at a time.</summary>
+    /// <summary>Lays a row over another: runs of clear pixels are passed over, and the rest laid over eight at a time.</summary>
     private static void ComposeRow(Span<uint> row, ReadOnlySpan<uint> top)
     {
         int x = 0;
-        while (x < top.Length)
+        if (Vector256.IsHardwareAccelerated)
         {
-            int clear = top[x..].IndexOfAnyExcept(0u);
-            if (clear < 0)
-                return;
-
-            x += clear;
-            int solid = top[x..].IndexOfAnyInRange(0u, 0xFEFFFFFFu);
-            int run = solid < 0 ? top.Length - x : solid;
-            if (run > 0)
+            while (x + Vector256<uint>.Count <= top.Length)
             {
-                top.Slice(x, run).CopyTo(row[x..]);
-                x += run;
-                continue;
+                int clear = top[x..].IndexOfAnyExcept(0u);
+                if (clear < 0)
+                    return;
+
+                x += clear;
+                for (; x + Vector256<uint>.Count <= top.Length; x += Vector256<uint>.Count)
+                {
+                    var source = Vector256.Create(top.Slice(x, Vector256<uint>.Count));
+                    if (source == Vector256<uint>.Zero)
+                        break;
+                    Over(source, Vector256.Create((ReadOnlySpan<uint>)row.Slice(x, Vector256<uint>.Count))).CopyTo(row.Slice(x, Vector256<uint>.Count));
+                }
             }
-
-            // Neither clear nor solid: one less is below 0xFEFFFFFF.
-            int end = x + 1;
-            while (end < top.Length && top[end] - 1 < 0xFEFFFFFFu)
-                end++;
-            Blend(row[x..end], top[x..end]);
-            x = end;
-        }
-    }
-
-    private static void Blend(Span<uint> row, ReadOnlySpan<uint> top)
-    {
-        int x = 0;
-        var alphas = Vector128.Create((byte)3, 3, 3, 3, 7, 7, 7, 7, 11, 11, 11, 11, 15, 15, 15, 15);
-        var half = Vector128.Create((ushort)128);
-        for (; x + 4 <= top.Length; x += 4)
-        {
-            var source = Vector128.Create(top.Slice(x, 4)).AsByte();
-            var keep = Vector128.Create((byte)255) - Vector128.Shuffle(source, alphas);
-            var target = Vector128.Create((ReadOnlySpan<uint>)row.Slice(x, 4)).AsByte();
-            var (low, high) = (Scaled(Vector128.WidenLower(target), Vector128.WidenLower(keep)), Scaled(Vector128.WidenUpper(target), Vector128.WidenUpper(keep)));
-            (source + Vector128.Narrow(low, high)).AsUInt32().CopyTo(row.Slice(x, 4));
         }
 
         for (; x < top.Length; x++)
-            row[x] = Over(top[x], row[x]);
-
-        Vector128<ushort> Scaled(Vector128<ushort> channels, Vector128<ushort> by)
         {
-            var product = channels * by + half;
-            return (product + (product >> 8)) >> 8;
+            if (top[x] != 0)
+                row[x] = Over(top[x], row[x]);
         }
+    }
+
+    /// <inheritdoc cref="Over(uint, uint)"/>
+    private static Vector256<uint> Over(Vector256<uint> source, Vector256<uint> target)
+    {
+        var keep = Vector256.Create(255u) - (source >> 24);
+        var (pairs, half) = (Vector256.Create(0x00FF00FFu), Vector256.Create(0x00800080u));
+        var redBlue = (target & pairs) * keep + half;
+        var alphaGreen = ((target >> 8) & pairs) * keep + half;
+        redBlue = ((redBlue + ((redBlue >> 8) & pairs)) >> 8) & pairs;
+        alphaGreen = (alphaGreen + ((alphaGreen >> 8) & pairs)) & Vector256.Create(0xFF00FF00u);
+        return source + (redBlue | alphaGreen);
     }
 
     /// <summary>Premultiplied source over, as Skia rounds it.</summary>
@@ -356,4 +359,7 @@ internal static class SoftwareBlitter
             return Vector128.Narrow(whole, whole);
         }
     }
+
+    /// <param name="Solid">In the target's pixels, where the source is solid.</param>
+    private readonly record struct Copy(SKPixmap Target, SKPixmap Source, SKPointI At, SKRectI Area, SKRectI Solid);
 }

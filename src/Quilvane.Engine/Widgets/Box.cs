@@ -30,8 +30,9 @@ public class Box : Image
         if (painter.IsSurveying)
         {
             painter.Describe((shape, radius, Color, OutlineColor, OutlineWidth), SKRect.Inflate(shape, OutlineWidth, OutlineWidth));
-            if (radius <= 0 && OutlineWidth <= 0 && FillAmount >= 1)
-                painter.Cover(shape, Color);
+            // Between the rounded corners every row is solid, and an outline laid over solid colour leaves it solid.
+            if (FillAmount >= 1)
+                painter.Cover(SKRect.Inflate(shape, 0, -radius), Color);
             return;
         }
 

@@ -137,9 +137,7 @@ public class Label(string? text = "") : Node
 
     private SKRect InkOf(TextLayout laidOut, float x, float y)
     {
-        var ink = SKRect.Empty;
-        foreach (var run in laidOut.Runs)
-            ink = ink.IsEmpty ? run.Blob.Bounds : SKRect.Union(ink, run.Blob.Bounds);
+        var ink = laidOut.Ink;
         ink.Offset(x, y);
         ink.Inflate(OutlineWidth + 1, OutlineWidth + 1);
         return ink;

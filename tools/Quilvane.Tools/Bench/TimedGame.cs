@@ -28,6 +28,9 @@ internal sealed class TimedGame(HeadlessGame game) : IDisposable
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
+    /// <summary>The bytes of managed memory that the frames drawn so far took, on every thread, and how many frames.</summary>
+    public (long Bytes, int Frames) Allocated { get; private set; }
+
     /// <param name="whole">Whether each frame is drawn whole and afresh, as the first one after a change of the window's size is.</param>
     public List<(double Logic, double Draw)> Frames(int count, bool whole = false) =>
         [.. Enumerable.Range(0, count).Select(_ => (Time(() => game.Step()), Time(whole ? DrawWhole : Draw)))];
@@ -48,7 +51,12 @@ internal sealed class TimedGame(HeadlessGame game) : IDisposable
         game.Dispose();
     }
 
-    private void Draw() => renderer.DrawChanges(game.Runtime, surface.Canvas, Width, Height);
+    private void Draw()
+    {
+        long before = GC.GetTotalAllocatedBytes(precise: true);
+        renderer.DrawChanges(game.Runtime, surface.Canvas, Width, Height);
+        Allocated = (Allocated.Bytes + GC.GetTotalAllocatedBytes(precise: true) - before, Allocated.Frames + 1);
+    }
 
     private void DrawWhole() => renderer.Draw(game.Runtime, surface.Canvas, Width, Height);
 }

@@ -171,7 +171,10 @@ internal static class BenchCommand
             window.Hide();
         tour.OpenBusiest();
         game.Runtime.Input.PointerDown(OnTheFight);
-        var frames = timed.Frames(WarmUpFrames + MeasuredFrames)[WarmUpFrames..];
+        timed.Frames(WarmUpFrames);
+        var allocated = timed.Allocated;
+        var frames = timed.Frames(MeasuredFrames);
+        Report.Figure("draw_allocated_bytes", (double)(timed.Allocated.Bytes - allocated.Bytes) / (timed.Allocated.Frames - allocated.Frames));
         ReportSpread("logic", frames.Select(frame => frame.Logic));
         ReportSpread("draw", frames.Select(frame => frame.Draw));
         ReportSpread("draw_whole", timed.Frames(MeasuredFrames, whole: true).Select(frame => frame.Draw));

@@ -19,6 +19,7 @@ internal sealed class TextLayout
     private readonly List<Line> lines;
     private readonly float fontSize;
     private List<(SKTextBlob Blob, Color? Color)>? runs;
+    private SKRect? ink;
 
     public TextLayout(TextRequest request)
     {
@@ -43,6 +44,9 @@ internal sealed class TextLayout
 
     /// <summary>The glyphs by colour, from the top left corner of <see cref="Size"/>.</summary>
     public List<(SKTextBlob Blob, Color? Color)> Runs => runs ??= BuildRuns();
+
+    /// <summary>Where the glyphs of <see cref="Runs"/> reach, asked of them once.</summary>
+    public SKRect Ink => ink ??= Runs.Aggregate(SKRect.Empty, static (all, run) => all.IsEmpty ? run.Blob.Bounds : SKRect.Union(all, run.Blob.Bounds));
 
     /// <summary>Frees the runs now instead of leaving them to the finaliser: some labels change on every frame.</summary>
     public void Release() => runs?.ForEach(run => run.Blob.Dispose());

@@ -36,5 +36,5 @@ public sealed class PetTile : LivelyButton
     }
 
     // Drawn here and not by a child, since the rules take the first child for the picture.
-    protected override void Draw(Painter painter) => painter.Canvas.DrawRoundRect(Painter.Bounds(Size), 9, 9, painter.Fill(Ground(pet.pe)));
+    protected override void Draw(Painter painter) => painter.DrawRoundRect(Painter.Bounds(Size), 9, 9, painter.Fill(Ground(pet.pe)));
 }

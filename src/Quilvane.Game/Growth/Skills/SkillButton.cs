@@ -24,8 +24,8 @@ public sealed class SkillButton : LivelyButton
         const float radius = Diameter / 2;
         float pulse = 0.3f + 0.3f * (float)double.SinPi(3 * GameTime.RealSeconds);
         var rim = IsActive?.Invoke() == true ? Color.Lerp(Palette.Gold, Color.White, pulse) : ring;
-        painter.Canvas.DrawCircle(0, 0, radius, painter.Fill(Palette.Ink));
-        painter.Canvas.DrawCircle(0, 0, radius - 2, painter.Fill(Palette.Row));
-        painter.Canvas.DrawCircle(0, 0, radius - 3.5f, painter.Stroke(rim, 3));
+        painter.DrawCircle(0, 0, radius, painter.Fill(Palette.Ink));
+        painter.DrawCircle(0, 0, radius - 2, painter.Fill(Palette.Row));
+        painter.DrawCircle(0, 0, radius - 3.5f, painter.Stroke(rim, 3));
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quilvane.Game.Shell.Ui.Kit;
 
 /// <summary>A bar in a trough, with a caption over it.</summary>
@@ -20,7 +22,7 @@ public class Gauge : Box
             base.DrawWhole(painter);
             var bar = Painter.Bounds(Size);
             if (Height >= 9)
-                painter.Canvas.DrawRoundRect(bar.Left + 5, bar.Top + 1.5f, bar.Width - 10, bar.Height / 5, 2, 2, painter.Fill(Palette.Gloss));
+                painter.DrawRoundRect(SKRect.Create(bar.Left + 5, bar.Top + 1.5f, bar.Width - 10, bar.Height / 5), 2, 2, painter.Fill(Palette.Gloss));
         }
     }
 }

@@ -18,9 +18,9 @@ public class KeyButton(Color face, Action? action = null) : LivelyButton(action)
     {
         var outer = Painter.Bounds(Size);
         var body = SKRect.Inflate(outer, -2, -2);
-        painter.Canvas.DrawRoundRect(outer, Radius + 2, Radius + 2, painter.Fill(Palette.Ink));
-        painter.Canvas.DrawRoundRect(body, Radius, Radius, painter.Fill(Color.Lerp(Face, Palette.Ink, 0.38f)));
-        painter.Canvas.DrawRoundRect(body with { Bottom = body.Bottom - Lip }, Radius, Radius, painter.Fill(Face));
-        painter.Canvas.DrawRoundRect(new SKRect(body.Left + 4, body.Top + 1.5f, body.Right - 4, body.Top + 4.5f), 2, 2, painter.Fill(Palette.Gloss));
+        painter.DrawRoundRect(outer, Radius + 2, Radius + 2, painter.Fill(Palette.Ink));
+        painter.DrawRoundRect(body, Radius, Radius, painter.Fill(Color.Lerp(Face, Palette.Ink, 0.38f)));
+        painter.DrawRoundRect(body with { Bottom = body.Bottom - Lip }, Radius, Radius, painter.Fill(Face));
+        painter.DrawRoundRect(new SKRect(body.Left + 4, body.Top + 1.5f, body.Right - 4, body.Top + 4.5f), 2, 2, painter.Fill(Palette.Gloss));
     }
 }

@@ -1,0 +1,199 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quilvane.Engine.Rendering;
+
+/// <summary>
+/// The rasters into which nodes of shapes are painted whole, one for each node, kept while it looks the same. A raster is made a little
+/// larger than asked, so that a text that grows by a letter or a node that comes in place of one that went can take it over; the least
+/// recently used go when the budget is spent.
+/// </summary>
+internal sealed class ShapeRasters : IDisposable
+{
+    // Of the budget, what the rasters of nodes that went may keep for those to come.
+    private const int SpareShare = 4;
+
+    private readonly Dictionary<Node, Raster> kept = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Raster> spare = [];
+    private readonly List<(long LastUsed, Node Node)> oldest = [];
+    private long frame;
+
+    public long Bytes { get; private set; }
+
+    private long spareBytes;
+
+    /// <summary>The pixels of what a node of shapes draws, from the top left corner, painted again when it changed.</summary>
+    /// <param name="paint">Paints the entry, moved by so many pixels, onto the painter's surface.</param>
+    public (SKPixmap Pixels, SKSizeI Size) Of(in Entry entry, PictureSide.PaintMoved paint, Painter painter)
+    {
+        var size = entry.Bounds.Size;
+        ref var raster = ref CollectionsMarshal.GetValueRefOrAddDefault(kept, entry.Node, out _);
+        if (raster is { } known && known.Print == entry.Print && known.Bounds == entry.Bounds)
+        {
+            known.LastUsed = frame;
+            return (known.Pixels, size);
+        }
+
+        if (raster is not null && !raster.Fits(size))
+        {
+            Drop(raster);
+            raster = null;
+        }
+
+        raster ??= TakeSpare(size) ?? Make(size);
+        (raster.Print, raster.Bounds, raster.LastUsed) = (entry.Print, entry.Bounds, frame);
+        var canvas = raster.Surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+
+        // The rest of a roomier raster is clear, and what reaches into it is cut as the edge of one of the very size would cut it.
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(size.Width, size.Height));
+        var (surface, pixels) = (painter.Surface, painter.SurfacePixels);
+        (painter.Surface, painter.SurfacePixels) = (canvas, raster.Pixels);
+        try
+        {
+            paint(painter, entry, new Affine(1, 0, 0, 1, -entry.Bounds.Left, -entry.Bounds.Top));
+        }
+        finally
+        {
+            canvas.Restore();
+            canvas.ResetMatrix();
+            (painter.Surface, painter.SurfacePixels) = (surface, pixels);
+        }
+
+        return (raster.Pixels, size);
+    }
+
+    /// <summary>For a node that is no longer drawn: its raster waits for another.</summary>
+    public void Forget(Node node)
+    {
+        if (kept.Remove(node, out var raster))
+        {
+            spare.Add(raster);
+            spareBytes += raster.Bytes;
+        }
+    }
+
+    /// <summary>Drops spare rasters and then the least recently used, until the budget holds them; none that this frame used.</summary>
+    public void EndFrame(long budget)
+    {
+        long now = frame++;
+        if (now % (RasterCache.MostFramesUnused / 10) == 0)
+            DropUnused(now);
+        if (Bytes <= budget && spareBytes <= budget / SpareShare)
+            return;
+
+        while (spare.Count > 0 && (Bytes > budget || spareBytes > budget / SpareShare))
+            Drop(TakeSpare(spare.Count - 1));
+
+        if (Bytes > budget)
+        {
+            foreach (var (node, raster) in kept)
+            {
+                if (raster.LastUsed < now)
+                    oldest.Add((raster.LastUsed, node));
+            }
+
+            CollectionsMarshal.AsSpan(oldest).Sort(static (a, b) => a.LastUsed.CompareTo(b.LastUsed));
+            foreach (var (_, node) in oldest)
+            {
+                if (Bytes <= budget * 3 / 4)
+                    break;
+                kept.Remove(node, out var raster);
+                Drop(raster!);
+            }
+
+            oldest.Clear();
+        }
+
+        NativeMemory.GiveBack();
+    }
+
+    private void DropUnused(long now)
+    {
+        foreach (var (node, raster) in kept)
+        {
+            if (raster.LastUsed < now - RasterCache.MostFramesUnused)
+                oldest.Add((raster.LastUsed, node));
+        }
+
+        foreach (var (_, node) in oldest)
+        {
+            kept.Remove(node, out var raster);
+            Drop(raster!);
+        }
+
+        oldest.Clear();
+        for (int i = spare.Count - 1; i >= 0; i--)
+        {
+            if (spare[i].LastUsed < now - RasterCache.MostFramesUnused)
+                Drop(TakeSpare(i));
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in kept.Values)
+            raster.Dispose();
+        foreach (var raster in spare)
+            raster.Dispose();
+        kept.Clear();
+        spare.Clear();
+        Bytes = spareBytes = 0;
+    }
+
+    private Raster? TakeSpare(SKSizeI size)
+    {
+        for (int i = spare.Count - 1; i >= 0; i--)
+        {
+            if (spare[i].Fits(size))
+                return TakeSpare(i);
+        }
+
+        return null;
+    }
+
+    private Raster TakeSpare(int index)
+    {
+        var raster = spare[index];
+        spare.RemoveAt(index);
+        spareBytes -= raster.Bytes;
+        return raster;
+    }
+
+    private Raster Make(SKSizeI size)
+    {
+        var raster = new Raster(new SKSizeI(Roomy(size.Width), Roomy(size.Height)));
+        Bytes += raster.Bytes;
+        return raster;
+    }
+
+    private void Drop(Raster raster)
+    {
+        Bytes -= raster.Bytes;
+        raster.Dispose();
+    }
+
+    private static int Roomy(int length) => length <= 128 ? (length + 15) & ~15 : (length + 63) & ~63;
+
+    private sealed class Raster(SKSizeI capacity) : IDisposable
+    {
+        public SKSurface Surface { get; } = SKSurface.Create(new SKImageInfo(capacity.Width, capacity.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        public SKPixmap Pixels => pixels ??= Surface.PeekPixels();
+        public long Bytes { get; } = 4L * capacity.Width * capacity.Height;
+        public ulong Print { get; set; }
+        public SKRectI Bounds { get; set; }
+        public long LastUsed { get; set; }
+        private SKPixmap? pixels;
+
+        /// <summary>Whether it holds a picture of this size without wasting more than half of itself.</summary>
+        public bool Fits(SKSizeI size) =>
+            size.Width <= capacity.Width && size.Height <= capacity.Height && (long)Roomy(size.Width) * Roomy(size.Height) * 2 >= (long)capacity.Width * capacity.Height;
+
+        public void Dispose()
+        {
+            pixels?.Dispose();
+            Surface.Dispose();
+        }
+    }
+}

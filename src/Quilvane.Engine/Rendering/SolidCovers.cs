@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Quilvane.Engine.Rendering;
+
+/// <summary>
+/// Rectangles of solid pixels that lie over what is still to be drawn, so that it is drawn only in the part of a rectangle that they leave
+/// showing. Two side by side that share rows, like the blocks of a floor, also count as one.
+/// </summary>
+internal sealed class SolidCovers
+{
+    private const int MostCovers = 48;
+
+    private readonly List<SKRectI> covers = [];
+
+    public void Clear() => covers.Clear();
+
+    public void Add(SKRectI solid)
+    {
+        if (solid.Width <= 0 || solid.Height <= 0 || covers.Count >= MostCovers)
+            return;
+
+        int known = covers.Count;
+        covers.Add(solid);
+        for (bool joined = true; joined && covers.Count < MostCovers;)
+        {
+            joined = false;
+            for (int i = 0; i < known; i++)
+            {
+                var other = covers[i];
+                if (other.Left > solid.Right || solid.Left > other.Right || other.Contains(solid) || solid.Contains(other))
+                    continue;
+
+                var both = new SKRectI(Math.Min(solid.Left, other.Left), Math.Max(solid.Top, other.Top), Math.Max(solid.Right, other.Right), Math.Min(solid.Bottom, other.Bottom));
+                if (both.Height <= 0 || both.Width <= Math.Max(solid.Width, other.Width) || covers.Contains(both))
+                    continue;
+
+                covers.Add(solid = both);
+                joined = true;
+                break;
+            }
+        }
+    }
+
+    /// <summary>The part of the area that the covers leave showing, as far as a rectangle can tell: they are cut off where one spans it.</summary>
+    public SKRectI Cut(SKRectI area)
+    {
+        for (bool cut = true; cut && area.Width > 0 && area.Height > 0;)
+        {
+            cut = false;
+            foreach (var cover in covers)
+            {
+                bool across = cover.Left <= area.Left && cover.Right >= area.Right;
+                bool down = cover.Top <= area.Top && cover.Bottom >= area.Bottom;
+                if (across && cover.Top <= area.Top && cover.Bottom > area.Top)
+                    (area.Top, cut) = (cover.Bottom, true);
+                else if (across && cover.Bottom >= area.Bottom && cover.Top < area.Bottom)
+                    (area.Bottom, cut) = (cover.Top, true);
+                else if (down && cover.Left <= area.Left && cover.Right > area.Left)
+                    (area.Left, cut) = (cover.Right, true);
+                else if (down && cover.Right >= area.Right && cover.Left < area.Right)
+                    (area.Right, cut) = (cover.Left, true);
+            }
+        }
+
+        return area.Width > 0 && area.Height > 0 ? area : SKRectI.Empty;
+    }
+
+    /// <summary>Takes a rectangle out of rectangles that do not overlap, which leaves up to four of each, that do not overlap either.</summary>
+    public static void Subtract(List<SKRectI> rectangles, SKRectI cover)
+    {
+        for (int i = rectangles.Count - 1; i >= 0; i--)
+        {
+            var area = rectangles[i];
+            var both = SKRectI.Intersect(area, cover);
+            if (both.Width <= 0 || both.Height <= 0)
+                continue;
+
+            rectangles.RemoveAt(i);
+            AddIfAny(new SKRectI(area.Left, area.Top, area.Right, both.Top));
+            AddIfAny(new SKRectI(area.Left, both.Bottom, area.Right, area.Bottom));
+            AddIfAny(new SKRectI(area.Left, both.Top, both.Left, both.Bottom));
+            AddIfAny(new SKRectI(both.Right, both.Top, area.Right, both.Bottom));
+        }
+
+        void AddIfAny(SKRectI part)
+        {
+            if (part.Width > 0 && part.Height > 0)
+                rectangles.Add(part);
+        }
+    }
+}
