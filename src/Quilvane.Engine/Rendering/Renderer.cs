@@ -13,7 +13,7 @@ public sealed class Renderer : IDisposable
     private const int RasterBudgetInScreens = 8;
 
     // Of that budget, what the rasters of nodes of shapes may take.
-    private const int ShapeBudgetInScreens = 1;
+    private const int ShapeBudgetInScreens = 2;
 
     // Laying on fewer pixels of the layer than this is not worth waking the helper thread.
     private const long LeastSharedComposing = 200_000;

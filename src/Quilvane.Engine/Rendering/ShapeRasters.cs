@@ -13,6 +13,8 @@ internal sealed class ShapeRasters : IDisposable
     // Of the budget, what the rasters of nodes that went may keep for those to come.
     private const int SpareShare = 4;
 
+    private const int FramesToKeep = 60;
+
     private readonly Dictionary<Node, Raster> kept = new(ReferenceEqualityComparer.Instance);
     private readonly List<Raster> spare = [];
     private readonly List<(long LastUsed, Node Node)> oldest = [];
@@ -74,23 +76,22 @@ internal sealed class ShapeRasters : IDisposable
         }
     }
 
-    /// <summary>Drops spare rasters and then the least recently used, until the budget holds them; none that this frame used.</summary>
+    /// <summary>Drops spare rasters and then the least recently used, until the budget holds them; none that the last second used.</summary>
     public void EndFrame(long budget)
     {
-        long now = frame++;
+        long now = frame++, before = Bytes;
         if (now % (RasterCache.MostFramesUnused / 10) == 0)
             DropUnused(now);
-        if (Bytes <= budget && spareBytes <= budget / SpareShare)
-            return;
 
         while (spare.Count > 0 && (Bytes > budget || spareBytes > budget / SpareShare))
             Drop(TakeSpare(spare.Count - 1));
 
+        // Over the budget, what no frame used for a second goes: one that was used just now is likely to be wanted again.
         if (Bytes > budget)
         {
             foreach (var (node, raster) in kept)
             {
-                if (raster.LastUsed < now)
+                if (raster.LastUsed < now - FramesToKeep)
                     oldest.Add((raster.LastUsed, node));
             }
 
@@ -106,7 +107,8 @@ internal sealed class ShapeRasters : IDisposable
             oldest.Clear();
         }
 
-        NativeMemory.GiveBack();
+        if (Bytes < before)
+            NativeMemory.GiveBack();
     }
 
     private void DropUnused(long now)

@@ -68,29 +68,41 @@ public sealed class NumberFan
         double line = size.Y + 2;
         double aside = Math.Clamp(centre.X, size.X / 2 - HalfWidth, HalfWidth - size.X / 2) - centre.X;
         double kept = Math.Min(lastNudge, Ceiling - size.Y / 2 - centre.Y - Slack);
-        var nudges = drawn
-            ? Pushes(number, centre.Y, size.Y).Where(nudge => Math.Abs(nudge - kept) <= Push).Prepend(kept)
-            : Steps.Select(step => step * line).Prepend(lastNudge);
-        foreach (double nudge in nudges)
+
+        // Tried in turn without a query, since every number asks on every frame.
+        if (Fits(drawn ? kept : lastNudge))
+            return new Vec2(aside, drawn ? kept : lastNudge);
+        if (drawn)
         {
-            var (min, max) = (centre + new Vec2(aside - size.X / 2, nudge - size.Y / 2), centre + new Vec2(aside + size.X / 2, nudge + size.Y / 2));
-            if (max.Y <= Ceiling && IsClear(number, min, max))
-                return new Vec2(aside, nudge);
+            // Just above or just below a number that goes before it.
+            foreach (var other in live)
+            {
+                if (other == number)
+                    break;
+                if (other.Drawn is not { } before)
+                    continue;
+                foreach (double nudge in (ReadOnlySpan<double>)[before.Min.Y - size.Y / 2 - centre.Y - Slack, before.Max.Y + size.Y / 2 - centre.Y + Slack])
+                {
+                    if (Math.Abs(nudge - kept) <= Push && Fits(nudge))
+                        return new Vec2(aside, nudge);
+                }
+            }
+        }
+        else
+        {
+            foreach (double step in Steps)
+            {
+                if (Fits(step * line))
+                    return new Vec2(aside, step * line);
+            }
         }
 
         return null;
-    }
 
-    /// <summary>The nudges that put a text of this height just above or just below a number that goes before it.</summary>
-    private IEnumerable<double> Pushes(DamageNumber number, double centreY, double height)
-    {
-        foreach (var other in live.TakeWhile(other => other != number))
+        bool Fits(double nudge)
         {
-            if (other.Drawn is { } drawn)
-            {
-                yield return drawn.Min.Y - height / 2 - centreY - Slack;
-                yield return drawn.Max.Y + height / 2 - centreY + Slack;
-            }
+            var (min, max) = (centre + new Vec2(aside - size.X / 2, nudge - size.Y / 2), centre + new Vec2(aside + size.X / 2, nudge + size.Y / 2));
+            return max.Y <= Ceiling && IsClear(number, min, max);
         }
     }
 

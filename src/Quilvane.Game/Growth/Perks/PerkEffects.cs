@@ -56,7 +56,8 @@ public static class PerkEffects
 
     private static Node[] Shadow(Perk_Shadow shadow)
     {
-        var clone = shadow.anim_shadow_monster = new Animator("perk_effect/shadow").Ordered(BearerRig.BackOrder - 1).Hidden();
+        // It stands where the melee helper does, so it is drawn behind the helpers as well as behind the Bearer.
+        var clone = shadow.anim_shadow_monster = new Animator("perk_effect/shadow").Ordered(FieldOrder.BehindActors).Hidden();
         new Ani_PerkSahdow().AttachTo(clone, "Stand");
         shadow.effBuffWing = Art("wings", FieldOrder.BehindActors).At(-4, 52).Hidden();
         shadow.objPerk3 = Badge(shadow.IconPath(Perk_Shadow.Crits)).At(0, 104).Hidden();

@@ -1,4 +1,5 @@
 using Quilvane.Engine.Rendering;
+using Quilvane.Game.Combat.Effects;
 using Quilvane.Tools.Situations;
 
 namespace Quilvane.Game.Tests.Helpers.Views;
@@ -62,6 +63,51 @@ public sealed class FieldPlaceTests
 
         Assert.True(hub.melee_helper_mgr.current_helper_num != 0 && hub.range_helper_mgr.current_helper_num != 0);
         Assert.True(shared.Count == 0, string.Join("; ", shared.Select(pair => $"{pair.Key} share up to {pair.Value.Most:0} units in {pair.Value.Frames} frames, most at {pair.Value.At}")));
+    }
+
+    /// <summary>
+    /// The Shadow perk's clone stands where the melee helper does, behind the Bearer: both are drawn over it, so neither is hidden by it.
+    /// A skill's night falls on the world behind the fight: the clone, the helpers and a slain monster's fall are drawn over it.
+    /// </summary>
+    [Fact]
+    public void The_shadow_clone_is_drawn_behind_the_helpers_and_the_Bearer_and_a_night_behind_everyone()
+    {
+        using var game = Situation.Matching("late-game-fight").Single().Open();
+        game.Step(2);
+        var hub = game.Hub;
+        var clone = hub.perkSuperMgr.perk_shadow.anim_shadow_monster;
+        Assert.True(hub.perkSuperMgr.perk_shadow.shadow_cur is not null && clone.Shown);
+
+        var drawn = InDrawingOrder(hub.player.Node);
+        (string Name, Node Figure)[] fronts =
+            [("the Bearer", hub.player.rig.Body.Figure!), ("the melee helper", hub.melee_helper_mgr.ani_helper), ("the ranged helper", hub.range_helper_mgr.ani_helper)];
+        foreach (var (name, figure) in fronts)
+            Assert.True(drawn.IndexOf(clone) < drawn.IndexOf(figure), $"the clone is drawn over {name}");
+
+        var veils = drawn.Where(node => node.Name == "veil").ToList();
+        Node[] over = [clone, hub.melee_helper_mgr.ani_helper, hub.range_helper_mgr.ani_helper, .. drawn.OfType<Remains>().Select(fall => fall.Children[0])];
+        Assert.True(veils.Count > 0 && drawn.OfType<Remains>().Any());
+        Assert.All(veils, veil => Assert.All(over, figure => Assert.True(drawn.IndexOf(veil) < drawn.IndexOf(figure))));
+    }
+
+    /// <summary>Every node under the world's root, in the order the world is drawn: by sorting order, then as the tree has them.</summary>
+    private static List<Node> InDrawingOrder(Node within)
+    {
+        var root = within;
+        while (root.Parent is { } parent)
+            root = parent;
+
+        var nodes = new List<(Node Node, int Order)>();
+        Collect(root, 0);
+        return [.. nodes.OrderBy(node => node.Order).Select(node => node.Node)];
+
+        void Collect(Node node, int order)
+        {
+            order = node.SortingOrder ?? order;
+            nodes.Add((node, order));
+            foreach (var child in node.Children)
+                Collect(child, order);
+        }
     }
 
     private static string Motions(GameManager hub) =>
