@@ -77,6 +77,8 @@ public static class PerkEffects
         static Node Claws(float tilt) => Once(Art("claws").With(cuts => cuts.Rotation = tilt), MonsterHeart);
     }
 
+    private const float StackHeight = 130;
+
     private static Node[] DuelBlade(Perk_DuelBlade duel, BearerRig rig)
     {
         (duel.objSubSword, duel.animSubSword, duel.imgSubSword) = (rig.SubSwordPosition, rig.SubSwordPosition, rig.imgSubSword);
@@ -85,8 +87,9 @@ public static class PerkEffects
         var counter = new Box(Palette.Ink, 13) { OutlineColor = PerkLooks.Accent(duel), OutlineWidth = 2.5f }.Sized(32, 26);
         return
         [
-            duel.objStack = Art("bob").Holding(counter, duel.txtStack).At(-74, 92).Hidden(),
-            duel.effExtraStack = Once(Notice("×2"), new Vec2(-74, 116)),
+            // Above the melee helper's shout, which would cover the count.
+            duel.objStack = Art("bob").Holding(counter, duel.txtStack).At(-74, StackHeight).Hidden(),
+            duel.effExtraStack = Once(Notice("×2"), new Vec2(-74, StackHeight + 24)),
             duel.effRiftBlade = Once(Art("rift"), MonsterHeart + new Vec2(0, 20)),
             duel.effSlashCut = Once(Art("rift_blast").Scaled(1.2), new Vec2(0, 46)),
             duel.effSlashCutAfter = Once(Art("twin_cut").Scaled(1.3), MonsterHeart),

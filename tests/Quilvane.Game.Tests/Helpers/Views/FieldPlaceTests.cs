@@ -1,5 +1,10 @@
 using Quilvane.Engine.Rendering;
+using Quilvane.Engine.Widgets;
 using Quilvane.Game.Combat.Effects;
+using Quilvane.Game.Growth.Perks;
+using Quilvane.Tools.Headless;
+using Quilvane.Tools.Situations.Growth;
+using Quilvane.Tools.Situations.Helpers;
 using Quilvane.Tools.Situations;
 
 namespace Quilvane.Game.Tests.Helpers.Views;
@@ -9,6 +14,7 @@ public sealed class FieldPlaceTests
     // Boxes about turned pictures come out a little wider than the drawing, and figures may touch.
     private const double Margin = 4;
     private const int Frames = 240;
+    private const int BigSword = 1;
 
     // What a figure holds, wears on its back or casts on the ground is left out: only the body must stand clear.
     private static readonly HashSet<string> NotBody = ["wrist", "worn", "shadow", "Back", "Sword", "Sword_sub"];
@@ -112,6 +118,39 @@ public sealed class FieldPlaceTests
 
     private static string Motions(GameManager hub) =>
         $"{hub.player.rig.Body.State}, {hub.melee_helper_mgr.ani_helper.State} and {hub.range_helper_mgr.ani_helper.State}";
+
+    /// <summary>
+    /// The Duel Blade's count floats behind the Bearer, where the melee helper's shout is: every helper's shout, its ranged partner's and
+    /// the Bearer's own leave all texts on the field clear of one another.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void The_shouts_of_the_helpers_and_the_Bearer_leave_the_Duel_Blade_count_readable(int helper)
+    {
+        using var game = new HeadlessHost().AtPerkStage().With("swordsmanship_lv", 60).With("current_deal_skill", BigSword)
+            .WithEquipped(EPerkType.DuelBlade, 1, 1, 1, 1, 1, 1).WithSummoned("m" + helper, 3, 20).WithSummoned("r" + helper, 3, 20).StartInMain();
+        game.Play(3);
+        var hub = game.Hub;
+        hub.tgl_auto_atk.IsOn = false;
+        foreach (var roster in new[] { hub.melee_helper_mgr, hub.range_helper_mgr })
+        {
+            roster.current_helper.skill!.Do_Active_Skill();
+            roster.current_helper.skill.DoActiveSkillManually();
+        }
+
+        hub.skill_mgr.Refresh();
+        game.Click("skill_deal");
+        game.Step(13);
+
+        Assert.True(hub.perkSuperMgr.perk_DuelBlade.objStack.Shown && hub.melee_helper_mgr.obj_chat_bubble.Shown);
+        Assert.Empty(Overlaps.Find(game.Runtime).OverlappingTexts);
+    }
 
     /// <summary>From left to right, in canvas units, what the pictures of the figures cover; nothing for a figure that is not there.</summary>
     private static (double Left, double Right) Extent(params Node?[] figures)
