@@ -3,7 +3,21 @@ using Quilvane.Server.Storage;
 
 namespace Quilvane.Server.Tests;
 
-public sealed class ConcurrentWritesOnSqlite() : ConcurrentWriteTests(new SqliteFiles());
+public sealed class ConcurrentWritesOnSqlite() : ConcurrentWriteTests(new SqliteFiles())
+{
+    /// <summary>The writer leaves that to the log's own thread until the log is far larger than this.</summary>
+    [Fact]
+    public async Task What_is_written_reaches_the_file_soon_and_not_only_the_log()
+    {
+        string text = new('x', 100_000);
+        await Task.WhenAll(Enumerable.Range(0, 20).Select(i => Database.TransactAsync(sql => sql.Run($"INSERT INTO log VALUES ('big', {i}, {text})"))));
+
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (new FileInfo(Place).Length < 20 * 4096 && waited.Elapsed < TimeSpan.FromSeconds(10))
+            await Task.Delay(50);
+        Assert.InRange(new FileInfo(Place).Length, 20 * 4096, long.MaxValue);
+    }
+}
 
 [Collection(OnPostgres.Name)]
 public sealed class ConcurrentWritesOnPostgres(PostgresCluster cluster) : ConcurrentWriteTests(new PostgresDatabases(cluster));
@@ -18,14 +32,12 @@ public abstract class ConcurrentWriteTests : IDisposable
     private const int WritesEach = 60;
 
     private readonly IDatabasePlace places;
-    private readonly string place;
-    private readonly ServerDatabase database;
 
     protected ConcurrentWriteTests(IDatabasePlace places)
     {
-        (this.places, place) = (places, places.Make());
-        database = ServerDatabase.Open(place);
-        database.Transact(sql =>
+        (this.places, Place) = (places, places.Make());
+        Database = ServerDatabase.Open(Place);
+        Database.Transact(sql =>
         {
             sql.Define("""
                 CREATE TABLE counters (player TEXT PRIMARY KEY, value INTEGER NOT NULL);
@@ -35,10 +47,14 @@ public abstract class ConcurrentWriteTests : IDisposable
         });
     }
 
+    protected string Place { get; }
+
+    protected ServerDatabase Database { get; }
+
     public void Dispose()
     {
-        database.Dispose();
-        places.Remove(place);
+        Database.Dispose();
+        places.Remove(Place);
     }
 
     /// <summary>
@@ -65,16 +81,16 @@ public abstract class ConcurrentWriteTests : IDisposable
             });
             Assert.Equal(expected, outcomes);
 
-            var stored = database.Read(sql => sql.Rows(
+            var stored = Database.Read(sql => sql.Rows(
                 $"SELECT number, seen FROM log WHERE player = {$"p{player}"} ORDER BY number", row => (row.GetInt32(0), row.GetInt32(1))));
             var kept = Enumerable.Range(1, WritesEach).Where(number => number % 5 != 0 && number % 7 != 0).ToList();
             Assert.Equal(kept.Select((number, before) => (number, before)), stored);
-            Assert.Equal(kept.Count, database.Read(sql => sql.Number($"SELECT value FROM counters WHERE player = {$"p{player}"}")));
+            Assert.Equal(kept.Count, Database.Read(sql => sql.Number($"SELECT value FROM counters WHERE player = {$"p{player}"}")));
         }
     }
 
     /// <summary>Reads the player's count, logs it with the write's number and counts one more.</summary>
-    private Task<int> Write(string player, int number) => database.TransactAsync(sql =>
+    private Task<int> Write(string player, int number) => Database.TransactAsync(sql =>
     {
         long seen = sql.Number($"SELECT value FROM counters WHERE player = {player}{sql.ForUpdate}");
         sql.Run($"INSERT INTO log VALUES ({player}, {number}, {seen})");

@@ -9,6 +9,9 @@ internal sealed class PictureSide : IDisposable
     private readonly Dictionary<Node, Drawn> drawn = new(ReferenceEqualityComparer.Instance);
     private readonly ShapeRasters shapes = new();
     private readonly List<Node> gone = [];
+
+    // For each entry, how many of the covers lie over it.
+    private readonly List<int> coversOver = [];
     private long frame;
     private Node? previous;
     private int lastCover = -1;
@@ -24,8 +27,6 @@ internal sealed class PictureSide : IDisposable
     /// <summary>For the thread that draws this side.</summary>
     public SolidCovers Covers { get; } = new();
 
-    /// <summary>For each entry, the part of the rectangle being drawn in which it can be seen.</summary>
-    public List<SKRectI> Showing { get; } = [];
 
     public DirtyRegion Changed { get; } = new();
 
@@ -123,8 +124,8 @@ internal sealed class PictureSide : IDisposable
         gone.Clear();
     }
 
-    /// <summary>For each entry, the part of the area that what is drawn after it, and what lies over the side, leave showing.</summary>
-    public void FindShowing(SKRectI area, PictureSide? over)
+    /// <summary>Once a frame, before it is drawn: the solid parts over each entry, those of the entries after it and of what lies over the side.</summary>
+    public void FindCovers(PictureSide? over)
     {
         Covers.Clear();
         if (over is not null)
@@ -133,15 +134,18 @@ internal sealed class PictureSide : IDisposable
                 Covers.Add(solid);
         }
 
-        Showing.Clear();
-        CollectionsMarshal.SetCount(Showing, Entries.Count);
-        var showing = CollectionsMarshal.AsSpan(Showing);
+        coversOver.Clear();
+        CollectionsMarshal.SetCount(coversOver, Entries.Count);
+        var counts = CollectionsMarshal.AsSpan(coversOver);
         for (int i = Entries.Count - 1; i >= 0; i--)
         {
-            showing[i] = Entries[i].Bounds.IntersectsWith(area) ? Covers.Cut(area) : SKRectI.Empty;
+            counts[i] = Covers.Count;
             Covers.Add(Solids[i]);
         }
     }
+
+    /// <summary>The part of the area that the solid parts over the entry leave showing.</summary>
+    public SKRectI Showing(int entry, SKRectI area) => Covers.Cut(area, coversOver[entry]);
 
     /// <summary>Takes out of the rectangles each solid part of this side that is at least so many pixels large.</summary>
     public void TakeSolidsOut(List<SKRectI> rectangles, long large)

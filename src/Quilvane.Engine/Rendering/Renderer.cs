@@ -361,10 +361,10 @@ public sealed class Renderer : IDisposable
         // In memory every node comes out the same through any clip, so what solid pixels over it hide can be left out; but not from the
         // frame drawn afresh, which is what the changes are checked against.
         bool leaveOut = with.SurfacePixels is not null && !side.Afresh;
+        if (leaveOut)
+            side.FindCovers(over);
         foreach (var area in areas)
         {
-            if (leaveOut)
-                side.FindShowing(area, over);
             canvas.RestoreToCount(1);
             canvas.ResetMatrix();
             canvas.Save();
@@ -374,7 +374,9 @@ public sealed class Renderer : IDisposable
             for (int i = 0; i < entries.Length; i++)
             {
                 ref readonly var entry = ref entries[i];
-                var showing = leaveOut ? side.Showing[i] : area;
+                if (!entry.Bounds.IntersectsWith(area))
+                    continue;
+                var showing = leaveOut ? side.Showing(i, area) : area;
                 if (!entry.Bounds.IntersectsWith(showing))
                     continue;
                 if (showing != area)

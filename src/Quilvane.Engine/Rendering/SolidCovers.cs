@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quilvane.Engine.Rendering;
@@ -11,6 +12,9 @@ internal sealed class SolidCovers
     private const int MostCovers = 48;
 
     private readonly List<SKRectI> covers = [];
+
+    /// <summary>They are only ever added to, so the first so many are those that were there at that point.</summary>
+    public int Count => covers.Count;
 
     public void Clear() => covers.Clear();
 
@@ -42,12 +46,14 @@ internal sealed class SolidCovers
     }
 
     /// <summary>The part of the area that the covers leave showing, as far as a rectangle can tell: they are cut off where one spans it.</summary>
-    public SKRectI Cut(SKRectI area)
+    /// <param name="count">Of the covers, from the first.</param>
+    public SKRectI Cut(SKRectI area, int count = int.MaxValue)
     {
+        var some = CollectionsMarshal.AsSpan(covers)[..Math.Min(count, covers.Count)];
         for (bool cut = true; cut && area.Width > 0 && area.Height > 0;)
         {
             cut = false;
-            foreach (var cover in covers)
+            foreach (var cover in some)
             {
                 bool across = cover.Left <= area.Left && cover.Right >= area.Right;
                 bool down = cover.Top <= area.Top && cover.Bottom >= area.Bottom;

@@ -16,6 +16,7 @@ internal sealed class SqliteCheckpoints : IDisposable
 
     private readonly SqliteConnection connection;
     private readonly ManualResetEventSlim stop = new();
+    private readonly AutoResetEvent written = new(false);
     private readonly Thread thread;
 
     public SqliteCheckpoints(SqliteConnection connection)
@@ -25,12 +26,16 @@ internal sealed class SqliteCheckpoints : IDisposable
         thread.Start();
     }
 
+    /// <summary>After a commit: the next copy comes within <see cref="Interval"/>, and while nothing is written none does.</summary>
+    public void Written() => written.Set();
+
     public void Dispose()
     {
         stop.Set();
         thread.Join();
         connection.Dispose();
         stop.Dispose();
+        written.Dispose();
     }
 
     private void Serve()
@@ -39,7 +44,7 @@ internal sealed class SqliteCheckpoints : IDisposable
 
         // Waits for no reader or writer: what it cannot copy yet, it copies the next time.
         command.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
-        while (!stop.Wait(Interval))
+        while (WaitHandle.WaitAny([stop.WaitHandle, written]) == 1 && !stop.Wait(Interval))
         {
             try
             {

@@ -34,6 +34,7 @@ internal sealed class SqliteDatabase : ServerDatabase
             // mode: the commit writes the log, and only a checkpoint waits for the disk.
             Pragma(connection, "synchronous = NORMAL");
             Pragma(connection, $"wal_autocheckpoint = {SqliteCheckpoints.WriterPages}");
+            checkpoints = new SqliteCheckpoints(Connect());
         }
         catch
         {
@@ -41,8 +42,7 @@ internal sealed class SqliteDatabase : ServerDatabase
             throw;
         }
 
-        writer = new SqliteWriter(connection, TimeSpan.FromSeconds(BusySeconds));
-        checkpoints = new SqliteCheckpoints(Connect());
+        writer = new SqliteWriter(connection, TimeSpan.FromSeconds(BusySeconds), checkpoints.Written);
     }
 
     private SqliteDatabase(SqliteConnection only)

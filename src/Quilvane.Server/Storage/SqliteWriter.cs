@@ -22,15 +22,17 @@ internal sealed class SqliteWriter : IDisposable
     private readonly SqliteConnection connection;
     private readonly Statements statements = new();
     private readonly TimeSpan patience;
+    private readonly Action committed;
     private readonly Thread thread;
 
     /// <param name="patience">
     /// How long a piece may wait in the queue. Behind a transaction of another process, such as an operator's, each commit waits up to
     /// the connection's busy time-out; a piece that waited longer than this is refused as busy instead of waiting for yet another.
     /// </param>
-    public SqliteWriter(SqliteConnection connection, TimeSpan patience)
+    /// <param name="committed">Told on the writer's thread after each commit.</param>
+    public SqliteWriter(SqliteConnection connection, TimeSpan patience, Action committed)
     {
-        (this.connection, this.patience) = (connection, patience);
+        (this.connection, this.patience, this.committed) = (connection, patience, committed);
         thread = new Thread(Serve) { IsBackground = true, Name = "SQLite writer" };
         thread.Start();
     }
@@ -118,6 +120,7 @@ internal sealed class SqliteWriter : IDisposable
         }
 
         transaction.Commit();
+        committed();
         return null;
     }
 

@@ -26,7 +26,7 @@ public sealed class Remains : Node
     public Remains(Node burst)
     {
         souls = Array.ConvertAll(SoulBends, _ => new Picture("Effact/soul") { ArtScale = Camera.Pixel }.Hidden());
-        Add(swept.Holding(body, burst.At(SoulStart.X, SoulStart.Y)).Ordered(FieldOrder.BehindActors));
+        Add(swept.Holding(body, burst.At(SoulStart.X, SoulStart.Y)).Ordered(FieldOrder.Fallen));
         Add(souls);
     }
 

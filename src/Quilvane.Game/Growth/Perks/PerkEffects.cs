@@ -56,7 +56,8 @@ public static class PerkEffects
 
     private static Node[] Shadow(Perk_Shadow shadow)
     {
-        var clone = shadow.anim_shadow_monster = new Animator("perk_effect/shadow").Ordered(BearerRig.BackOrder - 1).Hidden();
+        // It stands where the melee helper does, so it is drawn behind the helpers as well as behind the Bearer.
+        var clone = shadow.anim_shadow_monster = new Animator("perk_effect/shadow").Ordered(FieldOrder.BehindActors).Hidden();
         new Ani_PerkSahdow().AttachTo(clone, "Stand");
         shadow.effBuffWing = Art("wings", FieldOrder.BehindActors).At(-4, 52).Hidden();
         shadow.objPerk3 = Badge(shadow.IconPath(Perk_Shadow.Crits)).At(0, 104).Hidden();
@@ -76,6 +77,8 @@ public static class PerkEffects
         static Node Claws(float tilt) => Once(Art("claws").With(cuts => cuts.Rotation = tilt), MonsterHeart);
     }
 
+    private const float StackHeight = 130;
+
     private static Node[] DuelBlade(Perk_DuelBlade duel, BearerRig rig)
     {
         (duel.objSubSword, duel.animSubSword, duel.imgSubSword) = (rig.SubSwordPosition, rig.SubSwordPosition, rig.imgSubSword);
@@ -84,8 +87,9 @@ public static class PerkEffects
         var counter = new Box(Palette.Ink, 13) { OutlineColor = PerkLooks.Accent(duel), OutlineWidth = 2.5f }.Sized(32, 26);
         return
         [
-            duel.objStack = Art("bob").Holding(counter, duel.txtStack).At(-74, 92).Hidden(),
-            duel.effExtraStack = Once(Notice("×2"), new Vec2(-74, 116)),
+            // Above the melee helper's shout, which would cover the count.
+            duel.objStack = Art("bob").Holding(counter, duel.txtStack).At(-74, StackHeight).Hidden(),
+            duel.effExtraStack = Once(Notice("×2"), new Vec2(-74, StackHeight + 24)),
             duel.effRiftBlade = Once(Art("rift"), MonsterHeart + new Vec2(0, 20)),
             duel.effSlashCut = Once(Art("rift_blast").Scaled(1.2), new Vec2(0, 46)),
             duel.effSlashCutAfter = Once(Art("twin_cut").Scaled(1.3), MonsterHeart),

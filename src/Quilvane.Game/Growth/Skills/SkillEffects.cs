@@ -57,7 +57,7 @@ public static class SkillEffects
     private static Box Night() => Veil(Color.Hex(0x0b1030).WithAlpha(0.78f));
 
     /// <summary>Dims the backdrop and leaves the actors lit.</summary>
-    private static Box Veil(Color color) => new Box(color).Named("veil").Sized(2000, 1000).Ordered(FieldOrder.BehindActors);
+    private static Box Veil(Color color) => new Box(color).Named("veil").Sized(2000, 1000).Ordered(FieldOrder.Veils);
 
     private static ParticleEmitter Shards(Color color) => new()
     {

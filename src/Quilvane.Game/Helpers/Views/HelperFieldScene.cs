@@ -67,8 +67,8 @@ public sealed class HelperFieldScene
         target.At(2.5, Resetter.GroundY).Scaled(Camera.Pixel).Ordered(FieldOrder.Hits);
         roster.color_helper_dmg = ranged ? Palette.Soul : Palette.Gain;
 
-        // A lunge would otherwise vanish behind the Bearer.
-        roster.ani_helper = new Animator { SortingOrder = ranged ? null : FieldOrder.SwordLines - 1 };
+        // Behind the Bearer, like the stand: what a helper holds or wears may reach him, but is never drawn across him.
+        roster.ani_helper = new Animator();
         roster.eff_skill_base = Effect("summon");
         roster.effSpell = Flash("eff_touch").At(35, 35).Scaled(0.4);
         stand.Add([roster.eff_skill_base, roster.ani_helper, roster.effSpell]);
