@@ -66,15 +66,19 @@ internal sealed class LeagueStore(Sql sql)
     /// <summary>The first call opens the league, as of that day's midnight, so that a new server begins with a whole first season.</summary>
     public Season SeasonAt(DateTimeOffset now)
     {
-        long opening = sql.Number($"SELECT min(time) FROM league_opening");
-        if (opening == 0)
-        {
-            // Servers that open the league at the same moment agree on the earliest row.
-            sql.Run($"INSERT INTO league_opening VALUES ({(now - now.TimeOfDay).ToUnixTimeMilliseconds()})");
-            opening = sql.Number($"SELECT min(time) FROM league_opening");
-        }
+        if (OpenSeasonAt(now) is { } season)
+            return season;
 
-        return Season.At(now.ToUnixTimeMilliseconds(), opening);
+        // Servers that open the league at the same moment agree on the earliest row.
+        sql.Run($"INSERT INTO league_opening VALUES ({(now - now.TimeOfDay).ToUnixTimeMilliseconds()})");
+        return OpenSeasonAt(now)!;
+    }
+
+    /// <summary>As <see cref="SeasonAt"/>, without opening the league; none while it is not open.</summary>
+    public Season? OpenSeasonAt(DateTimeOffset now)
+    {
+        long opening = sql.Number($"SELECT min(time) FROM league_opening");
+        return opening == 0 ? null : Season.At(now.ToUnixTimeMilliseconds(), opening);
     }
 
     /// <summary>Locks the member's row until the transaction ends.</summary>

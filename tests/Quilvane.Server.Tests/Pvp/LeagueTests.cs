@@ -1,3 +1,5 @@
+using System.Data.Common;
+using Microsoft.Data.Sqlite;
 using Quilvane.Server.Api;
 using Quilvane.Server.Pvp;
 using static Quilvane.Server.Tests.Pvp.ServedLeague;
@@ -223,6 +225,40 @@ public abstract class LeagueTests(IDatabasePlace places) : IDisposable
         Assert.Equal((("get_ranking_data", true), 1, 100), (mine.Case, mine.Number("rank_info", "my_rank"), rows.Count));
         Assert.Equal("""{"rank":1,"nick_name":"Ann","score":2400,"skin":"1/2/3/0/4/0"}""", rows[0].GetRawText());
         Assert.InRange(newcomer.Number("rank_info", "my_rank"), 1000, 2000);
+    }
+
+    /// <summary>It parses a hundred uploads, which would hold up every other request's write meanwhile.</summary>
+    [Fact]
+    public async Task The_board_of_the_league_is_read_beside_the_writes()
+    {
+        await league.Update("a", Fields());
+        await league.Duel("a", "win");
+
+        var seen = new List<bool>();
+        league.Database.Watch = statement =>
+        {
+            if (statement.CommandText.Contains("LEFT JOIN league_members", StringComparison.Ordinal))
+            {
+                lock (seen)
+                    seen.Add(Writes(statement));
+            }
+        };
+        var board = await league.Get("a", "rank");
+        league.Database.Watch = null;
+
+        Assert.Equal((("get_ranking_data", true), 100), (board.Case, board.Value("rank_info", "top_rank").GetArrayLength()));
+        Assert.Equal([false], seen);
+    }
+
+    private static bool Writes(DbCommand statement)
+    {
+        if (statement.Connection is SqliteConnection)
+            return Thread.CurrentThread.Name == "SQLite writer";
+
+        using var ask = statement.Connection!.CreateCommand();
+        ask.Transaction = statement.Transaction;
+        ask.CommandText = "SHOW transaction_read_only";
+        return (string)ask.ExecuteScalar()! == "off";
     }
 
     [Fact]
