@@ -15,6 +15,12 @@ internal sealed class LeagueStore(Sql sql)
     /// <summary>Enough to pick from at random, few enough that the cost stays apart from the number of members.</summary>
     private const int Candidates = 50;
 
+    /// <summary>
+    /// How many of the nearest scores on each side are looked at for those of the levels wanted, so that a crowded score, such as the
+    /// first after the start, costs no more than a quiet one. Whom they leave out, a rival stands in for.
+    /// </summary>
+    private const int Searched = 400;
+
     public static int CreateTables(Sql sql)
     {
         sql.Define("""
@@ -166,25 +172,29 @@ internal sealed class LeagueStore(Sql sql)
 
     /// <summary>
     /// Some of the others who uploaded a build within the given levels and whose score this season is within the given gap of the
-    /// score: the nearest above and below it, each read from the board's index until enough are found. Who has not duelled this
-    /// season stands at the starting score, and is only looked for when those near are few.
+    /// score: the nearest above and below it, each read from the board's index until enough are found among the <see cref="Searched"/>
+    /// nearest. Who has not duelled this season stands at the starting score, and is only looked for when those near are few.
     /// </summary>
     public List<(Duellist Upload, int Score)> Near(string id, int season, int score, int gap, (int Low, int High) levels)
     {
         var near = sql.Rows(
             $"""
-            SELECT m.upload, s.score FROM league_standings s JOIN league_members m ON m.id = s.player
-            WHERE s.season = {season} AND s.score BETWEEN {score} AND {score + gap} AND m.level BETWEEN {levels.Low} AND {levels.High}
-              AND s.player <> {id} AND NOT EXISTS (SELECT 1 FROM players p WHERE p.id = s.player AND p.banned = 1)
-            ORDER BY s.score, s.player DESC LIMIT {Candidates / 2}
+            SELECT m.upload, s.score FROM (
+                SELECT player, score FROM league_standings WHERE season = {season} AND score BETWEEN {score} AND {score + gap} AND player <> {id}
+                ORDER BY score, player DESC LIMIT {Searched}) s
+            JOIN league_members m ON m.id = s.player
+            WHERE m.level BETWEEN {levels.Low} AND {levels.High} AND NOT EXISTS (SELECT 1 FROM players p WHERE p.id = s.player AND p.banned = 1)
+            LIMIT {Candidates / 2}
             """,
             row => (ReadUpload(row.GetString(0))!, row.GetInt32(1)));
         near.AddRange(sql.Rows(
             $"""
-            SELECT m.upload, s.score FROM league_standings s JOIN league_members m ON m.id = s.player
-            WHERE s.season = {season} AND s.score BETWEEN {score - gap} AND {score - 1} AND m.level BETWEEN {levels.Low} AND {levels.High}
-              AND s.player <> {id} AND NOT EXISTS (SELECT 1 FROM players p WHERE p.id = s.player AND p.banned = 1)
-            ORDER BY s.score DESC, s.player LIMIT {Candidates / 2}
+            SELECT m.upload, s.score FROM (
+                SELECT player, score FROM league_standings WHERE season = {season} AND score BETWEEN {score - gap} AND {score - 1} AND player <> {id}
+                ORDER BY score DESC, player LIMIT {Searched}) s
+            JOIN league_members m ON m.id = s.player
+            WHERE m.level BETWEEN {levels.Low} AND {levels.High} AND NOT EXISTS (SELECT 1 FROM players p WHERE p.id = s.player AND p.banned = 1)
+            LIMIT {Candidates / 2}
             """,
             row => (ReadUpload(row.GetString(0))!, row.GetInt32(1))));
         if (near.Count >= Candidates || Math.Abs(Standing.StartingScore - score) > gap)
