@@ -44,7 +44,10 @@ internal sealed class LeagueStore(Sql sql)
 
         if (!sql.HasColumn("league_members", "last_season"))
         {
-            sql.Define("ALTER TABLE league_members ADD COLUMN last_season INTEGER NOT NULL DEFAULT 0");
+            // Two servers may start on one older database at once: the second finds the column there and fills it again alike.
+            sql.Define(sql.Dialect.IsSqlite
+                ? "ALTER TABLE league_members ADD COLUMN last_season INTEGER NOT NULL DEFAULT 0"
+                : "ALTER TABLE league_members ADD COLUMN IF NOT EXISTS last_season INTEGER NOT NULL DEFAULT 0");
             sql.Run($"UPDATE league_members SET last_season = coalesce((SELECT max(season) FROM league_standings WHERE player = id), 0)");
         }
 
