@@ -26,17 +26,21 @@ internal static class LeagueApi
 
         async Task Serve(HttpContext http, string? id)
         {
-            var answer = await Operation(http.Request);
+            var answer = await Operation(http.Request, database, clock);
             var reply = await database.TransactAsync(sql => LeagueVisit.Serve(new LeagueStore(sql), id, clock.Now, answer));
             await http.ReplyJson(JsonSerializer.Serialize(reply));
         }
     }
 
-    private static async Task<Func<LeagueVisit, LeagueReply>> Operation(HttpRequest request)
+    private static async Task<Func<LeagueVisit, LeagueReply>> Operation(HttpRequest request, ServerDatabase database, ServerClock clock)
     {
         var upload = HttpMethods.IsPut(request.Method) ? await DuellistUpload.Read(request) : null;
         long? sequence = UploadOrder.SequenceOf(request);
-        return visit => (request.Method, request.RouteValues["word"]) switch
+        var word = (request.Method, request.RouteValues["word"]);
+
+        // The board reads a hundred uploads and decides nothing, so it is read beside the writes, as the stage board is.
+        var best = word is ("GET", "rank") ? database.Read(sql => SeasonBest.Read(new LeagueStore(sql), clock.Now)) : null;
+        return visit => word switch
         {
             ("PUT", "update") => visit.Update(upload, sequence),
             ("GET", "info") => visit.Info(),
@@ -45,7 +49,7 @@ internal static class LeagueApi
             ("GET", "lose") => visit.EndDuel(DuelResult.Lose),
             ("GET", "draw") => visit.EndDuel(DuelResult.Draw),
             ("GET", "buyticket") => visit.BuyTickets(),
-            ("GET", "rank") => visit.Ranks(),
+            ("GET", "rank") => visit.Ranks(best),
             _ => visit.Refuse("unhandled_unknown_case"),
         };
     }

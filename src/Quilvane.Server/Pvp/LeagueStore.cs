@@ -15,6 +15,12 @@ internal sealed class LeagueStore(Sql sql)
     /// <summary>Enough to pick from at random, few enough that the cost stays apart from the number of members.</summary>
     private const int Candidates = 50;
 
+    /// <summary>
+    /// How many of the nearest scores on each side are looked at for those of the levels wanted, so that a crowded score, such as the
+    /// first after the start, costs no more than a quiet one. Whom they leave out, a rival stands in for.
+    /// </summary>
+    private const int Searched = 400;
+
     public static int CreateTables(Sql sql)
     {
         sql.Define("""
@@ -38,7 +44,10 @@ internal sealed class LeagueStore(Sql sql)
 
         if (!sql.HasColumn("league_members", "last_season"))
         {
-            sql.Define("ALTER TABLE league_members ADD COLUMN last_season INTEGER NOT NULL DEFAULT 0");
+            // Two servers may start on one older database at once: the second finds the column there and fills it again alike.
+            sql.Define(sql.Dialect.IsSqlite
+                ? "ALTER TABLE league_members ADD COLUMN last_season INTEGER NOT NULL DEFAULT 0"
+                : "ALTER TABLE league_members ADD COLUMN IF NOT EXISTS last_season INTEGER NOT NULL DEFAULT 0");
             sql.Run($"UPDATE league_members SET last_season = coalesce((SELECT max(season) FROM league_standings WHERE player = id), 0)");
         }
 
@@ -66,15 +75,19 @@ internal sealed class LeagueStore(Sql sql)
     /// <summary>The first call opens the league, as of that day's midnight, so that a new server begins with a whole first season.</summary>
     public Season SeasonAt(DateTimeOffset now)
     {
-        long opening = sql.Number($"SELECT min(time) FROM league_opening");
-        if (opening == 0)
-        {
-            // Servers that open the league at the same moment agree on the earliest row.
-            sql.Run($"INSERT INTO league_opening VALUES ({(now - now.TimeOfDay).ToUnixTimeMilliseconds()})");
-            opening = sql.Number($"SELECT min(time) FROM league_opening");
-        }
+        if (OpenSeasonAt(now) is { } season)
+            return season;
 
-        return Season.At(now.ToUnixTimeMilliseconds(), opening);
+        // Servers that open the league at the same moment agree on the earliest row.
+        sql.Run($"INSERT INTO league_opening VALUES ({(now - now.TimeOfDay).ToUnixTimeMilliseconds()})");
+        return OpenSeasonAt(now)!;
+    }
+
+    /// <summary>As <see cref="SeasonAt"/>, without opening the league; none while it is not open.</summary>
+    public Season? OpenSeasonAt(DateTimeOffset now)
+    {
+        long opening = sql.Number($"SELECT min(time) FROM league_opening");
+        return opening == 0 ? null : Season.At(now.ToUnixTimeMilliseconds(), opening);
     }
 
     /// <summary>Locks the member's row until the transaction ends.</summary>
@@ -162,25 +175,29 @@ internal sealed class LeagueStore(Sql sql)
 
     /// <summary>
     /// Some of the others who uploaded a build within the given levels and whose score this season is within the given gap of the
-    /// score: the nearest above and below it, each read from the board's index until enough are found. Who has not duelled this
-    /// season stands at the starting score, and is only looked for when those near are few.
+    /// score: the nearest above and below it, each read from the board's index until enough are found among the <see cref="Searched"/>
+    /// nearest. Who has not duelled this season stands at the starting score, and is only looked for when those near are few.
     /// </summary>
     public List<(Duellist Upload, int Score)> Near(string id, int season, int score, int gap, (int Low, int High) levels)
     {
         var near = sql.Rows(
             $"""
-            SELECT m.upload, s.score FROM league_standings s JOIN league_members m ON m.id = s.player
-            WHERE s.season = {season} AND s.score BETWEEN {score} AND {score + gap} AND m.level BETWEEN {levels.Low} AND {levels.High}
-              AND s.player <> {id} AND NOT EXISTS (SELECT 1 FROM players p WHERE p.id = s.player AND p.banned = 1)
-            ORDER BY s.score, s.player DESC LIMIT {Candidates / 2}
+            SELECT m.upload, s.score FROM (
+                SELECT player, score FROM league_standings WHERE season = {season} AND score BETWEEN {score} AND {score + gap} AND player <> {id}
+                ORDER BY score, player DESC LIMIT {Searched}) s
+            JOIN league_members m ON m.id = s.player
+            WHERE m.level BETWEEN {levels.Low} AND {levels.High} AND NOT EXISTS (SELECT 1 FROM players p WHERE p.id = s.player AND p.banned = 1)
+            LIMIT {Candidates / 2}
             """,
             row => (ReadUpload(row.GetString(0))!, row.GetInt32(1)));
         near.AddRange(sql.Rows(
             $"""
-            SELECT m.upload, s.score FROM league_standings s JOIN league_members m ON m.id = s.player
-            WHERE s.season = {season} AND s.score BETWEEN {score - gap} AND {score - 1} AND m.level BETWEEN {levels.Low} AND {levels.High}
-              AND s.player <> {id} AND NOT EXISTS (SELECT 1 FROM players p WHERE p.id = s.player AND p.banned = 1)
-            ORDER BY s.score DESC, s.player LIMIT {Candidates / 2}
+            SELECT m.upload, s.score FROM (
+                SELECT player, score FROM league_standings WHERE season = {season} AND score BETWEEN {score - gap} AND {score - 1} AND player <> {id}
+                ORDER BY score DESC, player LIMIT {Searched}) s
+            JOIN league_members m ON m.id = s.player
+            WHERE m.level BETWEEN {levels.Low} AND {levels.High} AND NOT EXISTS (SELECT 1 FROM players p WHERE p.id = s.player AND p.banned = 1)
+            LIMIT {Candidates / 2}
             """,
             row => (ReadUpload(row.GetString(0))!, row.GetInt32(1))));
         if (near.Count >= Candidates || Math.Abs(Standing.StartingScore - score) > gap)

@@ -94,7 +94,12 @@ internal sealed class LeagueVisit
         return Grant("user_buy_ticket");
     }
 
-    public LeagueReply Ranks() => Grant("get_ranking_data").WithRanks(new(store.Best(season.Number), LeagueRivals.All), RankIn(season.Number, standing.Score));
+    /// <param name="best">The season's best as read just before, unless the season turned since.</param>
+    public LeagueReply Ranks(SeasonBest? best)
+    {
+        var top = best is { } read && read.Season == season.Number ? read.Best : store.Best(season.Number);
+        return Grant("get_ranking_data").WithRanks(new(top, LeagueRivals.All), RankIn(season.Number, standing.Score));
+    }
 
     public LeagueReply Refuse(string message) => new LeagueReply(message, succeeded: false, season).WithPlayer(member.Tickets, standing);
 

@@ -67,7 +67,17 @@ internal sealed class PostgresDatabase : ServerDatabase
         }
 
         T result = work(new Sql(transaction, SqlDialect.Postgres));
-        transaction.Commit();
+        try
+        {
+            transaction.Commit();
+        }
+        catch (NpgsqlException fault) when (writes && fault is not PostgresException)
+        {
+            // The connection broke while the commit was under way, so whether it took is not known: the work must be neither
+            // tried again here nor answered as busy, which would tell the game to send it again.
+            throw new CommitOutcomeUnknownException(fault);
+        }
+
         return result;
     }
 
@@ -82,3 +92,8 @@ internal sealed class PostgresDatabase : ServerDatabase
         _ => false,
     };
 }
+
+/// <summary>A commit whose connection broke before the database said whether it took.</summary>
+internal sealed class CommitOutcomeUnknownException(Exception inner)
+    : Exception("The connection to the database broke during a commit; whether it took is not known.", inner);
+

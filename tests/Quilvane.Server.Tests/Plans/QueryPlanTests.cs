@@ -68,10 +68,13 @@ public abstract partial class QueryPlanTests(IDatabasePlace places) : IDisposabl
     /// </summary>
     private static bool IsBounded(string statement, List<string> plan)
     {
+        // SQLite reads a subquery's rows, whose own steps are checked, as a scan of it.
+        var subqueries = plan.Select(line => Subquery().Match(line.Trim())).Where(found => found.Success).Select(found => found.Groups["name"].Value).ToList();
         for (int line = 0; line < plan.Count; line++)
         {
             string step = plan[line].Trim().TrimStart('-', '>', ' ', '|', '`');
-            if (SortsAll().IsMatch(step) || FullScan().Match(step) is { Success: true } scan && !Small.Contains(scan.Groups["table"].Value))
+            if (SortsAll().IsMatch(step)
+                || FullScan().Match(step) is { Success: true } scan && !Small.Contains(scan.Groups["table"].Value) && !subqueries.Contains(scan.Groups["table"].Value))
                 return false;
 
             bool readsWholeIndex = SqliteIndexScan().IsMatch(step)
@@ -116,6 +119,9 @@ public abstract partial class QueryPlanTests(IDatabasePlace places) : IDisposabl
 
     [GeneratedRegex(@"^(SCAN (?<table>\w+)$|Seq Scan on (?<table>\w+))")]
     private static partial Regex FullScan();
+
+    [GeneratedRegex(@"^(CO-ROUTINE|MATERIALIZE) (?<name>\w+)$")]
+    private static partial Regex Subquery();
 
     [GeneratedRegex(@"^SCAN \w+ USING (COVERING )?INDEX")]
     private static partial Regex SqliteIndexScan();

@@ -1,3 +1,5 @@
+using System.Data.Common;
+using Microsoft.Data.Sqlite;
 using Quilvane.Server.Api;
 using Quilvane.Server.Pvp;
 using static Quilvane.Server.Tests.Pvp.ServedLeague;
@@ -175,6 +177,38 @@ public abstract class LeagueTests(IDatabasePlace places) : IDisposable
         Assert.Equal(("user_is_not_active", false), (await league.Get("cheat", "startpvp")).Case);
     }
 
+    /// <summary>So that a request never reads a crowded score's thousands of rows, the search ends after the nearest few hundred.</summary>
+    [Fact]
+    public async Task A_crowd_of_other_levels_at_the_same_score_ends_the_search_and_a_rival_stands_in()
+    {
+        await league.Update("a", Fields());
+        await league.Update("b", Fields(("nick_name", "Bo")));
+        await league.Duel("b", "win");
+        league.SetScore("b", 1100);
+        league.Database.Transact(sql =>
+        {
+            int season = new LeagueStore(sql).SeasonAt(league.Clock.Now).Number;
+            foreach (string id in Enumerable.Range(0, 400).Select(number => $"veteran {number}"))
+            {
+                sql.Run($"""
+                    INSERT INTO league_members (id, tickets, last_refill, duels_begun, upload, level, last_season)
+                    SELECT {id}, tickets, last_refill, 0, upload, 90, {season} FROM league_members WHERE id = 'a'
+                    """);
+                sql.Run($"INSERT INTO league_standings VALUES ({id}, {season}, 1050, 1000, 1, 0, 0, 1)");
+            }
+
+            return 0;
+        });
+
+        var enemy = (await league.Duel("a", "draw")).Start;
+
+        Assert.Equal(("user_begin_duel", true), enemy.Case);
+        Assert.NotEqual("Bo", enemy.Text("enemy_data", "nick_name"));
+        league.Database.Transact(sql => sql.Run($"UPDATE league_standings SET score = 1300 WHERE player LIKE 'veteran %'"));
+        await league.Duel("a", "draw");
+        Assert.Equal("Bo", (await league.Duel("a", "draw")).Start.Text("enemy_data", "nick_name"));
+    }
+
     [Theory]
     [InlineData(30, "none", 0, 0)]
     [InlineData(60, "2_b", 15, 20)]
@@ -223,6 +257,40 @@ public abstract class LeagueTests(IDatabasePlace places) : IDisposable
         Assert.Equal((("get_ranking_data", true), 1, 100), (mine.Case, mine.Number("rank_info", "my_rank"), rows.Count));
         Assert.Equal("""{"rank":1,"nick_name":"Ann","score":2400,"skin":"1/2/3/0/4/0"}""", rows[0].GetRawText());
         Assert.InRange(newcomer.Number("rank_info", "my_rank"), 1000, 2000);
+    }
+
+    /// <summary>It parses a hundred uploads, which would hold up every other request's write meanwhile.</summary>
+    [Fact]
+    public async Task The_board_of_the_league_is_read_beside_the_writes()
+    {
+        await league.Update("a", Fields());
+        await league.Duel("a", "win");
+
+        var seen = new List<bool>();
+        league.Database.Watch = statement =>
+        {
+            if (statement.CommandText.Contains("LEFT JOIN league_members", StringComparison.Ordinal))
+            {
+                lock (seen)
+                    seen.Add(Writes(statement));
+            }
+        };
+        var board = await league.Get("a", "rank");
+        league.Database.Watch = null;
+
+        Assert.Equal((("get_ranking_data", true), 100), (board.Case, board.Value("rank_info", "top_rank").GetArrayLength()));
+        Assert.Equal([false], seen);
+    }
+
+    private static bool Writes(DbCommand statement)
+    {
+        if (statement.Connection is SqliteConnection)
+            return Thread.CurrentThread.Name == "SQLite writer";
+
+        using var ask = statement.Connection!.CreateCommand();
+        ask.Transaction = statement.Transaction;
+        ask.CommandText = "SHOW transaction_read_only";
+        return (string)ask.ExecuteScalar()! == "off";
     }
 
     [Fact]
