@@ -116,14 +116,18 @@ internal sealed class RasterCache : IDisposable
 
         if (bytes > budget)
         {
+            var dropped = false;
             foreach (var (key, raster) in rasters.Where(entry => entry.Value.LastUsed < frame).OrderBy(entry => entry.Value.LastUsed).ToList())
             {
                 Drop(key, raster);
+                dropped = true;
                 if (bytes < budget * 3 / 4)
                     break;
             }
 
-            NativeMemory.GiveBack();
+            // Over the budget with nothing left to drop, there is nothing to give back either.
+            if (dropped)
+                NativeMemory.GiveBack();
         }
         else if (frame % (MostFramesUnused / 10) == 0)
         {

@@ -310,9 +310,15 @@ public sealed class Renderer : IDisposable
         }
         finally
         {
-            if (layerChanges)
-                helper!.Finish();
-            worldPainter.SurfacePixels = painter.SurfacePixels = null;
+            try
+            {
+                if (layerChanges)
+                    helper!.Finish();
+            }
+            finally
+            {
+                worldPainter.SurfacePixels = painter.SurfacePixels = null;
+            }
         }
 
         // The layer is clear outside what the interface draws.

@@ -50,7 +50,7 @@ public class Image(Sprite? sprite = null) : Node
 
         if (painter.IsSurveying)
         {
-            painter.Describe((FillAmount, FillMethod), default);
+            painter.Describe((FillAmount, FillMethod, Size), default);
             DrawWhole(painter);
             return;
         }

@@ -38,6 +38,30 @@ public sealed class RendererTests
         Assert.InRange(ours.Zip(reference, (a, b) => Math.Abs(a - b)).Max(), 0, 4);
     }
 
+    /// <summary>A part filled image cuts its fill out of its own rectangle, so a new size must be drawn even where the sprite keeps its scale.</summary>
+    [Theory]
+    [InlineData(FillMethod.Horizontal, 160, 60)]
+    [InlineData(FillMethod.Vertical, 60, 160)]
+    public void A_part_filled_image_that_changes_size_is_drawn_anew(FillMethod method, double width, double height)
+    {
+        var image = new Image(Disc(new SKColor(240, 160, 20))) { FillMethod = method, FillAmount = 0.3f, Size = new Vec2(60, 60) };
+        using var stage = new Stage(scene => scene.Canvas.Add(image));
+        using var renderer = new Renderer();
+        var info = new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var kept = SKSurface.Create(info);
+        using var whole = SKSurface.Create(info);
+        renderer.Draw(stage.Runtime, kept.Canvas, Width, Height);
+
+        image.Size = new Vec2(width, height);
+        stage.Step();
+        renderer.DrawChanges(stage.Runtime, kept.Canvas, Width, Height);
+        renderer.DrawLastWhole(stage.Runtime, whole.Canvas);
+
+        using var ours = kept.PeekPixels();
+        using var reference = whole.PeekPixels();
+        Assert.True(ours.GetPixelSpan().SequenceEqual(reference.GetPixelSpan()));
+    }
+
     private static Sprite Disc(SKColor color)
     {
         using var recorder = new SKPictureRecorder();
