@@ -10,7 +10,8 @@ namespace Quilvane.Engine.Rendering;
 /// </summary>
 internal sealed class InkMap
 {
-    private const int TileBits = 3;
+    private const int TileBits = 2;
+    private const int LeastTexels = 128 * 128;
 
     // For each corner between tiles, how many tiles above it and to its left hold ink.
     private readonly int[] sums;
@@ -19,9 +20,15 @@ internal sealed class InkMap
 
     private InkMap(int[] sums, int corners, SKSizeI size) => (this.sums, this.corners, lastX, lastY) = (sums, corners, size.Width - 1, size.Height - 1);
 
-    /// <returns>None where ink fills most tiles, as it does in most parts of a figure: there looking it up costs more than it saves.</returns>
+    /// <returns>
+    /// None for a small image, or one with ink in more than a third of its tiles, as most parts of a figure have: there looking it up
+    /// costs more than it saves.
+    /// </returns>
     public static InkMap? Of(SKPixmap image)
     {
+        if (image.Width * image.Height < LeastTexels)
+            return null;
+
         var texels = MemoryMarshal.Cast<byte, uint>(image.GetPixelSpan());
         int width = image.Width, stride = image.RowBytes / sizeof(uint);
         int across = (width + (1 << TileBits) - 1) >> TileBits, down = (image.Height + (1 << TileBits) - 1) >> TileBits;
@@ -44,7 +51,7 @@ internal sealed class InkMap
             }
         }
 
-        if (sums[^1] * 2 > across * down)
+        if (sums[^1] * 3 > across * down)
             return null;
 
         return new InkMap(sums, across + 1, new SKSizeI(width, image.Height));

@@ -320,12 +320,13 @@ internal static class SoftwareBlitter
         int width = size.Width, lastX = width - 1, lastY = size.Height - 1;
         var (u, v) = start;
         var (du, dv) = step;
-        var keep = Vector256.Create(shade.Keep, shade.Keep);
-        var add = Vector256.Create(shade.Add, shade.Add);
-        bool plain = shade.Plain;
+        if (dv == 0 && (uint)(v >> FractionBits) < (uint)lastY)
+            return DrawLevelFours(row, texels, width, v >> FractionBits, start, du, shade, ink);
+        var blend = new Blending(shade);
         var steps = Vector256.Create(0, 0, 1, 1, 2, 2, 3, 3);
         var (downSteps, acrossSteps) = (steps * dv, steps * du);
         ref uint origin = ref MemoryMarshal.GetReference(texels);
+        ref uint target = ref MemoryMarshal.GetReference(row);
         int i = 0;
         while (i + 4 <= row.Length)
         {
@@ -342,7 +343,7 @@ internal static class SoftwareBlitter
                 // The texels of the first two pixels and of the last two, in the row of each place and in the one below.
                 Vector128<uint> above, aboveLast, below, belowLast;
                 int x0 = u >> FractionBits, y0 = v >> FractionBits, x3 = (u + 3 * du) >> FractionBits, y3 = (v + 3 * dv) >> FractionBits;
-                if ((uint)x0 < (uint)lastX && (uint)x3 < (uint)lastX && (uint)y0 < (uint)lastY && (uint)y3 < (uint)lastY)
+                                if ((uint)x0 < (uint)lastX && (uint)x3 < (uint)lastX && (uint)y0 < (uint)lastY && (uint)y3 < (uint)lastY)
                 {
                     ref uint at0 = ref Unsafe.Add(ref origin, y0 * width + x0);
                     ref uint at1 = ref Unsafe.Add(ref origin, ((v + dv) >> FractionBits) * width + ((u + du) >> FractionBits));
@@ -355,7 +356,7 @@ internal static class SoftwareBlitter
                 }
                 else
                 {
-                    var (above0, below0) = Pairs(texels, width, lastX, lastY, u, v);
+                                        var (above0, below0) = Pairs(texels, width, lastX, lastY, u, v);
                     var (above1, below1) = Pairs(texels, width, lastX, lastY, u + du, v + dv);
                     var (above2, below2) = Pairs(texels, width, lastX, lastY, u + 2 * du, v + 2 * dv);
                     var (above3, below3) = Pairs(texels, width, lastX, lastY, u + 3 * du, v + 3 * dv);
@@ -366,19 +367,97 @@ internal static class SoftwareBlitter
                 if ((above | aboveLast | below | belowLast) == Vector128<uint>.Zero)
                     continue;
 
-                var (downs, acrosses) = (Shares(Vector256.Create(v) + downSteps), Shares(Vector256.Create(u) + acrossSteps));
-                var left = Mix(Wide(Lefts(above, aboveLast)), Wide(Lefts(below, belowLast)), downs);
-                var right = Mix(Wide(Rights(above, aboveLast)), Wide(Rights(below, belowLast)), downs);
-                var color = Mix(left, right, acrosses);
-                if (!plain)
-                    color = (color * keep + AlphaOf(color) * add) >> 8;
-                var pixels = row.Slice(i, 4);
-                color += (Wide(Vector128.Create((ReadOnlySpan<uint>)pixels)) * (Vector256.Create((ushort)256) - AlphaOf(color))) >> 8;
-                Sse2.PackUnsignedSaturate(color.GetLower().AsInt16(), color.GetUpper().AsInt16()).AsUInt32().CopyTo(pixels);
+                var shares = (Shares(Vector256.Create(v) + downSteps), Shares(Vector256.Create(u) + acrossSteps));
+                Blend(ref Unsafe.Add(ref target, i), (above, aboveLast), (below, belowLast), shares, blend);
             }
         }
 
         return i;
+    }
+
+    /// <summary>
+    /// As <see cref="DrawFours"/> for a row that runs along a row of texels, as an image that is only scaled does: the two rows of
+    /// texels and the shares between them are the same for all of it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int DrawLevelFours(Span<uint> row, ReadOnlySpan<uint> texels, int width, int y, (int U, int V) start, int du, Shade shade, InkMap? ink)
+    {
+        int lastX = width - 1;
+        int u = start.U;
+        var blend = new Blending(shade);
+        var acrossSteps = Vector256.Create(0, 0, 1, 1, 2, 2, 3, 3) * du;
+        var downShares = Shares(Vector256.Create(start.V));
+        ref uint above = ref Unsafe.Add(ref MemoryMarshal.GetReference(texels), y * width);
+        ref uint below = ref Unsafe.Add(ref above, width);
+        ref uint target = ref MemoryMarshal.GetReference(row);
+        int i = 0;
+        while (i + 4 <= row.Length)
+        {
+            int count = Math.Min(HoleStep, (row.Length - i) & ~3);
+            if (ink is not null && count == HoleStep && IsClear(ink, (u, start.V), (du, 0), 0, count))
+            {
+                (i, u) = (i + count, u + count * du);
+                continue;
+            }
+
+            for (int end = i + count; i < end; i += 4, u += 4 * du)
+            {
+                Vector128<uint> top, topLast, bottom, bottomLast;
+                int x0 = u >> FractionBits, x1 = (u + du) >> FractionBits, x2 = (u + 2 * du) >> FractionBits, x3 = (u + 3 * du) >> FractionBits;
+                if ((uint)x0 < (uint)lastX && (uint)x3 < (uint)lastX)
+                {
+                    top = Vector128.Create(PairAt(ref Unsafe.Add(ref above, x0)), PairAt(ref Unsafe.Add(ref above, x1))).AsUInt32();
+                    topLast = Vector128.Create(PairAt(ref Unsafe.Add(ref above, x2)), PairAt(ref Unsafe.Add(ref above, x3))).AsUInt32();
+                    bottom = Vector128.Create(PairAt(ref Unsafe.Add(ref below, x0)), PairAt(ref Unsafe.Add(ref below, x1))).AsUInt32();
+                    bottomLast = Vector128.Create(PairAt(ref Unsafe.Add(ref below, x2)), PairAt(ref Unsafe.Add(ref below, x3))).AsUInt32();
+                }
+                else
+                {
+                    var texelsAbove = texels.Slice(y * width, width);
+                    var texelsBelow = texels.Slice(y * width + width, width);
+                    top = Vector128.Create(PairAtEdge(texelsAbove, width, x0, 0), PairAtEdge(texelsAbove, width, x1, 0)).AsUInt32();
+                    topLast = Vector128.Create(PairAtEdge(texelsAbove, width, x2, 0), PairAtEdge(texelsAbove, width, x3, 0)).AsUInt32();
+                    bottom = Vector128.Create(PairAtEdge(texelsBelow, width, x0, 0), PairAtEdge(texelsBelow, width, x1, 0)).AsUInt32();
+                    bottomLast = Vector128.Create(PairAtEdge(texelsBelow, width, x2, 0), PairAtEdge(texelsBelow, width, x3, 0)).AsUInt32();
+                }
+
+                if ((top | topLast | bottom | bottomLast) == Vector128<uint>.Zero)
+                    continue;
+
+                Blend(ref Unsafe.Add(ref target, i), (top, topLast), (bottom, bottomLast), (downShares, Shares(Vector256.Create(u) + acrossSteps)), blend);
+            }
+        }
+
+        return i;
+    }
+
+    /// <summary>
+    /// Mixes four pixels' texels, above and below, each pair of pixels' pairs of texels in one vector, by the shares down and across,
+    /// shades them and lays them over the four pixels from the target on.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Blend(
+        ref uint target,
+        (Vector128<uint> First, Vector128<uint> Last) above,
+        (Vector128<uint> First, Vector128<uint> Last) below,
+        (Vector256<ushort> Down, Vector256<ushort> Across) shares,
+        in Blending blend)
+    {
+        var left = Mix(Wide(Lefts(above.First, above.Last)), Wide(Lefts(below.First, below.Last)), shares.Down);
+        var right = Mix(Wide(Rights(above.First, above.Last)), Wide(Rights(below.First, below.Last)), shares.Down);
+        var color = Mix(left, right, shares.Across);
+        if (!blend.Plain)
+            color = (color * blend.Keep + AlphaOf(color) * blend.Add) >> 8;
+        color += (Wide(Vector128.LoadUnsafe(ref target)) * (Vector256.Create((ushort)256) - AlphaOf(color))) >> 8;
+        Sse2.PackUnsignedSaturate(color.GetLower().AsInt16(), color.GetUpper().AsInt16()).AsUInt32().StoreUnsafe(ref target);
+    }
+
+    /// <summary>A shade spread over four pixels.</summary>
+    private readonly struct Blending(Shade shade)
+    {
+        public Vector256<ushort> Keep { get; } = Vector256.Create(shade.Keep, shade.Keep);
+        public Vector256<ushort> Add { get; } = Vector256.Create(shade.Add, shade.Add);
+        public bool Plain { get; } = shade.Plain;
     }
 
     /// <summary>Of four pixels' pairs of texels, two pixels in each, the four on the left.</summary>
