@@ -30,6 +30,7 @@ public sealed class Renderer : IDisposable
     private readonly PictureSide face = new();
     private readonly DirtyRegion changed = new();
     private readonly DirtyRegion faceReach = new();
+    private readonly LayerRuns layerRuns = new();
     private readonly List<SKRectI> showingWorld = [];
     private readonly Action drawLayer;
     private readonly SKRectI[] wholeWindow = new SKRectI[1];
@@ -291,6 +292,7 @@ public sealed class Renderer : IDisposable
             layer?.Dispose();
             layer = SKSurface.Create(info);
             layerPixels = layer.PeekPixels();
+            layerRuns.Reset(info.Width, info.Height);
             face.Changed.AddAll();
         }
 
@@ -331,12 +333,12 @@ public sealed class Renderer : IDisposable
             {
                 var both = SKRectI.Intersect(area, drawn);
                 if (both.Width > 0 && both.Height > 0)
-                    LayerCompositor.Compose(screen, layerPixels, both);
+                    layerRuns.Compose(screen, layerPixels, both);
             }
         }
     }
 
-    /// <summary>On the helper thread: the changed parts of the interface's layer.</summary>
+    /// <summary>On the helper thread: the changed parts of the interface's layer, and what they now hold.</summary>
     private void DrawLayer()
     {
         layerRuntime!.MakeCurrent();
@@ -346,6 +348,8 @@ public sealed class Renderer : IDisposable
         }
         finally
         {
+            foreach (var area in face.Changed.Rectangles)
+                layerRuns.Update(layerPixels!, area);
             Runtime.Release();
         }
     }
