@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Quilvane.Engine.Rendering;
@@ -10,7 +11,8 @@ namespace Quilvane.Engine.Rendering;
 /// </summary>
 internal sealed class LayerRuns
 {
-    private const int StretchShift = 5;
+    // Narrower stretches find more of the clear and solid pixels, but cost more to walk.
+    private const int StretchShift = 4;
     private const int Stretch = 1 << StretchShift;
 
     private Kind[] kinds = [];
@@ -109,9 +111,25 @@ internal sealed class LayerRuns
     private static (Kind, uint) Of(ReadOnlySpan<uint> stretch)
     {
         uint color = stretch[0];
-        if (stretch.IndexOfAnyExcept(color) < 0)
-            return color == 0 ? (Kind.Clear, 0u) : color >= 0xFF000000 ? (Kind.Solid, 0u) : (Kind.Even, color);
+        bool even, solid;
+        if (Vector256.IsHardwareAccelerated && stretch.Length == Stretch)
+        {
+            var (first, opaque) = (Vector256.Create(color), Vector256.Create(0xFF000000u));
+            (even, solid) = (true, true);
+            for (int x = 0; x < Stretch; x += Vector256<uint>.Count)
+            {
+                var pixels = Vector256.Create(stretch[x..]);
+                even &= pixels == first;
+                solid &= Vector256.GreaterThanOrEqualAll(pixels, opaque);
+            }
+        }
+        else
+        {
+            (even, solid) = (stretch.IndexOfAnyExcept(color) < 0, stretch.IndexOfAnyInRange(0u, 0xFEFFFFFFu) < 0);
+        }
 
-        return (stretch.IndexOfAnyInRange(0u, 0xFEFFFFFFu) < 0 ? Kind.Solid : Kind.Mixed, 0u);
+        if (solid)
+            return (Kind.Solid, 0);
+        return even ? (color == 0 ? Kind.Clear : Kind.Even, color) : (Kind.Mixed, 0);
     }
 }

@@ -20,12 +20,14 @@ public sealed class LayerRunsTests
         var runs = new LayerRuns();
         runs.Reset(Info.Width, Info.Height);
 
-        // A shade of one colour, a solid panel on it, a translucent oval across the stretches, and clear rows under them.
+        // A shade of one colour, a solid panel on it, a translucent oval across the stretches, clear rows under them, and in those a
+        // mark within the first pixels of a stretch.
         layer.Canvas.Clear(SKColors.Transparent);
         Fill(layer.Canvas, new SKRect(0, 0, 150, 30), new SKColor(0, 0, 40, 120));
         Fill(layer.Canvas, new SKRect(20, 4, 90, 16), SKColors.OrangeRed);
         using (var paint = new SKPaint { IsAntialias = true, Color = new SKColor(30, 90, 250, 150) })
             layer.Canvas.DrawOval(80, 26, 50, 14, paint);
+        Fill(layer.Canvas, new SKRect(33, 36, 36, 44), SKColors.Gold.WithAlpha(200));
         runs.Update(pixels, SKRectI.Create(Info.Width, Info.Height));
         AssertSame(runs, pixels, new SKRectI(left, top, right, bottom));
 
