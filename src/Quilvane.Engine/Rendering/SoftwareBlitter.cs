@@ -46,17 +46,23 @@ internal static class SoftwareBlitter
         var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
         var (size, stride) = (source.Size, target.RowBytes / sizeof(uint));
         var shade = new Shade(tint, flash);
+        var step = (U: Fixed(toImage.ScaleX), V: Fixed(toImage.SkewY));
+
+        // Where no row is shifted against the one above, all find the image in the same columns.
+        bool upright = toImage.SkewX == 0;
+        var columns = (whole.Left, whole.Right);
+        if (upright)
+            columns = Within(columns, toImage.ScaleX * 0.5f + toImage.SkewX * (area.Top + 0.5f) + toImage.TransX, toImage.ScaleX, size.Width);
         for (int y = area.Top; y < area.Bottom; y++)
         {
             float u = toImage.ScaleX * 0.5f + toImage.SkewX * (y + 0.5f) + toImage.TransX;
             float v = toImage.SkewY * 0.5f + toImage.ScaleY * (y + 0.5f) + toImage.TransY;
             // Stepped from where the row of the image begins, so that a pixel comes out the same through any clip.
-            var (first, last) = Within(Within((whole.Left, whole.Right), u, toImage.ScaleX, size.Width), v, toImage.SkewY, size.Height);
+            var (first, last) = Within(upright ? columns : Within(columns, u, toImage.ScaleX, size.Width), v, toImage.SkewY, size.Height);
             var (left, right) = (Math.Max(first, area.Left), Math.Min(last, area.Right));
             if (left >= right)
                 continue;
 
-            var step = (U: Fixed(toImage.ScaleX), V: Fixed(toImage.SkewY));
             var start = (
                 (int)(Fixed(u + first * toImage.ScaleX - 0.5f) + (long)(left - first) * step.U),
                 (int)(Fixed(v + first * toImage.SkewY - 0.5f) + (long)(left - first) * step.V));
@@ -144,12 +150,12 @@ internal static class SoftwareBlitter
     /// the texels that are not clear is left out, as it would draw nothing.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void DrawRow(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, Shade shade, InkMap? ink)
+    private static void DrawRow(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, in Shade shade, InkMap? ink)
     {
         var (from, to) = ink is null ? (0, row.Length) : Inked(ink, start, step, row.Length);
         row = row[from..to];
         start = (start.U + from * step.U, start.V + from * step.V);
-        int done = FourAtATime && Avx2.IsSupported ? DrawFours(row, texels, size, start, step, shade, ink) : 0;
+        int done = FourAtATime && Avx2.IsSupported ? DrawFours(row, texels, size, start, step, shade.Fours, ink) : 0;
         var (u, v) = (start.U + done * step.U, start.V + done * step.V);
         DrawOneByOne(row[done..], texels, size, (u, v), step, shade);
     }
@@ -195,7 +201,7 @@ internal static class SoftwareBlitter
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void DrawOneByOne(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, Shade shade)
+    private static void DrawOneByOne(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, in Shade shade)
     {
         int width = size.Width, lastX = width - 1, lastY = size.Height - 1;
         var (u, v) = start;
@@ -227,14 +233,13 @@ internal static class SoftwareBlitter
     /// </summary>
     /// <returns>How many pixels it drew, from the start: a multiple of four.</returns>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static int DrawFours(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, Shade shade, InkMap? ink)
+    private static int DrawFours(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, in Blending blend, InkMap? ink)
     {
         int width = size.Width, lastX = width - 1, lastY = size.Height - 1;
         var (u, v) = start;
         var (du, dv) = step;
         if (dv == 0 && (uint)(v >> FractionBits) < (uint)lastY)
-            return DrawLevelFours(row, texels, width, v >> FractionBits, start, du, shade, ink);
-        var blend = new Blending(shade);
+            return DrawLevelFours(row, texels, width, v >> FractionBits, start, du, blend, ink);
         var steps = Vector256.Create(0, 0, 1, 1, 2, 2, 3, 3);
         var (downSteps, acrossSteps) = (steps * dv, steps * du);
         ref uint origin = ref MemoryMarshal.GetReference(texels);
@@ -292,11 +297,10 @@ internal static class SoftwareBlitter
     /// texels and the shares between them are the same for all of it.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static int DrawLevelFours(Span<uint> row, ReadOnlySpan<uint> texels, int width, int y, (int U, int V) start, int du, Shade shade, InkMap? ink)
+    private static int DrawLevelFours(Span<uint> row, ReadOnlySpan<uint> texels, int width, int y, (int U, int V) start, int du, in Blending blend, InkMap? ink)
     {
         int lastX = width - 1;
         int u = start.U;
-        var blend = new Blending(shade);
         var acrossSteps = Vector256.Create(0, 0, 1, 1, 2, 2, 3, 3) * du;
         var downShares = Shares(Vector256.Create(start.V));
         ref uint above = ref Unsafe.Add(ref MemoryMarshal.GetReference(texels), y * width);
@@ -364,13 +368,8 @@ internal static class SoftwareBlitter
         Sse2.PackUnsignedSaturate(color.GetLower().AsInt16(), color.GetUpper().AsInt16()).AsUInt32().StoreUnsafe(ref target);
     }
 
-    /// <summary>A shade spread over four pixels.</summary>
-    private readonly struct Blending(Shade shade)
-    {
-        public Vector256<ushort> Keep { get; } = Vector256.Create(shade.Keep, shade.Keep);
-        public Vector256<ushort> Add { get; } = Vector256.Create(shade.Add, shade.Add);
-        public bool Plain { get; } = shade.Plain;
-    }
+    /// <summary>A shade spread over four pixels, worked out once for all the rows of an image.</summary>
+    private readonly record struct Blending(Vector256<ushort> Keep, Vector256<ushort> Add, bool Plain);
 
     /// <summary>Of four pixels' pairs of texels, two pixels in each, the four on the left.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -438,13 +437,20 @@ internal static class SoftwareBlitter
         ((from << 8) + (to - from) * (ushort)((position >> 8) & 255)) >> 8;
 
     /// <summary>In 256ths, for blue, green, red and alpha: how much of each channel is kept, and how much white is added.</summary>
-    private readonly struct Shade(Color tint, float flash)
+    private readonly struct Shade
     {
-        public Vector128<ushort> Keep { get; } = Shares(tint.B * (1 - flash), tint.G * (1 - flash), tint.R * (1 - flash), 1, tint.A);
-        public Vector128<ushort> Add { get; } = Shares(flash, flash, flash, 0, tint.A);
+        public Shade(Color tint, float flash)
+        {
+            Keep = Shares(tint.B * (1 - flash), tint.G * (1 - flash), tint.R * (1 - flash), 1, tint.A);
+            Add = Shares(flash, flash, flash, 0, tint.A);
+            Fours = new Blending(Vector256.Create(Keep, Keep), Vector256.Create(Add, Add), Keep == Vector128.Create((ushort)256) && Add == Vector128<ushort>.Zero);
+        }
 
-        /// <summary>Whether it leaves every channel as it is.</summary>
-        public bool Plain => Keep == Vector128.Create((ushort)256) && Add == Vector128<ushort>.Zero;
+        public Vector128<ushort> Keep { get; }
+        public Vector128<ushort> Add { get; }
+
+        /// <summary>Spread over four pixels, and whether it leaves every channel as it is.</summary>
+        public Blending Fours { get; }
 
         private static Vector128<ushort> Shares(float blue, float green, float red, float alpha, float opacity)
         {
