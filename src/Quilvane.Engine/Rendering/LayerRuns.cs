@@ -99,7 +99,7 @@ internal sealed class LayerRuns
                         LayerCompositor.ComposeEven(row[left..right], color);
                         break;
                     default:
-                        LayerCompositor.ComposeRow(row[left..right], top[left..right]);
+                        LayerCompositor.ComposeShort(row[left..right], top[left..right]);
                         break;
                 }
 
@@ -114,14 +114,17 @@ internal sealed class LayerRuns
         bool even, solid;
         if (Vector256.IsHardwareAccelerated && stretch.Length == Stretch)
         {
-            var (first, opaque) = (Vector256.Create(color), Vector256.Create(0xFF000000u));
-            (even, solid) = (true, true);
+            ref uint at = ref MemoryMarshal.GetReference(stretch);
+            var (first, differs, least) = (Vector256.Create(color), Vector256<uint>.Zero, Vector256<uint>.AllBitsSet);
             for (int x = 0; x < Stretch; x += Vector256<uint>.Count)
             {
-                var pixels = Vector256.Create(stretch[x..]);
-                even &= pixels == first;
-                solid &= Vector256.GreaterThanOrEqualAll(pixels, opaque);
+                var pixels = Vector256.LoadUnsafe(ref at, (nuint)x);
+                differs |= pixels ^ first;
+                least = Vector256.Min(least, pixels);
             }
+
+            even = differs == Vector256<uint>.Zero;
+            solid = Vector256.GreaterThanOrEqualAll(least, Vector256.Create(0xFF000000u));
         }
         else
         {
