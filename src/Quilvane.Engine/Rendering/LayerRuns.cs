@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using SkiaSharp;
@@ -45,16 +46,23 @@ internal sealed class LayerRuns
         if (area.Width <= 0 || area.Height <= 0)
             return;
 
-        int stride = layer.RowBytes / sizeof(uint), last = (area.Right - 1) >> StretchShift;
+        int stride = layer.RowBytes / sizeof(uint), first = area.Left >> StretchShift, end = ((area.Right - 1) >> StretchShift) + 1;
+
+        // The last stretch of a row may be short; the others are looked at eight pixels at a time where the processor can.
+        int whole = Vector256.IsHardwareAccelerated ? Math.Clamp(width >> StretchShift, first, end) : first;
         var pixels = MemoryMarshal.Cast<byte, uint>(layer.GetPixelSpan());
         for (int y = area.Top; y < area.Bottom; y++)
         {
-            for (int at = area.Left >> StretchShift; at <= last; at++)
+            var row = pixels.Slice(y * stride, width);
+            var rowKinds = kinds.AsSpan(y * perRow, perRow);
+            var rowColors = colors.AsSpan(y * perRow, perRow);
+            ref uint start = ref MemoryMarshal.GetReference(row);
+            for (int at = first; at < whole; at++)
+                rowKinds[at] = Of(ref Unsafe.Add(ref start, at << StretchShift), out rowColors[at]);
+            for (int at = whole; at < end; at++)
             {
                 int left = at << StretchShift;
-                var stretch = pixels.Slice(y * stride + left, Math.Min(Stretch, width - left));
-                int index = y * perRow + at;
-                (kinds[index], colors[index]) = Of(stretch);
+                rowKinds[at] = Of(row[left..Math.Min(left + Stretch, width)], out rowColors[at]);
             }
         }
     }
@@ -108,31 +116,35 @@ internal sealed class LayerRuns
         }
     }
 
-    private static (Kind, uint) Of(ReadOnlySpan<uint> stretch)
+    /// <summary>Of a whole stretch, eight pixels at a time.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Kind Of(ref uint stretch, out uint color)
     {
-        uint color = stretch[0];
-        bool even, solid;
-        if (Vector256.IsHardwareAccelerated && stretch.Length == Stretch)
+        color = stretch;
+        var (first, differs, least) = (Vector256.Create(color), Vector256<uint>.Zero, Vector256<uint>.AllBitsSet);
+        for (int x = 0; x < Stretch; x += Vector256<uint>.Count)
         {
-            ref uint at = ref MemoryMarshal.GetReference(stretch);
-            var (first, differs, least) = (Vector256.Create(color), Vector256<uint>.Zero, Vector256<uint>.AllBitsSet);
-            for (int x = 0; x < Stretch; x += Vector256<uint>.Count)
-            {
-                var pixels = Vector256.LoadUnsafe(ref at, (nuint)x);
-                differs |= pixels ^ first;
-                least = Vector256.Min(least, pixels);
-            }
-
-            even = differs == Vector256<uint>.Zero;
-            solid = Vector256.GreaterThanOrEqualAll(least, Vector256.Create(0xFF000000u));
-        }
-        else
-        {
-            (even, solid) = (stretch.IndexOfAnyExcept(color) < 0, stretch.IndexOfAnyInRange(0u, 0xFEFFFFFFu) < 0);
+            var pixels = Vector256.LoadUnsafe(ref stretch, (nuint)x);
+            differs |= pixels ^ first;
+            least = Vector256.Min(least, pixels);
         }
 
-        if (solid)
-            return (Kind.Solid, 0);
-        return even ? (color == 0 ? Kind.Clear : Kind.Even, color) : (Kind.Mixed, 0);
+        return Of(differs == Vector256<uint>.Zero, Vector256.GreaterThanOrEqualAll(least, Vector256.Create(0xFF000000u)), ref color);
+    }
+
+    private static Kind Of(ReadOnlySpan<uint> stretch, out uint color)
+    {
+        color = stretch[0];
+        return Of(stretch.IndexOfAnyExcept(color) < 0, stretch.IndexOfAnyInRange(0u, 0xFEFFFFFFu) < 0, ref color);
+    }
+
+    /// <param name="color">Of the first pixel; kept only for a stretch of one translucent colour.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Kind Of(bool even, bool solid, ref uint color)
+    {
+        var kind = solid ? Kind.Solid : !even ? Kind.Mixed : color == 0 ? Kind.Clear : Kind.Even;
+        if (kind != Kind.Even)
+            color = 0;
+        return kind;
     }
 }
