@@ -39,6 +39,26 @@ internal sealed class LayerRuns
             kinds.AsSpan().Clear();
     }
 
+    /// <summary>
+    /// After the layer was cleared in the area: the stretches wholly within it are clear, and those across its edges are looked at
+    /// again. Where it was drawn on after, <see cref="Update"/> follows.
+    /// </summary>
+    public void Clear(SKPixmap layer, SKRectI area)
+    {
+        area = SKRectI.Intersect(area, SKRectI.Create(width, height));
+        int first = (area.Left + Stretch - 1) >> StretchShift, end = area.Right == width ? perRow : area.Right >> StretchShift;
+        if (first >= end)
+        {
+            Update(layer, area);
+            return;
+        }
+
+        for (int y = area.Top; y < area.Bottom; y++)
+            kinds.AsSpan(y * perRow + first, end - first).Fill(Kind.Clear);
+        Update(layer, area with { Right = first << StretchShift });
+        Update(layer, area with { Left = Math.Min(end << StretchShift, width) });
+    }
+
     /// <summary>Looks again at the stretches that reach into the area, after the layer was drawn there.</summary>
     public void Update(SKPixmap layer, SKRectI area)
     {
