@@ -102,20 +102,21 @@ internal sealed class LayerRuns
         {
             var row = pixels.Slice(y * stride, width);
             var top = over.Slice(y * layerStride, width);
-            var rowKinds = kinds.AsSpan(y * perRow, perRow);
+            // As bytes, so that the search for the next kind goes many at a time.
+            var rowKinds = MemoryMarshal.AsBytes(kinds.AsSpan(y * perRow, perRow));
             var rowColors = colors.AsSpan(y * perRow, perRow);
             int at = first;
             while (at < end)
             {
-                int shown = rowKinds[at..end].IndexOfAnyExcept(Kind.Clear);
+                int shown = rowKinds[at..end].IndexOfAnyExcept((byte)Kind.Clear);
                 if (shown < 0)
                     break;
 
                 at += shown;
-                var (kind, color) = (rowKinds[at], rowColors[at]);
-                int next = at + 1;
-                while (next < end && rowKinds[next] == kind && (kind != Kind.Even || rowColors[next] == color))
-                    next++;
+                var (kind, color) = ((Kind)rowKinds[at], rowColors[at]);
+                int next = Next(rowKinds[(at + 1)..end], (byte)kind, at + 1, end);
+                if (kind == Kind.Even)
+                    next = Next(rowColors[(at + 1)..next], color, at + 1, next);
 
                 int left = Math.Max(at << StretchShift, area.Left), right = Math.Min(next << StretchShift, area.Right);
                 switch (kind)
@@ -134,6 +135,13 @@ internal sealed class LayerRuns
                 at = next;
             }
         }
+    }
+
+    /// <summary>Where the first of the values after the start that differs from one lies, or the end.</summary>
+    private static int Next<T>(ReadOnlySpan<T> values, T value, int start, int end) where T : IEquatable<T>
+    {
+        int other = values.IndexOfAnyExcept(value);
+        return other < 0 ? end : start + other;
     }
 
     /// <summary>Of a whole stretch, eight pixels at a time.</summary>
