@@ -51,6 +51,9 @@ public sealed class Renderer : IDisposable
         drawLayer = DrawLayer;
     }
 
+    /// <summary>Of the rasters of sprites kept for both sides.</summary>
+    internal long SpriteRasterBytes => painter.Rasters.Bytes + worldPainter.Rasters.Bytes;
+
     /// <summary>The labels of the last frame whose text did not fit.</summary>
     public List<Node> ClippedTexts { get; } = [];
 
