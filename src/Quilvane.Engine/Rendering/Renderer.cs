@@ -302,6 +302,11 @@ public sealed class Renderer : IDisposable
 
         (worldPainter.Surface, worldPainter.SurfacePixels) = (canvas, screen);
         (painter.Surface, painter.SurfacePixels) = (layer.Canvas, layerPixels);
+        // The layer is clear outside what the interface draws. Set apart here, before the helper thread reads it.
+        faceReach.Reset(frame.Pixels);
+        foreach (var entry in CollectionsMarshal.AsSpan(face.Entries))
+            faceReach.Add(entry.Bounds);
+        _ = faceReach.Rectangles;
         bool layerChanges = !face.Changed.IsEmpty;
         if (layerChanges)
         {
@@ -327,12 +332,8 @@ public sealed class Renderer : IDisposable
             }
         }
 
-        // The layer is clear outside what the interface draws. It goes on where the world was drawn and, where it was drawn again
-        // itself, under its large solid parts, which the world is not drawn under. Those are solid in the layer, so that a pixel
-        // that two of them cover comes out the same.
-        faceReach.Reset(frame.Pixels);
-        foreach (var entry in CollectionsMarshal.AsSpan(face.Entries))
-            faceReach.Add(entry.Bounds);
+        // The layer goes on where the world was drawn and, where it was drawn again itself, under its large solid parts, which the
+        // world is not drawn under. Those are solid in the layer, so that a pixel that two of them cover comes out the same.
         LayOn(screen, showingWorld);
         if (layerChanges)
         {
@@ -366,7 +367,11 @@ public sealed class Renderer : IDisposable
         finally
         {
             foreach (var area in face.Changed.Rectangles)
-                layerRuns.Update(layerPixels!, area);
+            {
+                layerRuns.Clear(layerPixels!, area);
+                foreach (var drawn in faceReach.Rectangles)
+                    layerRuns.Update(layerPixels!, SKRectI.Intersect(area, drawn));
+            }
             Runtime.Release();
         }
     }
