@@ -93,7 +93,7 @@ public sealed class Renderer : IDisposable
             worldPainter.SurfacePixels = painter.SurfacePixels = null;
         }
 
-        SoftwareBlitter.Compose(pixels, scratchPixels, frame);
+        LayerCompositor.Compose(pixels, scratchPixels, frame);
     }
 
     public SKImage Snapshot(Runtime runtime, int width, int height)
@@ -385,7 +385,7 @@ public sealed class Renderer : IDisposable
             {
                 var both = SKRectI.Intersect(area, drawn);
                 if (both.Width > 0 && both.Height > 0)
-                    SoftwareBlitter.Compose(screen, layerPixels, both);
+                    LayerCompositor.Compose(screen, layerPixels, both);
             }
         }
     }

@@ -92,7 +92,7 @@ public sealed class SoftwareBlitterTests
         Assert.InRange(copied.Zip(skias, (a, b) => Math.Abs(a - b)).Max(), 0, 1);
         if (x == 0 && y == 0)
         {
-            byte[] composed = Drawn((_, target) => SoftwareBlitter.Compose(target, pixels, new SKRectI(12, 9, 50, 60)));
+            byte[] composed = Drawn((_, target) => LayerCompositor.Compose(target, pixels, new SKRectI(12, 9, 50, 60)));
             Assert.Equal(copied, composed);
         }
     }

@@ -1,0 +1,99 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using SkiaSharp;
+
+namespace Quilvane.Engine.Rendering;
+
+/// <summary>Lays premultiplied pixels over others in memory, passing over clear ones and copying solid ones.</summary>
+internal static class LayerCompositor
+{
+    /// <summary>Lays a layer of the same size over the target, within the area, skipping its clear pixels. Bands of rows go side by side.</summary>
+    public static void Compose(SKPixmap target, SKPixmap layer, SKRectI area)
+    {
+        area = SKRectI.Intersect(area, SKRectI.Create(target.Width, target.Height));
+        int bands = Math.Clamp(area.Width * area.Height / SoftwareBlitter.LeastBandPixels, 1, Environment.ProcessorCount);
+        if (bands == 1)
+            ComposeRows(target, layer, area, area.Top, area.Bottom);
+        else
+            InBands(target, layer, area, bands);
+    }
+
+    // Apart, so that a call in one band allocates nothing for the lambda.
+    private static void InBands(SKPixmap target, SKPixmap layer, SKRectI area, int bands) =>
+        Parallel.For(0, bands, band =>
+            ComposeRows(target, layer, area, area.Top + area.Height * band / bands, area.Top + area.Height * (band + 1) / bands));
+
+    private static void ComposeRows(SKPixmap target, SKPixmap layer, SKRectI area, int from, int to)
+    {
+        int stride = target.RowBytes / sizeof(uint), layerStride = layer.RowBytes / sizeof(uint);
+        var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
+        var over = MemoryMarshal.Cast<byte, uint>(layer.GetPixelSpan());
+        for (int y = from; y < to; y++)
+            ComposeRow(pixels.Slice(y * stride + area.Left, area.Width), over.Slice(y * layerStride + area.Left, area.Width));
+    }
+
+    /// <summary>Lays a row over another: runs of clear pixels are passed over, runs of solid ones copied, and the rest laid over eight at a time.</summary>
+    internal static void ComposeRow(Span<uint> row, ReadOnlySpan<uint> top)
+    {
+        int x = 0;
+        if (Vector256.IsHardwareAccelerated)
+        {
+            while (x + Vector256<uint>.Count <= top.Length)
+            {
+                int clear = top[x..].IndexOfAnyExcept(0u);
+                if (clear < 0)
+                    return;
+
+                x += clear;
+                for (; x + Vector256<uint>.Count <= top.Length; x += Vector256<uint>.Count)
+                {
+                    var source = Vector256.Create(top.Slice(x, Vector256<uint>.Count));
+                    if (source == Vector256<uint>.Zero)
+                        break;
+                    if (Vector256.GreaterThanOrEqualAll(source, Vector256.Create(0xFF000000u)))
+                    {
+                        // A run of solid pixels, such as a window's panel, is copied as it is.
+                        int solid = top[x..].IndexOfAnyInRange(0u, 0xFEFFFFFFu);
+                        int run = solid < 0 ? top.Length - x : solid;
+                        top.Slice(x, run).CopyTo(row[x..]);
+                        x += run - Vector256<uint>.Count;
+                        continue;
+                    }
+
+                    Over(source, Vector256.Create((ReadOnlySpan<uint>)row.Slice(x, Vector256<uint>.Count))).CopyTo(row.Slice(x, Vector256<uint>.Count));
+                }
+            }
+        }
+
+        for (; x < top.Length; x++)
+        {
+            if (top[x] != 0)
+                row[x] = Over(top[x], row[x]);
+        }
+    }
+
+    /// <inheritdoc cref="Over(uint, uint)"/>
+    private static Vector256<uint> Over(Vector256<uint> source, Vector256<uint> target)
+    {
+        var keep = Vector256.Create(255u) - (source >> 24);
+        var (pairs, half) = (Vector256.Create(0x00FF00FFu), Vector256.Create(0x00800080u));
+        var redBlue = (target & pairs) * keep + half;
+        var alphaGreen = ((target >> 8) & pairs) * keep + half;
+        redBlue = ((redBlue + ((redBlue >> 8) & pairs)) >> 8) & pairs;
+        alphaGreen = (alphaGreen + ((alphaGreen >> 8) & pairs)) & Vector256.Create(0xFF00FF00u);
+        return source + (redBlue | alphaGreen);
+    }
+
+    /// <summary>Premultiplied source over, as Skia rounds it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Over(uint source, uint target)
+    {
+        uint keep = 255 - (source >> 24);
+        uint redBlue = (target & 0x00FF00FF) * keep + 0x00800080;
+        uint alphaGreen = ((target >> 8) & 0x00FF00FF) * keep + 0x00800080;
+        redBlue = ((redBlue + ((redBlue >> 8) & 0x00FF00FF)) >> 8) & 0x00FF00FF;
+        alphaGreen = (alphaGreen + ((alphaGreen >> 8) & 0x00FF00FF)) & 0xFF00FF00;
+        return source + (redBlue | alphaGreen);
+    }
+}
