@@ -316,15 +316,15 @@ public sealed class Painter : IDisposable
 
         float movingScale = MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * MovingRastersPerOctave) / MovingRastersPerOctave);
         float rasterScale = exact ? scale : movingScale;
+        var raster = Rasters.Find(sprite, rasterScale);
 
         // What comes to rest after a move has a raster to go on with, until its exact one is made on the side.
-        if (exact && !Rasters.Has(sprite, scale) && Rasters.Has(sprite, movingScale))
+        if (exact && raster is null && Rasters.Find(sprite, movingScale) is { } moving)
         {
             Rasters.MakeLater(sprite, scale);
-            rasterScale = movingScale;
+            (rasterScale, raster) = (movingScale, moving);
         }
 
-        var raster = Rasters.Find(sprite, rasterScale);
         if (raster is null)
             Wanted.Add((sprite, rasterScale));
 
