@@ -35,6 +35,10 @@ public sealed class Renderer : IDisposable
     private readonly DirtyRegion changed = new();
     private readonly DirtyRegion faceReach = new();
     private readonly List<SKRectI> showingWorld = [];
+
+    // The cameras directly under the world, as its children were when they were found.
+    private readonly List<Camera> cameras = [];
+    private (Node? World, int ChildrenVersion) camerasOf;
     private readonly Action drawLayer;
     private readonly SKRectI[] wholeWindow = new SKRectI[1];
     private (SKCanvas? Canvas, SKPixmap? Pixels) target;
@@ -479,12 +483,24 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>The clear colour of the deepest camera under the scene's own.</summary>
-    private static Color BackdropColor(Scene scene)
+    private Color BackdropColor(Scene scene)
     {
-        Camera? below = null;
-        foreach (var child in scene.World.Children)
+        // The world has hundreds of children, and cameras come and go among them seldom.
+        if (camerasOf != (scene.World, scene.World.ChildrenVersion))
         {
-            if (child is Camera camera && camera.Depth < scene.Camera.Depth && (below is null || camera.Depth > below.Depth))
+            camerasOf = (scene.World, scene.World.ChildrenVersion);
+            cameras.Clear();
+            foreach (var child in scene.World.Children)
+            {
+                if (child is Camera camera)
+                    cameras.Add(camera);
+            }
+        }
+
+        Camera? below = null;
+        foreach (var camera in cameras)
+        {
+            if (camera.Depth < scene.Camera.Depth && (below is null || camera.Depth > below.Depth))
                 below = camera;
         }
 

@@ -115,6 +115,35 @@ public sealed class RendererTests
         }
     }
 
+    /// <summary>Beside a picture narrower than the window, the clear colour of the camera below the scene's own, as cameras come and go.</summary>
+    [Fact]
+    public void The_window_beside_the_picture_follows_the_camera_below()
+    {
+        using var stage = new Stage();
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Width * 2, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        var below = new Camera { Depth = -1, ClearColor = new Color(1, 0, 0, 1) };
+        var seen = new List<SKColor> { Beside() };
+        stage.Scene.World.Add(below);
+        seen.Add(Beside());
+        below.ClearColor = new Color(0, 0, 1, 1);
+        seen.Add(Beside());
+        stage.Scene.World.Add(new Camera { Depth = -2, ClearColor = Color.White });
+        seen.Add(Beside());
+        below.Destroy();
+        seen.Add(Beside());
+
+        Assert.Equal([SKColors.Black, SKColors.Red, SKColors.Blue, SKColors.Blue, SKColors.White], seen);
+
+        SKColor Beside()
+        {
+            stage.Step();
+            renderer.Draw(stage.Runtime, surface.Canvas, Width * 2, Height);
+            using var pixels = surface.PeekPixels();
+            return pixels.GetPixelColor(1, Height / 2);
+        }
+    }
+
     private sealed class SameAsPicture(Sprite sprite) : Picture(sprite);
 
     private static Sprite Disc(SKColor color)
