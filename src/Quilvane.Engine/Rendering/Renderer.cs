@@ -191,8 +191,9 @@ public sealed class Renderer : IDisposable
         world.Begin(frame.Pixels);
         frameLook = new Look(frame.ToPixels, Color.White, 0);
 
-        foreach (var scene in runtime.Scenes.Open)
-            SurveyInterface(scene.Canvas, frameLook, frame.Pixels, hasClip: false);
+        var open = runtime.Scenes.Open;
+        for (int i = 0; i < open.Count; i++)
+            SurveyInterface(open[i].Canvas, frameLook, frame.Pixels, hasClip: false);
 
         // What lies under a cover of solid colour over the whole picture is not drawn, nor surveyed.
         if (!face.DropUnderCover() && active.Camera.CullingMask != 0)
