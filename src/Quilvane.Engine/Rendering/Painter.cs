@@ -118,7 +118,7 @@ public sealed class Painter : IDisposable
         hint.Scale = scale;
 
         bool upright = device is { B: 0, C: 0, A: > 0 } && Math.Abs(device.A - device.D) < 1e-6;
-        SurveyRaster(sprite, device, color, exact: upright && hint.Unsettled == 0);
+        SurveyRaster(sprite, device, scale, color, exact: upright && hint.Unsettled == 0);
     }
 
     public void Dispose()
@@ -230,7 +230,7 @@ public sealed class Painter : IDisposable
         double scale = size / Math.Max(sprite.Size.X, sprite.Size.Y);
         var device = toDevice * Affine.Of(centre, -degrees, Vec2.One * scale);
         if (surveying)
-            SurveyRaster(sprite, device, color, exact: false);
+            SurveyRaster(sprite, device, ScaleOf(device), color, exact: false);
         else
             DrawRaster(sprite, device, color);
     }
@@ -278,6 +278,9 @@ public sealed class Painter : IDisposable
 
     private static SKMatrix ToSkia(in Affine m) => new((float)m.A, (float)m.C, (float)m.X, (float)m.B, (float)m.D, (float)m.Y, 0, 0, 1);
 
+    /// <summary>The scale of the raster for a sprite that moves: a few steps to an octave, so that a growing one is not made anew at each frame.</summary>
+    private static float MovingScale(float scale) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * MovingRastersPerOctave) / MovingRastersPerOctave);
+
     private static float ScaleOf(in Affine m) => (float)Math.Round(Math.Sqrt(Math.Max(m.A * m.A + m.B * m.B, m.C * m.C + m.D * m.D)), 4);
 
     private SKRect Reach(SKRect shape) => paintLook.Style == SKPaintStyle.Fill ? shape : SKRect.Inflate(shape, paintLook.Width / 2, paintLook.Width / 2);
@@ -303,9 +306,9 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Chooses the raster that the sprite will be drawn from, and whether pixel for pixel, which is both the sharpest and the fastest way.</summary>
-    private void SurveyRaster(Sprite sprite, in Affine device, Color color, bool exact)
+    /// <param name="scale">Of <paramref name="device"/>, as <see cref="ScaleOf"/> gives it.</param>
+    private void SurveyRaster(Sprite sprite, in Affine device, float scale, Color color, bool exact)
     {
-        float scale = ScaleOf(device);
         color *= tint;
         var bounds = MapRect(device, sprite.Frame);
         if (scale < 0.01f || color.A <= 0 || !bounds.IntersectsWith(view))
@@ -314,15 +317,14 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        float movingScale = MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * MovingRastersPerOctave) / MovingRastersPerOctave);
-        float rasterScale = exact ? scale : movingScale;
+        float rasterScale = exact ? scale : MovingScale(scale);
         var raster = Rasters.Find(sprite, rasterScale);
 
         // What comes to rest after a move has a raster to go on with, until its exact one is made on the side.
-        if (exact && raster is null && Rasters.Find(sprite, movingScale) is { } moving)
+        if (exact && raster is null && Rasters.Find(sprite, MovingScale(scale)) is { } moving)
         {
             Rasters.MakeLater(sprite, scale);
-            (rasterScale, raster) = (movingScale, moving);
+            (rasterScale, raster) = (MovingScale(scale), moving);
         }
 
         if (raster is null)
