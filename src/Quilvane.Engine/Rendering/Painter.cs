@@ -118,7 +118,7 @@ public sealed class Painter : IDisposable
         hint.Scale = scale;
 
         bool upright = device is { B: 0, C: 0, A: > 0 } && Math.Abs(device.A - device.D) < 1e-6;
-        SurveyRaster(sprite, device, scale, color, exact: upright && hint.Unsettled == 0);
+        SurveyRaster(sprite, device, scale, color, settled: hint.Unsettled == 0, upright);
     }
 
     public void Dispose()
@@ -230,7 +230,7 @@ public sealed class Painter : IDisposable
         double scale = size / Math.Max(sprite.Size.X, sprite.Size.Y);
         var device = toDevice * Affine.Of(centre, -degrees, Vec2.One * scale);
         if (surveying)
-            SurveyRaster(sprite, device, ScaleOf(device), color, exact: false);
+            SurveyRaster(sprite, device, ScaleOf(device), color, settled: false, upright: false);
         else
             DrawRaster(sprite, device, color);
     }
@@ -307,7 +307,9 @@ public sealed class Painter : IDisposable
 
     /// <summary>Chooses the raster that the sprite will be drawn from, and whether pixel for pixel, which is both the sharpest and the fastest way.</summary>
     /// <param name="scale">Of <paramref name="device"/>, as <see cref="ScaleOf"/> gives it.</param>
-    private void SurveyRaster(Sprite sprite, in Affine device, float scale, Color color, bool exact)
+    /// <param name="settled">Whether its scale stays, so that a raster of exactly that scale serves it, turned or not.</param>
+    /// <param name="upright">Whether it is neither turned nor mirrored nor stretched, so that its raster can be copied pixel for pixel.</param>
+    private void SurveyRaster(Sprite sprite, in Affine device, float scale, Color color, bool settled, bool upright)
     {
         color *= tint;
         var bounds = MapRect(device, sprite.Frame);
@@ -317,11 +319,11 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        float rasterScale = exact ? scale : MovingScale(scale);
+        float rasterScale = settled ? scale : MovingScale(scale);
         var raster = Rasters.Find(sprite, rasterScale);
 
         // What comes to rest after a move has a raster to go on with, until its exact one is made on the side.
-        if (exact && raster is null && Rasters.Find(sprite, MovingScale(scale)) is { } moving)
+        if (settled && raster is null && Rasters.Find(sprite, MovingScale(scale)) is { } moving)
         {
             Rasters.MakeLater(sprite, scale);
             (rasterScale, raster) = (MovingScale(scale), moving);
@@ -330,7 +332,7 @@ public sealed class Painter : IDisposable
         if (raster is null)
             Wanted.Add((sprite, rasterScale));
 
-        var choice = new Choice(rasterScale, exact && RasterCache.Limit(sprite, rasterScale) == scale);
+        var choice = new Choice(rasterScale, upright && rasterScale == scale && RasterCache.Limit(sprite, rasterScale) == scale);
         choices.Add(choice);
         print.AddIdentity(sprite);
         if (choice.Exact)
@@ -365,7 +367,7 @@ public sealed class Painter : IDisposable
         matrix = matrix.PreConcat(SKMatrix.CreateTranslation(raster.Origin.X, raster.Origin.Y));
         if (exact && plain && color.A >= 1 && SoftwareBlitter.TryCopy(Surface, SurfacePixels, raster.Pixels, new SKPointI((int)matrix.TransX, (int)matrix.TransY), raster.Solid))
             return;
-        if (!(exact && plain) && SoftwareBlitter.TryDraw(Surface, SurfacePixels, raster.Pixels, matrix, color, flash))
+        if (!(exact && plain) && SoftwareBlitter.TryDraw(Surface, SurfacePixels, raster.Pixels, matrix, color, flash, raster.Ink))
             return;
 
         using var filter = plain ? null : FilterFor(color);
