@@ -30,7 +30,9 @@ public sealed class Renderer : IDisposable
     private readonly PictureSide face = new();
     private readonly DirtyRegion changed = new();
     private readonly DirtyRegion faceReach = new();
+    private readonly LayerRuns layerRuns = new();
     private readonly List<SKRectI> showingWorld = [];
+    private readonly List<SKRectI> redrawnSolids = [];
     private readonly Action drawLayer;
     private readonly SKRectI[] wholeWindow = new SKRectI[1];
     private (SKCanvas? Canvas, SKPixmap? Pixels) target;
@@ -294,6 +296,7 @@ public sealed class Renderer : IDisposable
             layer?.Dispose();
             layer = SKSurface.Create(info);
             layerPixels = layer.PeekPixels();
+            layerRuns.Reset(info.Width, info.Height);
             face.Changed.AddAll();
         }
 
@@ -324,22 +327,35 @@ public sealed class Renderer : IDisposable
             }
         }
 
-        // The layer is clear outside what the interface draws.
+        // The layer is clear outside what the interface draws. It goes on where the world was drawn and, where it was drawn again
+        // itself, under its large solid parts, which the world is not drawn under. Those are solid in the layer, so that a pixel
+        // that two of them cover comes out the same.
         faceReach.Reset(frame.Pixels);
         foreach (var entry in CollectionsMarshal.AsSpan(face.Entries))
             faceReach.Add(entry.Bounds);
-        foreach (var area in changed.Rectangles)
+        LayOn(screen, showingWorld);
+        if (layerChanges)
+        {
+            face.SolidPartsOf(face.Changed.Rectangles, LargeCover, redrawnSolids);
+            LayOn(screen, redrawnSolids);
+        }
+    }
+
+    /// <summary>Lays the layer on within the rectangles, where the interface draws.</summary>
+    private void LayOn(SKPixmap screen, List<SKRectI> areas)
+    {
+        foreach (var area in areas)
         {
             foreach (var drawn in faceReach.Rectangles)
             {
                 var both = SKRectI.Intersect(area, drawn);
                 if (both.Width > 0 && both.Height > 0)
-                    LayerCompositor.Compose(screen, layerPixels, both);
+                    layerRuns.Compose(screen, layerPixels!, both);
             }
         }
     }
 
-    /// <summary>On the helper thread: the changed parts of the interface's layer.</summary>
+    /// <summary>On the helper thread: the changed parts of the interface's layer, and what they now hold.</summary>
     private void DrawLayer()
     {
         layerRuntime!.MakeCurrent();
@@ -349,6 +365,8 @@ public sealed class Renderer : IDisposable
         }
         finally
         {
+            foreach (var area in face.Changed.Rectangles)
+                layerRuns.Update(layerPixels!, area);
             Runtime.Release();
         }
     }
@@ -423,9 +441,11 @@ public sealed class Renderer : IDisposable
     {
         showingWorld.Clear();
         showingWorld.AddRange(region.Rectangles);
-        face.TakeSolidsOut(showingWorld, (long)lastPicture.Frame.Width * lastPicture.Frame.Height / LargeCoverShare);
+        face.TakeSolidsOut(showingWorld, LargeCover);
         return showingWorld;
     }
+
+    private long LargeCover => (long)lastPicture.Frame.Width * lastPicture.Frame.Height / LargeCoverShare;
 
     /// <summary>The clear colour of the deepest camera under the scene's own.</summary>
     private static Color BackdropColor(Scene scene)
