@@ -197,6 +197,25 @@ public sealed class Painter : IDisposable
         Join(MapRect(toDevice, bounds));
     }
 
+    /// <summary>
+    /// During a survey, for a fill of one colour over a rectangle, in the node's space. One that is upright and whose edges lie on the
+    /// borders of pixels fills each pixel wholly or not at all, so it is drawn straight onto the picture through any clip, and needs no
+    /// raster of its own, which for a dimming cover would be a whole screen; any other is a shape.
+    /// </summary>
+    internal void DescribeFill<T>(in T look, SKRect rect) where T : struct
+    {
+        var pixels = MapRect(toDevice, rect);
+        if (toDevice is not { B: 0, C: 0 } || !OnWholePixels(pixels))
+        {
+            Describe(look, rect);
+            return;
+        }
+
+        print.Add(look);
+        print.Add(pixels);
+        Join(pixels);
+    }
+
     /// <summary>During a survey: the node lays this colour over all of its rectangle, whatever lies below.</summary>
     internal void Cover(SKRect bounds, Color color)
     {
@@ -275,6 +294,10 @@ public sealed class Painter : IDisposable
             Math.Min(Math.Min(x0, x1), Math.Min(x2, x3)) + x, Math.Min(Math.Min(y0, y1), Math.Min(y2, y3)) + y,
             Math.Max(Math.Max(x0, x1), Math.Max(x2, x3)) + x, Math.Max(Math.Max(y0, y1), Math.Max(y2, y3)) + y);
     }
+
+    private static bool OnWholePixels(SKRect r) => IsWhole(r.Left) && IsWhole(r.Top) && IsWhole(r.Right) && IsWhole(r.Bottom);
+
+    private static bool IsWhole(float x) => Math.Abs(x - MathF.Round(x)) < 1e-3f;
 
     private static SKMatrix ToSkia(in Affine m) => new((float)m.A, (float)m.C, (float)m.X, (float)m.B, (float)m.D, (float)m.Y, 0, 0, 1);
 

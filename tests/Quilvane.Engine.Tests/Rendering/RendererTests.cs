@@ -56,6 +56,34 @@ public sealed class RendererTests
         kept.AssertSameAsWhole();
     }
 
+    /// <summary>A plain fill is drawn straight where it is cut by the changes around a disc that crosses it, and looks as if drawn whole.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.4, 0)]
+    [InlineData(0, 20)]
+    public void A_plain_fill_drawn_in_parts_looks_drawn_whole(double offset, float degrees)
+    {
+        var disc = new Image(Disc(new SKColor(240, 160, 20))) { Size = new Vec2(30, 30) };
+        using var stage = new Stage(scene =>
+        {
+            scene.Canvas.Add(new Box(new Color(0.2f, 0.3f, 0.9f, 0.6f)) { Size = new Vec2(160, 90), Position = new Vec2(offset, offset), Rotation = degrees });
+            scene.Canvas.Add(disc);
+        });
+        using var renderer = new Renderer();
+        using var kept = new KeptPicture(stage, renderer);
+        renderer.Draw(stage.Runtime, kept.Canvas, Width, Height);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            disc.Position = new Vec2(frame * 9 - 90, 45);
+            stage.Step();
+            kept.DrawChanges();
+            kept.AssertSameAsWhole();
+        }
+
+        var middle = kept.At(Width / 2, Height / 2);
+        Assert.True(middle.Blue > 2 * middle.Red, $"The fill is missing: {middle}.");
+    }
+
     /// <summary>
     /// A part at rest that turns or is mirrored is drawn from the raster of its own scale that its upright frames use; one that grows or
     /// shrinks meanwhile, from rasters of a few scales that it shares with its other sizes.
@@ -196,6 +224,12 @@ public sealed class RendererTests
         private readonly SKSurface whole = SKSurface.Create(Info);
 
         public SKCanvas Canvas => kept.Canvas;
+
+        public SKColor At(int x, int y)
+        {
+            using var pixels = kept.PeekPixels();
+            return pixels.GetPixelColor(x, y);
+        }
 
         public void DrawChanges() => renderer.DrawChanges(stage.Runtime, kept.Canvas, Width, Height);
 
