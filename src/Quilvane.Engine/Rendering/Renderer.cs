@@ -31,6 +31,7 @@ public sealed class Renderer : IDisposable
     private readonly DirtyRegion changed = new();
     private readonly DirtyRegion faceReach = new();
     private readonly List<SKRectI> showingWorld = [];
+    private readonly List<SKRectI> laidOnPieces = [];
     private readonly Action drawLayer;
     private readonly SKRectI[] wholeWindow = new SKRectI[1];
     private (SKCanvas? Canvas, SKPixmap? Pixels) target;
@@ -304,9 +305,10 @@ public sealed class Renderer : IDisposable
             helper.Start(drawLayer);
         }
 
+        var showing = ShowingWorld(changed);
         try
         {
-            DrawSide(worldPainter, world, ShowingWorld(changed), clear.ToSkia(), face);
+            DrawSide(worldPainter, world, showing, clear.ToSkia(), face);
         }
         finally
         {
@@ -325,7 +327,7 @@ public sealed class Renderer : IDisposable
         faceReach.Reset(frame.Pixels);
         foreach (var entry in CollectionsMarshal.AsSpan(face.Entries))
             faceReach.Add(entry.Bounds);
-        foreach (var area in changed.Rectangles)
+        foreach (var area in LaidOn(showing))
         {
             foreach (var drawn in faceReach.Rectangles)
             {
@@ -334,6 +336,27 @@ public sealed class Renderer : IDisposable
                     LayerCompositor.Compose(screen, layerPixels, both);
             }
         }
+    }
+
+    /// <summary>
+    /// Where the layer is laid on: where the world was drawn, and where the layer changed. Under a large solid part of the interface
+    /// that stood still, the picture already holds the same solid pixels, laid on in an earlier frame.
+    /// </summary>
+    /// <param name="showing">Where the world was drawn; it is added to.</param>
+    private List<SKRectI> LaidOn(List<SKRectI> showing)
+    {
+        int drawn = showing.Count;
+        foreach (var area in face.Changed.Rectangles)
+        {
+            // Apart from the world's rectangles, and from each other, so that nothing is laid on twice.
+            laidOnPieces.Clear();
+            laidOnPieces.Add(area);
+            for (int i = 0; i < drawn && laidOnPieces.Count > 0; i++)
+                SolidCovers.Subtract(laidOnPieces, showing[i]);
+            showing.AddRange(laidOnPieces);
+        }
+
+        return showing;
     }
 
     /// <summary>On the helper thread: the changed parts of the interface's layer.</summary>
