@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quilvane.Desktop.Profiles;
 using Quilvane.Desktop.Windowing;
+using Quilvane.Engine.Rendering;
 
 namespace Quilvane.Desktop;
 
@@ -8,6 +9,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        NativeMemory.ShareArenas();
         var profile = new Option<DirectoryInfo>("--profile")
         {
             Description = "The folder of the save, the log and settings.json.",

@@ -1,6 +1,9 @@
 using System.CommandLine;
+using Quilvane.Engine.Rendering;
 using Quilvane.Tools.Commands;
 using Quilvane.Tools.Load;
+
+NativeMemory.ShareArenas();
 
 var (shots, show, monkey) = (ShotsCommand.Create(), ShowCommand.Create(), MonkeyCommand.Create());
 var root = new RootCommand("Quilvane's development tools. They print 'name: value' lines and exit non-zero on a fault.")

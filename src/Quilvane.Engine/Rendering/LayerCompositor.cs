@@ -73,10 +73,29 @@ internal static class LayerCompositor
         }
     }
 
-    /// <inheritdoc cref="Over(uint, uint)"/>
-    private static Vector256<uint> Over(Vector256<uint> source, Vector256<uint> target)
+    /// <summary>Lays one translucent colour over a row, with the factors of its blend worked out once.</summary>
+    internal static void ComposeEven(Span<uint> row, uint color)
     {
-        var keep = Vector256.Create(255u) - (source >> 24);
+        int x = 0;
+        if (Vector256.IsHardwareAccelerated)
+        {
+            var (source, keep) = (Vector256.Create(color), Vector256.Create(255 - (color >> 24)));
+            ref uint at = ref MemoryMarshal.GetReference(row);
+            for (; x + Vector256<uint>.Count <= row.Length; x += Vector256<uint>.Count)
+                Over(source, keep, Vector256.LoadUnsafe(ref at, (nuint)x)).StoreUnsafe(ref at, (nuint)x);
+        }
+
+        for (; x < row.Length; x++)
+            row[x] = Over(color, row[x]);
+    }
+
+    /// <inheritdoc cref="Over(uint, uint)"/>
+    private static Vector256<uint> Over(Vector256<uint> source, Vector256<uint> target) => Over(source, Vector256.Create(255u) - (source >> 24), target);
+
+    /// <param name="keep">How much of the target each pixel keeps, in 255ths: 255 less the source's alpha.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<uint> Over(Vector256<uint> source, Vector256<uint> keep, Vector256<uint> target)
+    {
         var (pairs, half) = (Vector256.Create(0x00FF00FFu), Vector256.Create(0x00800080u));
         var redBlue = (target & pairs) * keep + half;
         var alphaGreen = ((target >> 8) & pairs) * keep + half;

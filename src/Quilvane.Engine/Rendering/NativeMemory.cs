@@ -3,16 +3,28 @@ using System.Runtime.InteropServices;
 namespace Quilvane.Engine.Rendering;
 
 /// <summary>
-/// Hands the memory of freed rasters back to the system. The C library of Linux keeps what each drawing thread freed for that thread,
-/// so rasters made and dropped on several threads leave the process larger than what it holds.
+/// Keeps the memory of rasters, which the C library hands out, from staying with the process once they are freed. The C library of
+/// Linux gives each thread that allocates an arena of its own, and keeps what each arena freed there, so rasters made and dropped
+/// on many threads of the pool leave the process larger than what it holds.
 /// </summary>
-internal static class NativeMemory
+public static class NativeMemory
 {
+    // More arenas let more threads allocate at once; the renderer allocates from three or four at a time.
+    private const int MostArenas = 4;
+    private const int ArenaMax = -8;
+
     private static int pending;
     private static bool unavailable = !OperatingSystem.IsLinux();
 
-    /// <summary>On a thread of the pool, and once at a time.</summary>
-    public static void GiveBack()
+    /// <summary>For the start of a program, before its threads allocate: they share a few arenas.</summary>
+    public static void ShareArenas()
+    {
+        if (!unavailable)
+            Try(() => MallOpt(ArenaMax, MostArenas));
+    }
+
+    /// <summary>Hands back what the arenas freed, on a thread of the pool and once at a time.</summary>
+    internal static void GiveBack()
     {
         if (unavailable || Interlocked.Exchange(ref pending, 1) == 1)
             return;
@@ -21,12 +33,7 @@ internal static class NativeMemory
         {
             try
             {
-                MallocTrim(0);
-            }
-            catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
-            {
-                // Another C library, which has no such call.
-                unavailable = true;
+                Try(() => MallocTrim(0));
             }
             finally
             {
@@ -35,6 +42,22 @@ internal static class NativeMemory
         }, null);
     }
 
+    private static void Try(Func<int> call)
+    {
+        try
+        {
+            call();
+        }
+        catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // Another C library, which has no such call.
+            unavailable = true;
+        }
+    }
+
     [DllImport("libc", EntryPoint = "malloc_trim")]
     private static extern int MallocTrim(nuint pad);
+
+    [DllImport("libc", EntryPoint = "mallopt")]
+    private static extern int MallOpt(int option, int value);
 }

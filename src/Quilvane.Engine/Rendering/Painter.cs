@@ -118,7 +118,7 @@ public sealed class Painter : IDisposable
         hint.Scale = scale;
 
         bool upright = device is { B: 0, C: 0, A: > 0 } && Math.Abs(device.A - device.D) < 1e-6;
-        SurveyRaster(sprite, device, color, exact: upright && hint.Unsettled == 0);
+        SurveyRaster(sprite, device, color, settled: hint.Unsettled == 0, upright);
     }
 
     public void Dispose()
@@ -230,7 +230,7 @@ public sealed class Painter : IDisposable
         double scale = size / Math.Max(sprite.Size.X, sprite.Size.Y);
         var device = toDevice * Affine.Of(centre, -degrees, Vec2.One * scale);
         if (surveying)
-            SurveyRaster(sprite, device, color, exact: false);
+            SurveyRaster(sprite, device, color, settled: false, upright: false);
         else
             DrawRaster(sprite, device, color);
     }
@@ -303,7 +303,9 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Chooses the raster that the sprite will be drawn from, and whether pixel for pixel, which is both the sharpest and the fastest way.</summary>
-    private void SurveyRaster(Sprite sprite, in Affine device, Color color, bool exact)
+    /// <param name="settled">Whether its scale stays, so that a raster of exactly that scale serves it, turned or not.</param>
+    /// <param name="upright">Whether it is neither turned nor mirrored nor stretched, so that its raster can be copied pixel for pixel.</param>
+    private void SurveyRaster(Sprite sprite, in Affine device, Color color, bool settled, bool upright)
     {
         float scale = ScaleOf(device);
         color *= tint;
@@ -315,10 +317,10 @@ public sealed class Painter : IDisposable
         }
 
         float movingScale = MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * MovingRastersPerOctave) / MovingRastersPerOctave);
-        float rasterScale = exact ? scale : movingScale;
+        float rasterScale = settled ? scale : movingScale;
 
         // What comes to rest after a move has a raster to go on with, until its exact one is made on the side.
-        if (exact && !Rasters.Has(sprite, scale) && Rasters.Has(sprite, movingScale))
+        if (settled && !Rasters.Has(sprite, scale) && Rasters.Has(sprite, movingScale))
         {
             Rasters.MakeLater(sprite, scale);
             rasterScale = movingScale;
@@ -328,7 +330,7 @@ public sealed class Painter : IDisposable
         if (raster is null)
             Wanted.Add((sprite, rasterScale));
 
-        var choice = new Choice(rasterScale, exact && RasterCache.Limit(sprite, rasterScale) == scale);
+        var choice = new Choice(rasterScale, upright && rasterScale == scale && RasterCache.Limit(sprite, rasterScale) == scale);
         choices.Add(choice);
         print.AddIdentity(sprite);
         if (choice.Exact)
@@ -363,7 +365,7 @@ public sealed class Painter : IDisposable
         matrix = matrix.PreConcat(SKMatrix.CreateTranslation(raster.Origin.X, raster.Origin.Y));
         if (exact && plain && color.A >= 1 && SoftwareBlitter.TryCopy(Surface, SurfacePixels, raster.Pixels, new SKPointI((int)matrix.TransX, (int)matrix.TransY), raster.Solid))
             return;
-        if (!(exact && plain) && SoftwareBlitter.TryDraw(Surface, SurfacePixels, raster.Pixels, matrix, color, flash))
+        if (!(exact && plain) && SoftwareBlitter.TryDraw(Surface, SurfacePixels, raster.Pixels, matrix, color, flash, raster.Ink))
             return;
 
         using var filter = plain ? null : FilterFor(color);

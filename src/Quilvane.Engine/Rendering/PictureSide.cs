@@ -157,6 +157,23 @@ internal sealed class PictureSide : IDisposable
         }
     }
 
+    /// <summary>The parts of the rectangles that each solid part of this side at least so many pixels large covers.</summary>
+    public void SolidPartsOf(IReadOnlyList<SKRectI> rectangles, long large, List<SKRectI> parts)
+    {
+        parts.Clear();
+        foreach (var solid in CollectionsMarshal.AsSpan(Solids))
+        {
+            if ((long)solid.Width * solid.Height < large)
+                continue;
+            foreach (var area in rectangles)
+            {
+                var both = SKRectI.Intersect(area, solid);
+                if (both.Width > 0 && both.Height > 0)
+                    parts.Add(both);
+            }
+        }
+    }
+
     private static SKRectI SolidPixels(SKRect covered) =>
         new((int)MathF.Ceiling(covered.Left), (int)MathF.Ceiling(covered.Top), (int)MathF.Floor(covered.Right), (int)MathF.Floor(covered.Bottom));
 

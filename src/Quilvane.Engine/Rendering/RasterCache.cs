@@ -173,6 +173,25 @@ internal sealed class RasterCache : IDisposable
         /// <summary>Peeked once: asking for them at every draw costs more than many a small blit.</summary>
         public SKPixmap? Pixels { get; } = Image.PeekPixels();
 
+        /// <summary>Found when the raster is first drawn turned or scaled: most are only ever copied.</summary>
+        public InkMap? Ink
+        {
+            get
+            {
+                if (!inkFound)
+                {
+                    ink = Pixels is null || Image.AlphaType == SKAlphaType.Opaque ? null : InkMap.Of(Pixels);
+                    inkFound = true;
+                }
+
+                return ink;
+            }
+        }
+
+        private InkMap? ink;
+        // Set after the map, for a raster that two threads draw.
+        private volatile bool inkFound;
+
         public void Dispose()
         {
             Pixels?.Dispose();

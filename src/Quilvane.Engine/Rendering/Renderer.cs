@@ -30,8 +30,9 @@ public sealed class Renderer : IDisposable
     private readonly PictureSide face = new();
     private readonly DirtyRegion changed = new();
     private readonly DirtyRegion faceReach = new();
+    private readonly LayerRuns layerRuns = new();
     private readonly List<SKRectI> showingWorld = [];
-    private readonly List<SKRectI> laidOnPieces = [];
+    private readonly List<SKRectI> redrawnSolids = [];
     private readonly Action drawLayer;
     private readonly SKRectI[] wholeWindow = new SKRectI[1];
     private (SKCanvas? Canvas, SKPixmap? Pixels) target;
@@ -49,6 +50,9 @@ public sealed class Renderer : IDisposable
         worldPainter.TextClipped = clippedInWorld.Add;
         drawLayer = DrawLayer;
     }
+
+    /// <summary>Of the rasters of sprites kept for both sides.</summary>
+    internal long SpriteRasterBytes => painter.Rasters.Bytes + worldPainter.Rasters.Bytes;
 
     /// <summary>The labels of the last frame whose text did not fit.</summary>
     public List<Node> ClippedTexts { get; } = [];
@@ -292,6 +296,7 @@ public sealed class Renderer : IDisposable
             layer?.Dispose();
             layer = SKSurface.Create(info);
             layerPixels = layer.PeekPixels();
+            layerRuns.Reset(info.Width, info.Height);
             face.Changed.AddAll();
         }
 
@@ -305,10 +310,9 @@ public sealed class Renderer : IDisposable
             helper.Start(drawLayer);
         }
 
-        var showing = ShowingWorld(changed);
         try
         {
-            DrawSide(worldPainter, world, showing, clear.ToSkia(), face);
+            DrawSide(worldPainter, world, ShowingWorld(changed), clear.ToSkia(), face);
         }
         finally
         {
@@ -323,43 +327,35 @@ public sealed class Renderer : IDisposable
             }
         }
 
-        // The layer is clear outside what the interface draws.
+        // The layer is clear outside what the interface draws. It goes on where the world was drawn and, where it was drawn again
+        // itself, under its large solid parts, which the world is not drawn under. Those are solid in the layer, so that a pixel
+        // that two of them cover comes out the same.
         faceReach.Reset(frame.Pixels);
         foreach (var entry in CollectionsMarshal.AsSpan(face.Entries))
             faceReach.Add(entry.Bounds);
-        foreach (var area in LaidOn(showing))
+        LayOn(screen, showingWorld);
+        if (layerChanges)
+        {
+            face.SolidPartsOf(face.Changed.Rectangles, LargeCover, redrawnSolids);
+            LayOn(screen, redrawnSolids);
+        }
+    }
+
+    /// <summary>Lays the layer on within the rectangles, where the interface draws.</summary>
+    private void LayOn(SKPixmap screen, List<SKRectI> areas)
+    {
+        foreach (var area in areas)
         {
             foreach (var drawn in faceReach.Rectangles)
             {
                 var both = SKRectI.Intersect(area, drawn);
                 if (both.Width > 0 && both.Height > 0)
-                    LayerCompositor.Compose(screen, layerPixels, both);
+                    layerRuns.Compose(screen, layerPixels!, both);
             }
         }
     }
 
-    /// <summary>
-    /// Where the layer is laid on: where the world was drawn, and where the layer changed. Under a large solid part of the interface
-    /// that stood still, the picture already holds the same solid pixels, laid on in an earlier frame.
-    /// </summary>
-    /// <param name="showing">Where the world was drawn; it is added to.</param>
-    private List<SKRectI> LaidOn(List<SKRectI> showing)
-    {
-        int drawn = showing.Count;
-        foreach (var area in face.Changed.Rectangles)
-        {
-            // Apart from the world's rectangles, and from each other, so that nothing is laid on twice.
-            laidOnPieces.Clear();
-            laidOnPieces.Add(area);
-            for (int i = 0; i < drawn && laidOnPieces.Count > 0; i++)
-                SolidCovers.Subtract(laidOnPieces, showing[i]);
-            showing.AddRange(laidOnPieces);
-        }
-
-        return showing;
-    }
-
-    /// <summary>On the helper thread: the changed parts of the interface's layer.</summary>
+    /// <summary>On the helper thread: the changed parts of the interface's layer, and what they now hold.</summary>
     private void DrawLayer()
     {
         layerRuntime!.MakeCurrent();
@@ -369,6 +365,8 @@ public sealed class Renderer : IDisposable
         }
         finally
         {
+            foreach (var area in face.Changed.Rectangles)
+                layerRuns.Update(layerPixels!, area);
             Runtime.Release();
         }
     }
@@ -443,9 +441,11 @@ public sealed class Renderer : IDisposable
     {
         showingWorld.Clear();
         showingWorld.AddRange(region.Rectangles);
-        face.TakeSolidsOut(showingWorld, (long)lastPicture.Frame.Width * lastPicture.Frame.Height / LargeCoverShare);
+        face.TakeSolidsOut(showingWorld, LargeCover);
         return showingWorld;
     }
+
+    private long LargeCover => (long)lastPicture.Frame.Width * lastPicture.Frame.Height / LargeCoverShare;
 
     /// <summary>The clear colour of the deepest camera under the scene's own.</summary>
     private static Color BackdropColor(Scene scene)

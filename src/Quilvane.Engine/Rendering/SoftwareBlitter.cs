@@ -18,6 +18,10 @@ internal static class SoftwareBlitter
     // A picture this large is copied in bands side by side.
     internal const int LeastBandPixels = 400_000;
 
+    // Of the pixels that the ink map may find clear, the fewest at the ends of a row and the number between.
+    private const int LeastPassedOver = 8;
+    private const int HoleStep = 32;
+
     // Keeps the fixed-point steps from overflowing.
     private const float LongestStep = 1024;
 
@@ -27,8 +31,9 @@ internal static class SoftwareBlitter
     /// <param name="target">The pixels of the canvas's surface; none on the graphics card.</param>
     /// <param name="source">The pixels of the image.</param>
     /// <param name="toDevice">From the image's pixels to the surface's.</param>
+    /// <param name="ink">Where the image is not clear; without it, every pixel that it covers is looked at.</param>
     /// <returns>False when it is left to Skia: on the graphics card, or through a clip that is no rectangle.</returns>
-    public static bool TryDraw(SKCanvas canvas, SKPixmap? target, SKPixmap? source, in SKMatrix toDevice, Color tint, float flash)
+    public static bool TryDraw(SKCanvas canvas, SKPixmap? target, SKPixmap? source, in SKMatrix toDevice, Color tint, float flash, InkMap? ink = null)
     {
         if (target?.ColorType != SKColorType.Bgra8888 || source?.ColorType != SKColorType.Bgra8888)
             return false;
@@ -55,7 +60,7 @@ internal static class SoftwareBlitter
             var start = (
                 (int)(Fixed(u + first * toImage.ScaleX - 0.5f) + (long)(left - first) * step.U),
                 (int)(Fixed(v + first * toImage.SkewY - 0.5f) + (long)(left - first) * step.V));
-            DrawRow(pixels.Slice(y * stride + left, right - left), texels, size, start, step, shade);
+            DrawRow(pixels.Slice(y * stride + left, right - left), texels, size, start, step, shade, ink);
         }
 
         return true;
@@ -134,13 +139,59 @@ internal static class SoftwareBlitter
         return (Math.Max(columns.Left, (int)MathF.Ceiling(Math.Min(a, b))), Math.Min(columns.Right, (int)MathF.Ceiling(Math.Max(a, b))));
     }
 
-    /// <summary>Four pixels at a time where the processor can, one at a time for the rest; both give the same pixels.</summary>
+    /// <summary>
+    /// Four pixels at a time where the processor can, one at a time for the rest; both give the same pixels. What lies before and after
+    /// the texels that are not clear is left out, as it would draw nothing.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void DrawRow(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, Shade shade)
+    private static void DrawRow(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, Shade shade, InkMap? ink)
     {
-        int done = FourAtATime && Avx2.IsSupported ? DrawFours(row, texels, size, start, step, shade) : 0;
+        var (from, to) = ink is null ? (0, row.Length) : Inked(ink, start, step, row.Length);
+        row = row[from..to];
+        start = (start.U + from * step.U, start.V + from * step.V);
+        int done = FourAtATime && Avx2.IsSupported ? DrawFours(row, texels, size, start, step, shade, ink) : 0;
         var (u, v) = (start.U + done * step.U, start.V + done * step.V);
         DrawOneByOne(row[done..], texels, size, (u, v), step, shade);
+    }
+
+    /// <summary>
+    /// Of a row's pixels, from the first to the last whose texels are not all clear, as far as the ink map tells: looked for in steps
+    /// that grow while they find none.
+    /// </summary>
+    private static (int From, int To) Inked(InkMap ink, (int U, int V) start, (int U, int V) step, int length)
+    {
+        int from = 0, to = length;
+        for (int chunk = LeastPassedOver; from < to;)
+        {
+            int count = Math.Min(chunk, to - from);
+            if (IsClear(ink, start, step, from, count))
+                (from, chunk) = (from + count, chunk * 2);
+            else if (chunk > LeastPassedOver)
+                chunk /= 2;
+            else
+                break;
+        }
+
+        for (int chunk = LeastPassedOver; to > from;)
+        {
+            int count = Math.Min(chunk, to - from);
+            if (IsClear(ink, start, step, to - count, count))
+                (to, chunk) = (to - count, chunk * 2);
+            else if (chunk > LeastPassedOver)
+                chunk /= 2;
+            else
+                break;
+        }
+
+        return (from, to);
+    }
+
+    /// <summary>Whether the pixels from the first on find only clear texels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool IsClear(InkMap ink, (int U, int V) start, (int U, int V) step, int first, int count)
+    {
+        var (u, v) = (start.U + first * step.U, start.V + first * step.V);
+        return ink.IsClear(u >> FractionBits, v >> FractionBits, (u + (count - 1) * step.U) >> FractionBits, (v + (count - 1) * step.V) >> FractionBits);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -176,51 +227,91 @@ internal static class SoftwareBlitter
     /// </summary>
     /// <returns>How many pixels it drew, from the start: a multiple of four.</returns>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static int DrawFours(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, Shade shade)
+    private static int DrawFours(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, Shade shade, InkMap? ink)
     {
         int width = size.Width, lastX = width - 1, lastY = size.Height - 1;
         var (u, v) = start;
         var (du, dv) = step;
         var keep = Vector256.Create(shade.Keep, shade.Keep);
         var add = Vector256.Create(shade.Add, shade.Add);
-        var lefts = Vector256.Create(0u, 2, 4, 6, 1, 3, 5, 7);
-        var steps = Vector128.Create(0, 1, 2, 3);
+        bool plain = shade.Plain;
+        var steps = Vector256.Create(0, 0, 1, 1, 2, 2, 3, 3);
         var (downSteps, acrossSteps) = (steps * dv, steps * du);
+        ref uint origin = ref MemoryMarshal.GetReference(texels);
         int i = 0;
-        for (; i + 4 <= row.Length; i += 4, u += 4 * du, v += 4 * dv)
+        while (i + 4 <= row.Length)
         {
-            var (above0, below0) = Pairs(texels, width, lastX, lastY, u, v);
-            var (above1, below1) = Pairs(texels, width, lastX, lastY, u + du, v + dv);
-            var (above2, below2) = Pairs(texels, width, lastX, lastY, u + 2 * du, v + 2 * dv);
-            var (above3, below3) = Pairs(texels, width, lastX, lastY, u + 3 * du, v + 3 * dv);
-            if ((above0 | below0 | above1 | below1 | above2 | below2 | above3 | below3) == 0)
+            // A gap in the ink, such as the inside of a ring, is looked for in long steps, which cost little where there is ink.
+            int count = Math.Min(HoleStep, (row.Length - i) & ~3);
+            if (ink is not null && count == HoleStep && IsClear(ink, (u, v), step, 0, count))
+            {
+                (i, u, v) = (i + count, u + count * du, v + count * dv);
                 continue;
+            }
 
-            // From (left, right) pairs of each pixel to the four lefts, then the four rights.
-            var top = Avx2.PermuteVar8x32(Vector256.Create(above0, above1, above2, above3).AsUInt32(), lefts);
-            var bottom = Avx2.PermuteVar8x32(Vector256.Create(below0, below1, below2, below3).AsUInt32(), lefts);
-            var (downs, acrosses) = (Shares(Vector128.Create(v) + downSteps), Shares(Vector128.Create(u) + acrossSteps));
-            var left = Mix(Wide(top.GetLower()), Wide(bottom.GetLower()), downs);
-            var right = Mix(Wide(top.GetUpper()), Wide(bottom.GetUpper()), downs);
-            var color = Mix(left, right, acrosses);
-            color = (color * keep + AlphaOf(color) * add) >> 8;
-            var pixels = row.Slice(i, 4);
-            color += (Wide(Vector128.Create((ReadOnlySpan<uint>)pixels)) * (Vector256.Create((ushort)256) - AlphaOf(color))) >> 8;
-            Sse2.PackUnsignedSaturate(color.GetLower().AsInt16(), color.GetUpper().AsInt16()).AsUInt32().CopyTo(pixels);
+            for (int end = i + count; i < end; i += 4, u += 4 * du, v += 4 * dv)
+            {
+                // The texels of the first two pixels and of the last two, in the row of each place and in the one below.
+                Vector128<uint> above, aboveLast, below, belowLast;
+                int x0 = u >> FractionBits, y0 = v >> FractionBits, x3 = (u + 3 * du) >> FractionBits, y3 = (v + 3 * dv) >> FractionBits;
+                if ((uint)x0 < (uint)lastX && (uint)x3 < (uint)lastX && (uint)y0 < (uint)lastY && (uint)y3 < (uint)lastY)
+                {
+                    ref uint at0 = ref Unsafe.Add(ref origin, y0 * width + x0);
+                    ref uint at1 = ref Unsafe.Add(ref origin, ((v + dv) >> FractionBits) * width + ((u + du) >> FractionBits));
+                    ref uint at2 = ref Unsafe.Add(ref origin, ((v + 2 * dv) >> FractionBits) * width + ((u + 2 * du) >> FractionBits));
+                    ref uint at3 = ref Unsafe.Add(ref origin, y3 * width + x3);
+                    above = Vector128.Create(PairAt(ref at0), PairAt(ref at1)).AsUInt32();
+                    aboveLast = Vector128.Create(PairAt(ref at2), PairAt(ref at3)).AsUInt32();
+                    below = Vector128.Create(PairAt(ref Unsafe.Add(ref at0, width)), PairAt(ref Unsafe.Add(ref at1, width))).AsUInt32();
+                    belowLast = Vector128.Create(PairAt(ref Unsafe.Add(ref at2, width)), PairAt(ref Unsafe.Add(ref at3, width))).AsUInt32();
+                }
+                else
+                {
+                    var (above0, below0) = Pairs(texels, width, lastX, lastY, u, v);
+                    var (above1, below1) = Pairs(texels, width, lastX, lastY, u + du, v + dv);
+                    var (above2, below2) = Pairs(texels, width, lastX, lastY, u + 2 * du, v + 2 * dv);
+                    var (above3, below3) = Pairs(texels, width, lastX, lastY, u + 3 * du, v + 3 * dv);
+                    (above, aboveLast) = (Vector128.Create(above0, above1).AsUInt32(), Vector128.Create(above2, above3).AsUInt32());
+                    (below, belowLast) = (Vector128.Create(below0, below1).AsUInt32(), Vector128.Create(below2, below3).AsUInt32());
+                }
+
+                if ((above | aboveLast | below | belowLast) == Vector128<uint>.Zero)
+                    continue;
+
+                var (downs, acrosses) = (Shares(Vector256.Create(v) + downSteps), Shares(Vector256.Create(u) + acrossSteps));
+                var left = Mix(Wide(Lefts(above, aboveLast)), Wide(Lefts(below, belowLast)), downs);
+                var right = Mix(Wide(Rights(above, aboveLast)), Wide(Rights(below, belowLast)), downs);
+                var color = Mix(left, right, acrosses);
+                if (!plain)
+                    color = (color * keep + AlphaOf(color) * add) >> 8;
+                var pixels = row.Slice(i, 4);
+                color += (Wide(Vector128.Create((ReadOnlySpan<uint>)pixels)) * (Vector256.Create((ushort)256) - AlphaOf(color))) >> 8;
+                Sse2.PackUnsignedSaturate(color.GetLower().AsInt16(), color.GetUpper().AsInt16()).AsUInt32().CopyTo(pixels);
+            }
         }
 
         return i;
     }
 
-    /// <summary>Of four fixed-point places, the eighth bits of their fractions, each spread over the four channels of its pixel.</summary>
+    /// <summary>Of four pixels' pairs of texels, two pixels in each, the four on the left.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<ushort> Shares(Vector128<int> positions)
+    private static Vector128<uint> Lefts(Vector128<uint> first, Vector128<uint> last) => Sse.Shuffle(first.AsSingle(), last.AsSingle(), 0b10_00_10_00).AsUInt32();
+
+    /// <summary>Of four pixels' pairs of texels, the four on the right.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<uint> Rights(Vector128<uint> first, Vector128<uint> last) => Sse.Shuffle(first.AsSingle(), last.AsSingle(), 0b11_01_11_01).AsUInt32();
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong PairAt(ref uint at) => Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<uint, byte>(ref at));
+
+    /// <summary>Of four fixed-point places, each given twice, the eighth bits of their fractions, each spread over the four channels of its pixel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Shares(Vector256<int> positions)
     {
-        var shares = ((positions >> 8) & Vector128.Create(255)).AsByte();
         var spread = Vector256.Create(
-            (byte)0, 0x80, 0, 0x80, 0, 0x80, 0, 0x80, 4, 0x80, 4, 0x80, 4, 0x80, 4, 0x80,
-            8, 0x80, 8, 0x80, 8, 0x80, 8, 0x80, 12, 0x80, 12, 0x80, 12, 0x80, 12, 0x80);
-        return Avx2.Shuffle(Vector256.Create(shares, shares), spread).AsUInt16();
+            (byte)1, 0x80, 1, 0x80, 1, 0x80, 1, 0x80, 9, 0x80, 9, 0x80, 9, 0x80, 9, 0x80,
+            1, 0x80, 1, 0x80, 1, 0x80, 1, 0x80, 9, 0x80, 9, 0x80, 9, 0x80, 9, 0x80);
+        return Avx2.Shuffle(positions.AsByte(), spread).AsUInt16();
     }
 
     /// <summary>The alpha of each of four pixels, in all four of its channels.</summary>
@@ -272,6 +363,9 @@ internal static class SoftwareBlitter
     {
         public Vector128<ushort> Keep { get; } = Shares(tint.B * (1 - flash), tint.G * (1 - flash), tint.R * (1 - flash), 1, tint.A);
         public Vector128<ushort> Add { get; } = Shares(flash, flash, flash, 0, tint.A);
+
+        /// <summary>Whether it leaves every channel as it is.</summary>
+        public bool Plain => Keep == Vector128.Create((ushort)256) && Add == Vector128<ushort>.Zero;
 
         private static Vector128<ushort> Shares(float blue, float green, float red, float alpha, float opacity)
         {

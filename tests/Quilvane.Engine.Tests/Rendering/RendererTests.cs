@@ -47,19 +47,49 @@ public sealed class RendererTests
         var image = new Image(Disc(new SKColor(240, 160, 20))) { FillMethod = method, FillAmount = 0.3f, Size = new Vec2(60, 60) };
         using var stage = new Stage(scene => scene.Canvas.Add(image));
         using var renderer = new Renderer();
-        var info = new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var kept = SKSurface.Create(info);
-        using var whole = SKSurface.Create(info);
+        using var kept = new KeptPicture(stage, renderer);
         renderer.Draw(stage.Runtime, kept.Canvas, Width, Height);
 
         image.Size = new Vec2(width, height);
         stage.Step();
-        renderer.DrawChanges(stage.Runtime, kept.Canvas, Width, Height);
-        renderer.DrawLastWhole(stage.Runtime, whole.Canvas);
+        kept.DrawChanges();
+        kept.AssertSameAsWhole();
+    }
 
-        using var ours = kept.PeekPixels();
-        using var reference = whole.PeekPixels();
-        Assert.True(ours.GetPixelSpan().SequenceEqual(reference.GetPixelSpan()));
+    /// <summary>
+    /// A part at rest that turns or is mirrored is drawn from the raster of its own scale that its upright frames use; one that grows or
+    /// shrinks meanwhile, from rasters of a few scales that it shares with its other sizes.
+    /// </summary>
+    [Theory]
+    [InlineData(30, 1, false)]
+    [InlineData(0, -1, false)]
+    [InlineData(30, 1, true)]
+    public void A_part_at_rest_that_turns_needs_no_raster_of_its_own(float degrees, double mirror, bool growing)
+    {
+        var part = new Picture(Disc(new SKColor(240, 160, 20, 200))) { ArtScale = 1.6 * Camera.Pixel };
+        using var stage = new Stage(scene => scene.World.Add(part));
+        using var renderer = new Renderer();
+        using var kept = new KeptPicture(stage, renderer);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            stage.Step();
+            kept.DrawChanges();
+        }
+
+        // It turns for ten frames, then stays as it is; one that grew goes over to the raster of its new scale once that is made on the side.
+        long upright = renderer.SpriteRasterBytes;
+        for (int frame = 1; frame <= 40; frame++)
+        {
+            int moved = Math.Min(frame, 10);
+            (part.Rotation, part.Scale) = (degrees * moved / 10, new Vec2(mirror, 1) * (growing ? 1 + moved / 100.0 : 1));
+            if (frame > 10)
+                Thread.Sleep(1);
+            stage.Step();
+            kept.DrawChanges();
+            kept.AssertSameAsWhole();
+        }
+
+        Assert.Equal(growing, renderer.SpriteRasterBytes > upright);
     }
 
     private static Sprite Disc(SKColor color)
@@ -72,5 +102,31 @@ public sealed class RendererTests
         using var data = picture.Serialize();
         byte[] file = [.. MemoryMarshal.AsBytes<float>([-40, -40, 80, 80]), .. data.ToArray()];
         return new Sprite("disc", () => file);
+    }
+
+    /// <summary>A picture kept from frame to frame as the window keeps it, and the same frame drawn whole beside it.</summary>
+    private sealed class KeptPicture(Stage stage, Renderer renderer) : IDisposable
+    {
+        private static readonly SKImageInfo Info = new(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        private readonly SKSurface kept = SKSurface.Create(Info);
+        private readonly SKSurface whole = SKSurface.Create(Info);
+
+        public SKCanvas Canvas => kept.Canvas;
+
+        public void DrawChanges() => renderer.DrawChanges(stage.Runtime, kept.Canvas, Width, Height);
+
+        public void AssertSameAsWhole()
+        {
+            renderer.DrawLastWhole(stage.Runtime, whole.Canvas);
+            using var ours = kept.PeekPixels();
+            using var reference = whole.PeekPixels();
+            Assert.True(ours.GetPixelSpan().SequenceEqual(reference.GetPixelSpan()));
+        }
+
+        public void Dispose()
+        {
+            kept.Dispose();
+            whole.Dispose();
+        }
     }
 }

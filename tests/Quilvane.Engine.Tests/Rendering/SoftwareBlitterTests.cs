@@ -35,21 +35,41 @@ public sealed class SoftwareBlitterTests
         Assert.InRange(ours.Zip(skias, (a, b) => Math.Abs(a - b)).Max(), 0, 5);
     }
 
+    /// <summary>Also where the ink map passes over most of a ring's frame, and over the clear side of a texel that falls on a tile's edge.</summary>
     [Theory]
-    [InlineData(0, 1, 1, 1, 0, 0)]
-    [InlineData(17, 1.27f, 1, 1, 0, 0)]
-    [InlineData(-61, 0.6f, 0.3f, 0.7f, 0, 0)]
-    [InlineData(180, 2.1f, 1, 1, 0.6f, 0)]
-    [InlineData(45, 1.5f, 1, 0.4f, 0, -40)]
-    public void Four_pixels_at_a_time_come_out_as_one_at_a_time(float degrees, float scale, float red, float alpha, float flash, float left)
+    [InlineData(0, 1, 1, 1, 0, 0, false)]
+    [InlineData(17, 1.27f, 1, 1, 0, 0, false)]
+    [InlineData(-61, 0.6f, 0.3f, 0.7f, 0, 0, false)]
+    [InlineData(180, 2.1f, 1, 1, 0.6f, 0, false)]
+    [InlineData(45, 1.5f, 1, 0.4f, 0, -40, false)]
+    [InlineData(0, 1, 1, 1, 0, 0, true)]
+    [InlineData(0, 3.7f, 1, 1, 0, 0, true)]
+    [InlineData(0, 2.5f, 1, 1, 0, 0, true)]
+    [InlineData(90, 2.3f, 1, 1, 0, 0, true)]
+    [InlineData(-29, 0.45f, 1, 0.8f, 0.3f, 0, true)]
+    [InlineData(163, 1.9f, 0.5f, 1, 0, -33, true)]
+    public void Four_pixels_at_a_time_come_out_as_one_at_a_time(float degrees, float scale, float red, float alpha, float flash, float left, bool ring)
     {
         using var art = SKSurface.Create(Info);
-        using (var paint = new SKPaint { IsAntialias = true, Color = new SKColor(250, 120, 10, 200) })
-            art.Canvas.DrawOval(30, 34, 31, 20, paint);
-        using (var paint = new SKPaint { IsAntialias = true, Color = new SKColor(20, 40, 230) })
-            art.Canvas.DrawRect(10.5f, 0, 13, 64, paint);
+        if (ring)
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(250, 120, 10, 200), Style = SKPaintStyle.Stroke, StrokeWidth = 3 };
+            art.Canvas.DrawCircle(32, 32, 24, paint);
+            using var pixels = art.PeekPixels();
+            foreach (var (x, y) in new[] { (24, 28), (28, 24), (32, 32), (40, 36), (36, 40), (0, 0), (63, 63) })
+                pixels.GetPixelSpan<uint>()[y * 64 + x] = 0x80402010;
+        }
+        else
+        {
+            using (var paint = new SKPaint { IsAntialias = true, Color = new SKColor(250, 120, 10, 200) })
+                art.Canvas.DrawOval(30, 34, 31, 20, paint);
+            using (var paint = new SKPaint { IsAntialias = true, Color = new SKColor(20, 40, 230) })
+                art.Canvas.DrawRect(10.5f, 0, 13, 64, paint);
+        }
+
         using var image = art.Snapshot();
         using var source = image.PeekPixels();
+        var ink = InkMap.Of(source)!;
 
         // Past the image's edges, and with rows of every length.
         var matrix = SKMatrix.CreateTranslation(left + 3.3f, -5.6f).PreConcat(SKMatrix.CreateRotationDegrees(degrees, 32, 32)).PreConcat(SKMatrix.CreateScale(scale, scale, 32, 32));
@@ -61,7 +81,7 @@ public sealed class SoftwareBlitterTests
             SoftwareBlitter.FourAtATime = fours;
             try
             {
-                Assert.True(SoftwareBlitter.TryDraw(surface.Canvas, pixels, source, matrix, new Color(red, 1, 1, alpha), flash));
+                Assert.True(SoftwareBlitter.TryDraw(surface.Canvas, pixels, source, matrix, new Color(red, 1, 1, alpha), flash, fours ? ink : null));
             }
             finally
             {

@@ -1,0 +1,79 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quilvane.Engine.Rendering;
+
+/// <summary>
+/// Which tiles of an image hold a pixel that is not clear, so that a turned or scaled drawing of it can pass over the rest:
+/// an effect such as a ring or an aura is clear over most of its frame.
+/// </summary>
+internal sealed class InkMap
+{
+    private const int TileBits = 3;
+
+    // For each corner between tiles, how many tiles above it and to its left hold ink.
+    private readonly int[] sums;
+    private readonly int corners;
+    private readonly int lastX, lastY;
+
+    private InkMap(int[] sums, int corners, SKSizeI size) => (this.sums, this.corners, lastX, lastY) = (sums, corners, size.Width - 1, size.Height - 1);
+
+    /// <returns>None where ink fills most tiles, as it does in most parts of a figure: there looking it up costs more than it saves.</returns>
+    public static InkMap? Of(SKPixmap image)
+    {
+        var texels = MemoryMarshal.Cast<byte, uint>(image.GetPixelSpan());
+        int width = image.Width, stride = image.RowBytes / sizeof(uint);
+        int across = (width + (1 << TileBits) - 1) >> TileBits, down = (image.Height + (1 << TileBits) - 1) >> TileBits;
+        var sums = new int[(across + 1) * (down + 1)];
+        var inked = new bool[across];
+        for (int tileY = 0; tileY < down; tileY++)
+        {
+            Array.Clear(inked);
+            for (int y = tileY << TileBits; y < Math.Min(image.Height, (tileY + 1) << TileBits); y++)
+            {
+                var row = texels.Slice(y * stride, width);
+                for (int x = row.IndexOfAnyExcept(0u); x >= 0 && x < width; x = NextInk(row, x))
+                    inked[x >> TileBits] = true;
+            }
+
+            for (int tileX = 0, count = 0; tileX < across; tileX++)
+            {
+                count += inked[tileX] ? 1 : 0;
+                sums[(tileY + 1) * (across + 1) + tileX + 1] = sums[tileY * (across + 1) + tileX + 1] + count;
+            }
+        }
+
+        if (sums[^1] * 2 > across * down)
+            return null;
+
+        return new InkMap(sums, across + 1, new SKSizeI(width, image.Height));
+    }
+
+    // The first pixel that is not clear from the tile after the one of x on.
+    private static int NextInk(ReadOnlySpan<uint> row, int x)
+    {
+        int next = ((x >> TileBits) + 1) << TileBits;
+        if (next >= row.Length)
+            return -1;
+
+        int found = row[next..].IndexOfAnyExcept(0u);
+        return found < 0 ? -1 : next + found;
+    }
+
+    /// <summary>
+    /// Whether all is clear that bilinear samples between two places can read: the pixels from the first place's to one past the
+    /// second's, each held within the image as the samples are.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool IsClear(int x0, int y0, int x1, int y1)
+    {
+        var (left, right) = x0 <= x1 ? (x0, x1) : (x1, x0);
+        var (top, bottom) = y0 <= y1 ? (y0, y1) : (y1, y0);
+        left = Math.Clamp(left, 0, lastX) >> TileBits;
+        right = (Math.Clamp(right + 1, 0, lastX) >> TileBits) + 1;
+        top = Math.Clamp(top, 0, lastY) >> TileBits;
+        bottom = (Math.Clamp(bottom + 1, 0, lastY) >> TileBits) + 1;
+        return sums[bottom * corners + right] - sums[top * corners + right] - sums[bottom * corners + left] + sums[top * corners + left] == 0;
+    }
+}

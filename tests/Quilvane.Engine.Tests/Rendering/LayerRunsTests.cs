@@ -1,0 +1,68 @@
+using Quilvane.Engine.Rendering;
+using SkiaSharp;
+
+namespace Quilvane.Engine.Tests.Rendering;
+
+public sealed class LayerRunsTests
+{
+    // Not a whole number of stretches wide, so that the last one of a row is short.
+    private static readonly SKImageInfo Info = new(150, 48, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    [Theory]
+    [InlineData(0, 0, 150, 48)]
+    [InlineData(13, 5, 131, 44)]
+    [InlineData(31, 0, 33, 48)]
+    [InlineData(100, 20, 150, 21)]
+    public void Laid_on_by_its_runs_the_layer_comes_out_as_laid_on_plainly_also_after_it_is_drawn_again_in_part(int left, int top, int right, int bottom)
+    {
+        using var layer = SKSurface.Create(Info);
+        using var pixels = layer.PeekPixels();
+        var runs = new LayerRuns();
+        runs.Reset(Info.Width, Info.Height);
+
+        // A shade of one colour, a solid panel on it, a translucent oval across the stretches, clear rows under them, and in those a
+        // mark within the first pixels of a stretch.
+        layer.Canvas.Clear(SKColors.Transparent);
+        Fill(layer.Canvas, new SKRect(0, 0, 150, 30), new SKColor(0, 0, 40, 120));
+        Fill(layer.Canvas, new SKRect(20, 4, 90, 16), SKColors.OrangeRed);
+        using (var paint = new SKPaint { IsAntialias = true, Color = new SKColor(30, 90, 250, 150) })
+            layer.Canvas.DrawOval(80, 26, 50, 14, paint);
+        Fill(layer.Canvas, new SKRect(33, 36, 36, 44), SKColors.Gold.WithAlpha(200));
+        runs.Update(pixels, SKRectI.Create(Info.Width, Info.Height));
+        AssertSame(runs, pixels, new SKRectI(left, top, right, bottom));
+
+        // Drawn again only in a part: the shade goes there, and another colour of shade and a solid strip come in its place.
+        var part = new SKRectI(45, 2, 128, 40);
+        layer.Canvas.Save();
+        layer.Canvas.ClipRect(part);
+        layer.Canvas.Clear(SKColors.Transparent);
+        Fill(layer.Canvas, new SKRect(60, 10, 150, 48), new SKColor(60, 0, 0, 60));
+        Fill(layer.Canvas, new SKRect(0, 20, 150, 23), SKColors.Teal);
+        layer.Canvas.Restore();
+        runs.Update(pixels, part);
+        AssertSame(runs, pixels, new SKRectI(left, top, right, bottom));
+    }
+
+    private static void AssertSame(LayerRuns runs, SKPixmap layer, SKRectI area)
+    {
+        Assert.Equal(LaidOn(target => LayerCompositor.Compose(target, layer, area)), LaidOn(target => runs.Compose(target, layer, area)));
+    }
+
+    /// <summary>Over a picture in which no two neighbouring pixels are alike.</summary>
+    private static byte[] LaidOn(Action<SKPixmap> layOn)
+    {
+        using var surface = SKSurface.Create(Info);
+        using var pixels = surface.PeekPixels();
+        var bytes = pixels.GetPixelSpan();
+        for (int i = 0; i < bytes.Length; i++)
+            bytes[i] = (byte)(i % 4 == 3 ? 255 : i * 37 % 251);
+        layOn(pixels);
+        return pixels.GetPixelSpan().ToArray();
+    }
+
+    private static void Fill(SKCanvas canvas, SKRect area, SKColor color)
+    {
+        using var paint = new SKPaint { Color = color };
+        canvas.DrawRect(area, paint);
+    }
+}
