@@ -197,6 +197,24 @@ public sealed class Painter : IDisposable
         Join(MapRect(toDevice, bounds));
     }
 
+    /// <summary>
+    /// As <see cref="Describe"/>, for a rectangle filled with one colour. Upright and with its edges on whole pixels, Skia fills each
+    /// of its pixels alike through any clip, so the node is drawn straight and needs no raster of its own.
+    /// </summary>
+    internal void DescribeRectangle<T>(in T look, SKRect rect) where T : struct
+    {
+        var pixels = MapRect(toDevice, rect);
+        if (toDevice is not { B: 0, C: 0 } || !OnWholePixels(pixels))
+        {
+            Describe(look, rect);
+            return;
+        }
+
+        print.Add(look);
+        print.Add(pixels);
+        Join(pixels);
+    }
+
     /// <summary>During a survey: the node lays this colour over all of its rectangle, whatever lies below.</summary>
     internal void Cover(SKRect bounds, Color color)
     {
@@ -276,6 +294,10 @@ public sealed class Painter : IDisposable
             Math.Max(Math.Max(x0, x1), Math.Max(x2, x3)) + x, Math.Max(Math.Max(y0, y1), Math.Max(y2, y3)) + y);
     }
 
+    private static bool OnWholePixels(SKRect area) => IsWhole(area.Left) && IsWhole(area.Top) && IsWhole(area.Right) && IsWhole(area.Bottom);
+
+    private static bool IsWhole(float value) => Math.Abs(value - MathF.Round(value)) < 1f / 256;
+
     private static SKMatrix ToSkia(in Affine m) => new((float)m.A, (float)m.C, (float)m.X, (float)m.B, (float)m.D, (float)m.Y, 0, 0, 1);
 
     private static float ScaleOf(in Affine m) => (float)Math.Round(Math.Sqrt(Math.Max(m.A * m.A + m.B * m.B, m.C * m.C + m.D * m.D)), 4);
@@ -354,7 +376,8 @@ public sealed class Painter : IDisposable
     {
         var (rasterScale, exact) = choices[nextChoice++];
         color *= tint;
-        if (rasterScale == 0 || !MapRect(device, sprite.Frame).IntersectsWith(Surface.DeviceClipBounds))
+        // Rounded to whole pixels and with its rim, the raster may land a pixel or so past the sprite's frame.
+        if (rasterScale == 0 || !SKRect.Inflate(MapRect(device, sprite.Frame), Fringe, Fringe).IntersectsWith(Surface.DeviceClipBounds))
             return;
 
         var raster = Rasters.Get(sprite, rasterScale);

@@ -29,7 +29,11 @@ public class Box : Image
         float radius = Math.Clamp(Radius - OutlineWidth / 2, 0, Math.Max(0, Math.Min(shape.Width, shape.Height) / 2));
         if (painter.IsSurveying)
         {
-            painter.Describe((shape, radius, Color, OutlineColor, OutlineWidth), SKRect.Inflate(shape, OutlineWidth, OutlineWidth));
+            var look = (shape, radius, Color, OutlineColor, OutlineWidth);
+            if (radius == 0 && OutlineWidth <= 0)
+                painter.DescribeRectangle(look, shape);
+            else
+                painter.Describe(look, SKRect.Inflate(shape, OutlineWidth, OutlineWidth));
             // Between the rounded corners every row is solid, and an outline laid over solid colour leaves it solid.
             if (FillAmount >= 1)
                 painter.Cover(SKRect.Inflate(shape, 0, -radius), Color);
