@@ -73,6 +73,29 @@ internal static class LayerCompositor
         }
     }
 
+    /// <summary>Lays a short row over another eight pixels at a time, without looking for runs: clear pixels keep the target, solid ones replace it.</summary>
+    internal static void ComposeShort(Span<uint> row, ReadOnlySpan<uint> top)
+    {
+        int x = 0;
+        if (Vector256.IsHardwareAccelerated)
+        {
+            ref uint at = ref MemoryMarshal.GetReference(row);
+            ref uint over = ref MemoryMarshal.GetReference(top);
+            for (; x + Vector256<uint>.Count <= row.Length; x += Vector256<uint>.Count)
+            {
+                var source = Vector256.LoadUnsafe(ref over, (nuint)x);
+                if (source != Vector256<uint>.Zero)
+                    Over(source, Vector256.LoadUnsafe(ref at, (nuint)x)).StoreUnsafe(ref at, (nuint)x);
+            }
+        }
+
+        for (; x < row.Length; x++)
+        {
+            if (top[x] != 0)
+                row[x] = Over(top[x], row[x]);
+        }
+    }
+
     /// <summary>Lays one translucent colour over a row, with the factors of its blend worked out once.</summary>
     internal static void ComposeEven(Span<uint> row, uint color)
     {

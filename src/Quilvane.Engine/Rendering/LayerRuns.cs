@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using SkiaSharp;
@@ -38,6 +39,26 @@ internal sealed class LayerRuns
             kinds.AsSpan().Clear();
     }
 
+    /// <summary>
+    /// After the layer was cleared in the area: the stretches wholly within it are clear, and those across its edges are looked at
+    /// again. Where it was drawn on after, <see cref="Update"/> follows.
+    /// </summary>
+    public void Clear(SKPixmap layer, SKRectI area)
+    {
+        area = SKRectI.Intersect(area, SKRectI.Create(width, height));
+        int first = (area.Left + Stretch - 1) >> StretchShift, end = area.Right == width ? perRow : area.Right >> StretchShift;
+        if (first >= end)
+        {
+            Update(layer, area);
+            return;
+        }
+
+        for (int y = area.Top; y < area.Bottom; y++)
+            kinds.AsSpan(y * perRow + first, end - first).Fill(Kind.Clear);
+        Update(layer, area with { Right = first << StretchShift });
+        Update(layer, area with { Left = Math.Min(end << StretchShift, width) });
+    }
+
     /// <summary>Looks again at the stretches that reach into the area, after the layer was drawn there.</summary>
     public void Update(SKPixmap layer, SKRectI area)
     {
@@ -45,16 +66,23 @@ internal sealed class LayerRuns
         if (area.Width <= 0 || area.Height <= 0)
             return;
 
-        int stride = layer.RowBytes / sizeof(uint), last = (area.Right - 1) >> StretchShift;
+        int stride = layer.RowBytes / sizeof(uint), first = area.Left >> StretchShift, end = ((area.Right - 1) >> StretchShift) + 1;
+
+        // The last stretch of a row may be short; the others are looked at eight pixels at a time where the processor can.
+        int whole = Vector256.IsHardwareAccelerated ? Math.Clamp(width >> StretchShift, first, end) : first;
         var pixels = MemoryMarshal.Cast<byte, uint>(layer.GetPixelSpan());
         for (int y = area.Top; y < area.Bottom; y++)
         {
-            for (int at = area.Left >> StretchShift; at <= last; at++)
+            var row = pixels.Slice(y * stride, width);
+            var rowKinds = kinds.AsSpan(y * perRow, perRow);
+            var rowColors = colors.AsSpan(y * perRow, perRow);
+            ref uint start = ref MemoryMarshal.GetReference(row);
+            for (int at = first; at < whole; at++)
+                rowKinds[at] = Of(ref Unsafe.Add(ref start, at << StretchShift), out rowColors[at]);
+            for (int at = whole; at < end; at++)
             {
                 int left = at << StretchShift;
-                var stretch = pixels.Slice(y * stride + left, Math.Min(Stretch, width - left));
-                int index = y * perRow + at;
-                (kinds[index], colors[index]) = Of(stretch);
+                rowKinds[at] = Of(row[left..Math.Min(left + Stretch, width)], out rowColors[at]);
             }
         }
     }
@@ -74,20 +102,21 @@ internal sealed class LayerRuns
         {
             var row = pixels.Slice(y * stride, width);
             var top = over.Slice(y * layerStride, width);
-            var rowKinds = kinds.AsSpan(y * perRow, perRow);
+            // As bytes, so that the search for the next kind goes many at a time.
+            var rowKinds = MemoryMarshal.AsBytes(kinds.AsSpan(y * perRow, perRow));
             var rowColors = colors.AsSpan(y * perRow, perRow);
             int at = first;
             while (at < end)
             {
-                int shown = rowKinds[at..end].IndexOfAnyExcept(Kind.Clear);
+                int shown = rowKinds[at..end].IndexOfAnyExcept((byte)Kind.Clear);
                 if (shown < 0)
                     break;
 
                 at += shown;
-                var (kind, color) = (rowKinds[at], rowColors[at]);
-                int next = at + 1;
-                while (next < end && rowKinds[next] == kind && (kind != Kind.Even || rowColors[next] == color))
-                    next++;
+                var (kind, color) = ((Kind)rowKinds[at], rowColors[at]);
+                int next = Next(rowKinds[(at + 1)..end], (byte)kind, at + 1, end);
+                if (kind == Kind.Even)
+                    next = Next(rowColors[(at + 1)..next], color, at + 1, next);
 
                 int left = Math.Max(at << StretchShift, area.Left), right = Math.Min(next << StretchShift, area.Right);
                 switch (kind)
@@ -99,7 +128,7 @@ internal sealed class LayerRuns
                         LayerCompositor.ComposeEven(row[left..right], color);
                         break;
                     default:
-                        LayerCompositor.ComposeRow(row[left..right], top[left..right]);
+                        LayerCompositor.ComposeShort(row[left..right], top[left..right]);
                         break;
                 }
 
@@ -108,28 +137,42 @@ internal sealed class LayerRuns
         }
     }
 
-    private static (Kind, uint) Of(ReadOnlySpan<uint> stretch)
+    /// <summary>Where the first of the values after the start that differs from one lies, or the end.</summary>
+    private static int Next<T>(ReadOnlySpan<T> values, T value, int start, int end) where T : IEquatable<T>
     {
-        uint color = stretch[0];
-        bool even, solid;
-        if (Vector256.IsHardwareAccelerated && stretch.Length == Stretch)
+        int other = values.IndexOfAnyExcept(value);
+        return other < 0 ? end : start + other;
+    }
+
+    /// <summary>Of a whole stretch, eight pixels at a time.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Kind Of(ref uint stretch, out uint color)
+    {
+        color = stretch;
+        var (first, differs, least) = (Vector256.Create(color), Vector256<uint>.Zero, Vector256<uint>.AllBitsSet);
+        for (int x = 0; x < Stretch; x += Vector256<uint>.Count)
         {
-            var (first, opaque) = (Vector256.Create(color), Vector256.Create(0xFF000000u));
-            (even, solid) = (true, true);
-            for (int x = 0; x < Stretch; x += Vector256<uint>.Count)
-            {
-                var pixels = Vector256.Create(stretch[x..]);
-                even &= pixels == first;
-                solid &= Vector256.GreaterThanOrEqualAll(pixels, opaque);
-            }
-        }
-        else
-        {
-            (even, solid) = (stretch.IndexOfAnyExcept(color) < 0, stretch.IndexOfAnyInRange(0u, 0xFEFFFFFFu) < 0);
+            var pixels = Vector256.LoadUnsafe(ref stretch, (nuint)x);
+            differs |= pixels ^ first;
+            least = Vector256.Min(least, pixels);
         }
 
-        if (solid)
-            return (Kind.Solid, 0);
-        return even ? (color == 0 ? Kind.Clear : Kind.Even, color) : (Kind.Mixed, 0);
+        return Of(differs == Vector256<uint>.Zero, Vector256.GreaterThanOrEqualAll(least, Vector256.Create(0xFF000000u)), ref color);
+    }
+
+    private static Kind Of(ReadOnlySpan<uint> stretch, out uint color)
+    {
+        color = stretch[0];
+        return Of(stretch.IndexOfAnyExcept(color) < 0, stretch.IndexOfAnyInRange(0u, 0xFEFFFFFFu) < 0, ref color);
+    }
+
+    /// <param name="color">Of the first pixel; kept only for a stretch of one translucent colour.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Kind Of(bool even, bool solid, ref uint color)
+    {
+        var kind = solid ? Kind.Solid : !even ? Kind.Mixed : color == 0 ? Kind.Clear : Kind.Even;
+        if (kind != Kind.Even)
+            color = 0;
+        return kind;
     }
 }

@@ -118,7 +118,7 @@ public sealed class Painter : IDisposable
         hint.Scale = scale;
 
         bool upright = device is { B: 0, C: 0, A: > 0 } && Math.Abs(device.A - device.D) < 1e-6;
-        SurveyRaster(sprite, device, color, settled: hint.Unsettled == 0, upright);
+        SurveyRaster(sprite, device, scale, color, settled: hint.Unsettled == 0, upright);
     }
 
     public void Dispose()
@@ -198,10 +198,11 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>
-    /// As <see cref="Describe"/>, for a rectangle filled with one colour. Upright and with its edges on whole pixels, Skia fills each
-    /// of its pixels alike through any clip, so the node is drawn straight and needs no raster of its own.
+    /// During a survey, for a fill of one colour over a rectangle, in the node's space. One that is upright and whose edges lie on the
+    /// borders of pixels fills each pixel wholly or not at all, so it is drawn straight onto the picture through any clip, and needs no
+    /// raster of its own, which for a dimming cover would be a whole screen; any other is a shape.
     /// </summary>
-    internal void DescribeRectangle<T>(in T look, SKRect rect) where T : struct
+    internal void DescribeFill<T>(in T look, SKRect rect) where T : struct
     {
         var pixels = MapRect(toDevice, rect);
         if (toDevice is not { B: 0, C: 0 } || !OnWholePixels(pixels))
@@ -248,7 +249,7 @@ public sealed class Painter : IDisposable
         double scale = size / Math.Max(sprite.Size.X, sprite.Size.Y);
         var device = toDevice * Affine.Of(centre, -degrees, Vec2.One * scale);
         if (surveying)
-            SurveyRaster(sprite, device, color, settled: false, upright: false);
+            SurveyRaster(sprite, device, ScaleOf(device), color, settled: false, upright: false);
         else
             DrawRaster(sprite, device, color);
     }
@@ -294,11 +295,14 @@ public sealed class Painter : IDisposable
             Math.Max(Math.Max(x0, x1), Math.Max(x2, x3)) + x, Math.Max(Math.Max(y0, y1), Math.Max(y2, y3)) + y);
     }
 
-    private static bool OnWholePixels(SKRect area) => IsWhole(area.Left) && IsWhole(area.Top) && IsWhole(area.Right) && IsWhole(area.Bottom);
+    private static bool OnWholePixels(SKRect r) => IsWhole(r.Left) && IsWhole(r.Top) && IsWhole(r.Right) && IsWhole(r.Bottom);
 
-    private static bool IsWhole(float value) => Math.Abs(value - MathF.Round(value)) < 1f / 256;
+    private static bool IsWhole(float x) => Math.Abs(x - MathF.Round(x)) < 1e-3f;
 
     private static SKMatrix ToSkia(in Affine m) => new((float)m.A, (float)m.C, (float)m.X, (float)m.B, (float)m.D, (float)m.Y, 0, 0, 1);
+
+    /// <summary>The scale of the raster for a sprite that moves: a few steps to an octave, so that a growing one is not made anew at each frame.</summary>
+    private static float MovingScale(float scale) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * MovingRastersPerOctave) / MovingRastersPerOctave);
 
     private static float ScaleOf(in Affine m) => (float)Math.Round(Math.Sqrt(Math.Max(m.A * m.A + m.B * m.B, m.C * m.C + m.D * m.D)), 4);
 
@@ -325,11 +329,11 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Chooses the raster that the sprite will be drawn from, and whether pixel for pixel, which is both the sharpest and the fastest way.</summary>
+    /// <param name="scale">Of <paramref name="device"/>, as <see cref="ScaleOf"/> gives it.</param>
     /// <param name="settled">Whether its scale stays, so that a raster of exactly that scale serves it, turned or not.</param>
     /// <param name="upright">Whether it is neither turned nor mirrored nor stretched, so that its raster can be copied pixel for pixel.</param>
-    private void SurveyRaster(Sprite sprite, in Affine device, Color color, bool settled, bool upright)
+    private void SurveyRaster(Sprite sprite, in Affine device, float scale, Color color, bool settled, bool upright)
     {
-        float scale = ScaleOf(device);
         color *= tint;
         var bounds = MapRect(device, sprite.Frame);
         if (scale < 0.01f || color.A <= 0 || !bounds.IntersectsWith(view))
@@ -338,17 +342,16 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        float movingScale = MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * MovingRastersPerOctave) / MovingRastersPerOctave);
-        float rasterScale = settled ? scale : movingScale;
+        float rasterScale = settled ? scale : MovingScale(scale);
+        var raster = Rasters.Find(sprite, rasterScale);
 
         // What comes to rest after a move has a raster to go on with, until its exact one is made on the side.
-        if (settled && !Rasters.Has(sprite, scale) && Rasters.Has(sprite, movingScale))
+        if (settled && raster is null && Rasters.Find(sprite, MovingScale(scale)) is { } moving)
         {
             Rasters.MakeLater(sprite, scale);
-            rasterScale = movingScale;
+            (rasterScale, raster) = (MovingScale(scale), moving);
         }
 
-        var raster = Rasters.Find(sprite, rasterScale);
         if (raster is null)
             Wanted.Add((sprite, rasterScale));
 

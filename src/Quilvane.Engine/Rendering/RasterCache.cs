@@ -35,8 +35,6 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Of all the rasters kept.</summary>
     public long Bytes => bytes;
 
-    public bool Has(Sprite sprite, float scale) => rasters.ContainsKey((sprite, Limit(sprite, scale)));
-
     /// <summary>The raster if it is made, without making it.</summary>
     public Raster? Find(Sprite sprite, float scale)
     {

@@ -20,6 +20,9 @@ public partial class Node : IEnumerable
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Changes whenever a child comes or goes, so that what is found among the children can be kept until then.</summary>
+    internal int ChildrenVersion { get; private set; }
+
     /// <summary>The names from the root down, with the type for a node that has none.</summary>
     public string Path => (Parent is null ? "" : Parent.Path + "/") + (Name.Length > 0 ? Name : GetType().Name);
 
@@ -42,9 +45,11 @@ public partial class Node : IEnumerable
 
     public void Insert(int index, Node child)
     {
-        child.Parent?.children.Remove(child);
+        if (child.Parent is { } former && former.children.Remove(child))
+            former.ChildrenVersion++;
         child.Parent = this;
         children.Insert(Math.Min(index, children.Count), child);
+        ChildrenVersion++;
 
         bool joinsScene = child.Scene is null && Scene is not null;
         if (child.Scene != Scene)
@@ -94,7 +99,8 @@ public partial class Node : IEnumerable
             return;
 
         ForEachBehaviour(static behaviour => behaviour.NotifyDestroy());
-        Parent?.children.Remove(this);
+        if (Parent is { } parent && parent.children.Remove(this))
+            parent.ChildrenVersion++;
         Parent = null;
         MarkDestroyed();
     }

@@ -30,8 +30,8 @@ public class Box : Image
         if (painter.IsSurveying)
         {
             var look = (shape, radius, Color, OutlineColor, OutlineWidth);
-            if (radius == 0 && OutlineWidth <= 0)
-                painter.DescribeRectangle(look, shape);
+            if (radius <= 0 && OutlineWidth <= 0)
+                painter.DescribeFill(look, shape);
             else
                 painter.Describe(look, SKRect.Inflate(shape, OutlineWidth, OutlineWidth));
             // Between the rounded corners every row is solid, and an outline laid over solid colour leaves it solid.

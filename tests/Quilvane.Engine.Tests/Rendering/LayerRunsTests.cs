@@ -20,10 +20,11 @@ public sealed class LayerRunsTests
         var runs = new LayerRuns();
         runs.Reset(Info.Width, Info.Height);
 
-        // A shade of one colour, a solid panel on it, a translucent oval across the stretches, clear rows under them, and in those a
-        // mark within the first pixels of a stretch.
+        // A shade of one colour and beside it one of another, a solid panel on it, a translucent oval across the stretches, clear rows
+        // under them, and in those a mark within the first pixels of a stretch.
         layer.Canvas.Clear(SKColors.Transparent);
         Fill(layer.Canvas, new SKRect(0, 0, 150, 30), new SKColor(0, 0, 40, 120));
+        Fill(layer.Canvas, new SKRect(96, 0, 150, 8), new SKColor(0, 40, 0, 120));
         Fill(layer.Canvas, new SKRect(20, 4, 90, 16), SKColors.OrangeRed);
         using (var paint = new SKPaint { IsAntialias = true, Color = new SKColor(30, 90, 250, 150) })
             layer.Canvas.DrawOval(80, 26, 50, 14, paint);
@@ -31,15 +32,19 @@ public sealed class LayerRunsTests
         runs.Update(pixels, SKRectI.Create(Info.Width, Info.Height));
         AssertSame(runs, pixels, new SKRectI(left, top, right, bottom));
 
-        // Drawn again only in a part: the shade goes there, and another colour of shade and a solid strip come in its place.
-        var part = new SKRectI(45, 2, 128, 40);
+        // Cleared and drawn again only in a part, where another colour of shade and a solid strip come in place of what was there;
+        // looked at again only where they reach.
+        var part = new SKRectI(45, 2, 130, 40);
+        SKRectI[] drawn = [new(60, 10, 150, 48), new(0, 20, 150, 23)];
         layer.Canvas.Save();
         layer.Canvas.ClipRect(part);
         layer.Canvas.Clear(SKColors.Transparent);
-        Fill(layer.Canvas, new SKRect(60, 10, 150, 48), new SKColor(60, 0, 0, 60));
-        Fill(layer.Canvas, new SKRect(0, 20, 150, 23), SKColors.Teal);
+        Fill(layer.Canvas, drawn[0], new SKColor(60, 0, 0, 60));
+        Fill(layer.Canvas, drawn[1], SKColors.Teal);
         layer.Canvas.Restore();
-        runs.Update(pixels, part);
+        runs.Clear(pixels, part);
+        foreach (var reach in drawn)
+            runs.Update(pixels, SKRectI.Intersect(part, reach));
         AssertSame(runs, pixels, new SKRectI(left, top, right, bottom));
     }
 

@@ -56,6 +56,34 @@ public sealed class RendererTests
         kept.AssertSameAsWhole();
     }
 
+    /// <summary>A plain fill is drawn straight where it is cut by the changes around a disc that crosses it, and looks as if drawn whole.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.4, 0)]
+    [InlineData(0, 20)]
+    public void A_plain_fill_drawn_in_parts_looks_drawn_whole(double offset, float degrees)
+    {
+        var disc = new Image(Disc(new SKColor(240, 160, 20))) { Size = new Vec2(30, 30) };
+        using var stage = new Stage(scene =>
+        {
+            scene.Canvas.Add(new Box(new Color(0.2f, 0.3f, 0.9f, 0.6f)) { Size = new Vec2(160, 90), Position = new Vec2(offset, offset), Rotation = degrees });
+            scene.Canvas.Add(disc);
+        });
+        using var renderer = new Renderer();
+        using var kept = new KeptPicture(stage, renderer);
+        renderer.Draw(stage.Runtime, kept.Canvas, Width, Height);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            disc.Position = new Vec2(frame * 9 - 90, 45);
+            stage.Step();
+            kept.DrawChanges();
+            kept.AssertSameAsWhole();
+        }
+
+        var middle = kept.At(Width / 2, Height / 2);
+        Assert.True(middle.Blue > 2 * middle.Red, $"The fill is missing: {middle}.");
+    }
+
     /// <summary>
     /// A part at rest that turns or is mirrored is drawn from the raster of its own scale that its upright frames use; one that grows or
     /// shrinks meanwhile, from rasters of a few scales that it shares with its other sizes.
@@ -93,13 +121,13 @@ public sealed class RendererTests
     }
 
     /// <summary>
-    /// A box of one colour with its edges on whole pixels is drawn straight, without a raster of its own, also where only a part of it is
-    /// drawn again; a colour of its own that changes is drawn anew. Off the pixels its edges are smoothed, and it is painted into a raster.
+    /// A plain box whose colour changes while a part of it is drawn again is drawn anew, without a raster of its own where its edges lie on
+    /// whole pixels; off them its edges are smoothed, and it is painted into a raster.
     /// </summary>
     [Theory]
     [InlineData(0, false)]
     [InlineData(2, true)]
-    public void A_plain_box_is_drawn_straight_where_its_edges_lie_on_pixels(double offset, bool hasRaster)
+    public void A_plain_box_that_changes_colour_is_drawn_anew(double offset, bool hasRaster)
     {
         var box = new Box(new Color(0.1f, 0.05f, 0.2f, 0.6f)) { Size = new Vec2(400, 200), Position = new Vec2(offset, offset) };
         var passing = new Image(Disc(new SKColor(240, 160, 20))) { Size = new Vec2(60, 60) };
@@ -125,6 +153,90 @@ public sealed class RendererTests
         Assert.Equal(hasRaster, renderer.ShapeRasterBytes > 0);
     }
 
+    /// <summary>
+    /// Translucent discs that overlap show the order in which they were drawn. Each case is a tree of pictures: a number gives a picture its
+    /// sorting order, "_" takes its parent's, and "N(" opens a node that draws nothing and has that order, ")" closes it. The pictures of
+    /// the tree are of a kind that draws as its base does, and are drawn as that base is.
+    /// </summary>
+    [Theory]
+    [InlineData("0 0 0 0")]
+    [InlineData("2 0 1")]
+    [InlineData("1 2 1 0 2 1 0")]
+    [InlineData("1( _ _ 0 ) _ 2( _ 1( _ ) ) -1")]
+    public void The_world_is_drawn_by_sorting_order_and_in_the_order_of_the_tree_within_one(string tree)
+    {
+        var discs = new List<(Picture Picture, int Order)>();
+        using var sorted = new Stage(scene => Build(scene.World, tree.Split(' ').AsSpan(), 0));
+        using var flat = new Stage(scene =>
+        {
+            foreach (var (picture, _) in discs.OrderBy(disc => disc.Order))
+                scene.World.Add(new Picture(picture.Sprite) { Position = picture.WorldPosition, ArtScale = picture.ArtScale });
+        });
+        using var renderer = new Renderer();
+        using var expected = renderer.Snapshot(flat.Runtime, Width, Height);
+        using var drawn = renderer.Snapshot(sorted.Runtime, Width, Height);
+
+        using var ours = drawn.PeekPixels();
+        using var reference = expected.PeekPixels();
+        Assert.True(ours.GetPixelSpan().SequenceEqual(reference.GetPixelSpan()));
+        Assert.NotEqual(SKColors.Black, reference.GetPixelColor(Width / 2, Height / 2));
+
+        int Build(Node parent, ReadOnlySpan<string> tokens, int order)
+        {
+            int used = 0;
+            while (used < tokens.Length && tokens[used] != ")")
+            {
+                string token = tokens[used++];
+                int? own = token.TrimEnd('(') is "_" ? null : int.Parse(token.TrimEnd('('));
+                if (token.EndsWith('('))
+                {
+                    var holder = new Node { SortingOrder = own };
+                    parent.Add(holder);
+                    used += Build(holder, tokens[used..], own ?? order) + 1;
+                    continue;
+                }
+
+                var colour = SKColor.FromHsv(discs.Count * 47 % 360, 90, 90).WithAlpha(150);
+                var picture = new SameAsPicture(Disc(colour)) { SortingOrder = own, Position = new Vec2((discs.Count - 3) * 0.4, discs.Count % 2 * 0.5), ArtScale = Camera.Pixel };
+                parent.Add(picture);
+                discs.Add((picture, own ?? order));
+            }
+
+            return used;
+        }
+    }
+
+    /// <summary>Beside a picture narrower than the window, the clear colour of the camera below the scene's own, as cameras come and go.</summary>
+    [Fact]
+    public void The_window_beside_the_picture_follows_the_camera_below()
+    {
+        using var stage = new Stage();
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Width * 2, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        var below = new Camera { Depth = -1, ClearColor = new Color(1, 0, 0, 1) };
+        var seen = new List<SKColor> { Beside() };
+        stage.Scene.World.Add(below);
+        seen.Add(Beside());
+        below.ClearColor = new Color(0, 0, 1, 1);
+        seen.Add(Beside());
+        stage.Scene.World.Add(new Camera { Depth = -2, ClearColor = Color.White });
+        seen.Add(Beside());
+        below.Destroy();
+        seen.Add(Beside());
+
+        Assert.Equal([SKColors.Black, SKColors.Red, SKColors.Blue, SKColors.Blue, SKColors.White], seen);
+
+        SKColor Beside()
+        {
+            stage.Step();
+            renderer.Draw(stage.Runtime, surface.Canvas, Width * 2, Height);
+            using var pixels = surface.PeekPixels();
+            return pixels.GetPixelColor(1, Height / 2);
+        }
+    }
+
+    private sealed class SameAsPicture(Sprite sprite) : Picture(sprite);
+
     private static Sprite Disc(SKColor color)
     {
         using var recorder = new SKPictureRecorder();
@@ -145,6 +257,12 @@ public sealed class RendererTests
         private readonly SKSurface whole = SKSurface.Create(Info);
 
         public SKCanvas Canvas => kept.Canvas;
+
+        public SKColor At(int x, int y)
+        {
+            using var pixels = kept.PeekPixels();
+            return pixels.GetPixelColor(x, y);
+        }
 
         public void DrawChanges() => renderer.DrawChanges(stage.Runtime, kept.Canvas, Width, Height);
 
