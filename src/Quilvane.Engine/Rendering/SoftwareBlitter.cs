@@ -260,7 +260,7 @@ internal static class SoftwareBlitter
                 // The texels of the first two pixels and of the last two, in the row of each place and in the one below.
                 Vector128<uint> above, aboveLast, below, belowLast;
                 int x0 = u >> FractionBits, y0 = v >> FractionBits, x3 = (u + 3 * du) >> FractionBits, y3 = (v + 3 * dv) >> FractionBits;
-                                if ((uint)x0 < (uint)lastX && (uint)x3 < (uint)lastX && (uint)y0 < (uint)lastY && (uint)y3 < (uint)lastY)
+                if ((uint)x0 < (uint)lastX && (uint)x3 < (uint)lastX && (uint)y0 < (uint)lastY && (uint)y3 < (uint)lastY)
                 {
                     ref uint at0 = ref Unsafe.Add(ref origin, y0 * width + x0);
                     ref uint at1 = ref Unsafe.Add(ref origin, ((v + dv) >> FractionBits) * width + ((u + du) >> FractionBits));
@@ -273,7 +273,7 @@ internal static class SoftwareBlitter
                 }
                 else
                 {
-                                        var (above0, below0) = Pairs(texels, width, lastX, lastY, u, v);
+                    var (above0, below0) = Pairs(texels, width, lastX, lastY, u, v);
                     var (above1, below1) = Pairs(texels, width, lastX, lastY, u + du, v + dv);
                     var (above2, below2) = Pairs(texels, width, lastX, lastY, u + 2 * du, v + 2 * dv);
                     var (above3, below3) = Pairs(texels, width, lastX, lastY, u + 3 * du, v + 3 * dv);
