@@ -228,7 +228,9 @@ public sealed class Renderer : IDisposable
         Collect(scene.World, look, 0);
         foreach (ref readonly var item in InDrawingOrder())
             SurveyOne(worldPainter, world, item.Node, item.Look, view, hasClip: false);
+        // Neither list holds a node past its survey: one that left the world would stay until the world is next out of order.
         worldItems.Clear();
+        sortedWorldItems.Clear();
     }
 
     private void Collect(Node node, in Look parent, int parentOrder)
