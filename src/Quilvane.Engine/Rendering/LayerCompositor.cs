@@ -8,21 +8,12 @@ namespace Quilvane.Engine.Rendering;
 /// <summary>Lays premultiplied pixels over others in memory, passing over clear ones and copying solid ones.</summary>
 internal static class LayerCompositor
 {
-    /// <summary>Lays a layer of the same size over the target, within the area, skipping its clear pixels. Bands of rows go side by side.</summary>
+    /// <summary>Lays a layer of the same size over the target, within the area, skipping its clear pixels.</summary>
     public static void Compose(SKPixmap target, SKPixmap layer, SKRectI area)
     {
         area = SKRectI.Intersect(area, SKRectI.Create(target.Width, target.Height));
-        int bands = Math.Clamp(area.Width * area.Height / SoftwareBlitter.LeastBandPixels, 1, Environment.ProcessorCount);
-        if (bands == 1)
-            ComposeRows(target, layer, area, area.Top, area.Bottom);
-        else
-            InBands(target, layer, area, bands);
+        ComposeRows(target, layer, area, area.Top, area.Bottom);
     }
-
-    // Apart, so that a call in one band allocates nothing for the lambda.
-    private static void InBands(SKPixmap target, SKPixmap layer, SKRectI area, int bands) =>
-        Parallel.For(0, bands, band =>
-            ComposeRows(target, layer, area, area.Top + area.Height * band / bands, area.Top + area.Height * (band + 1) / bands));
 
     private static void ComposeRows(SKPixmap target, SKPixmap layer, SKRectI area, int from, int to)
     {

@@ -379,7 +379,8 @@ public sealed class Painter : IDisposable
     {
         var (rasterScale, exact) = choices[nextChoice++];
         color *= tint;
-        if (rasterScale == 0 || !MapRect(device, sprite.Frame).IntersectsWith(Surface.DeviceClipBounds))
+        // Rounded to whole pixels and with its rim, the raster may land a pixel or so past the sprite's frame.
+        if (rasterScale == 0 || !SKRect.Inflate(MapRect(device, sprite.Frame), Fringe, Fringe).IntersectsWith(Surface.DeviceClipBounds))
             return;
 
         var raster = Rasters.Get(sprite, rasterScale);

@@ -62,6 +62,8 @@ public sealed class Renderer : IDisposable
     /// <summary>Of the rasters of sprites kept for both sides.</summary>
     internal long SpriteRasterBytes => painter.Rasters.Bytes + worldPainter.Rasters.Bytes;
 
+    internal long ShapeRasterBytes => face.ShapeBytes + world.ShapeBytes;
+
     /// <summary>The labels of the last frame whose text did not fit.</summary>
     public List<Node> ClippedTexts { get; } = [];
 

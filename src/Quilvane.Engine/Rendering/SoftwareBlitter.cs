@@ -15,9 +15,6 @@ internal static class SoftwareBlitter
     private const int FractionBits = 16;
     private const int One = 1 << FractionBits;
 
-    // A picture this large is copied in bands side by side.
-    internal const int LeastBandPixels = 400_000;
-
     // Of the pixels that the ink map may find clear, the fewest at the ends of a row and the number between.
     private const int LeastPassedOver = 8;
     private const int HoleStep = 32;
@@ -92,12 +89,8 @@ internal static class SoftwareBlitter
         if (source.AlphaType == SKAlphaType.Opaque)
             solid = SKRectI.Create(source.Width, source.Height);
         solid.Offset(at);
-        var copy = new Copy(target, source, at, area, solid);
-        int bands = Math.Clamp(area.Width * area.Height / LeastBandPixels, 1, Environment.ProcessorCount);
-        if (bands == 1)
-            CopyRows(copy, area.Top, area.Bottom);
-        else
-            InBands(copy, bands);
+        // In one go even when large: copied in bands on the pool, a whole screen took more processor time than it saved.
+        CopyRows(new Copy(target, source, at, area, solid), area.Top, area.Bottom);
         return true;
     }
 
@@ -124,14 +117,6 @@ internal static class SoftwareBlitter
             LayerCompositor.ComposeRow(row[right..], top[right..]);
         }
     }
-
-    // Apart, so that a call in one band allocates nothing for the lambda.
-    private static void InBands(Copy copy, int bands) =>
-        Parallel.For(0, bands, band =>
-        {
-            var area = copy.Area;
-            CopyRows(copy, area.Top + area.Height * band / bands, area.Top + area.Height * (band + 1) / bands);
-        });
 
     private static int Fixed(float value) => (int)MathF.Round(value * One);
 

@@ -121,6 +121,39 @@ public sealed class RendererTests
     }
 
     /// <summary>
+    /// A plain box whose colour changes while a part of it is drawn again is drawn anew, without a raster of its own where its edges lie on
+    /// whole pixels; off them its edges are smoothed, and it is painted into a raster.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, true)]
+    public void A_plain_box_that_changes_colour_is_drawn_anew(double offset, bool hasRaster)
+    {
+        var box = new Box(new Color(0.1f, 0.05f, 0.2f, 0.6f)) { Size = new Vec2(400, 200), Position = new Vec2(offset, offset) };
+        var passing = new Image(Disc(new SKColor(240, 160, 20))) { Size = new Vec2(60, 60) };
+        using var stage = new Stage(scene =>
+        {
+            scene.World.Add(new Picture(Disc(new SKColor(20, 200, 90))) { ArtScale = 3 * Camera.Pixel });
+            scene.Canvas.Add(passing);
+            scene.Canvas.Add(box);
+        });
+        using var renderer = new Renderer();
+        using var kept = new KeptPicture(stage, renderer);
+        renderer.Draw(stage.Runtime, kept.Canvas, Width, Height);
+        for (int frame = 1; frame <= 12; frame++)
+        {
+            passing.Position = new Vec2(-240 + 40 * frame, 10 * frame % 30);
+            if (frame == 6)
+                box.Color = new Color(0.3f, 0.05f, 0.1f, 0.5f);
+            stage.Step();
+            kept.DrawChanges();
+            kept.AssertSameAsWhole();
+        }
+
+        Assert.Equal(hasRaster, renderer.ShapeRasterBytes > 0);
+    }
+
+    /// <summary>
     /// Translucent discs that overlap show the order in which they were drawn. Each case is a tree of pictures: a number gives a picture its
     /// sorting order, "_" takes its parent's, and "N(" opens a node that draws nothing and has that order, ")" closes it. The pictures of
     /// the tree are of a kind that draws as its base does, and are drawn as that base is.
