@@ -38,8 +38,8 @@ internal sealed class LayerRuns
         return runs;
     }
 
-    /// <summary>Of the record, one for each stretch: a sixty-fourth of the layer's.</summary>
-    public long Bytes => kinds.Length;
+    /// <summary>Of the record for a layer of this size, one for each stretch: a sixty-fourth of the layer's.</summary>
+    public static long BytesFor(int width, int height) => (long)((width + Stretch - 1) >> StretchShift) * height;
 
     /// <summary>For a layer of this size whose pixels are not yet known.</summary>
     public void Reset(int width, int height)
