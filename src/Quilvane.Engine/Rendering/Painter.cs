@@ -342,10 +342,13 @@ public sealed class Painter : IDisposable
         float movingScale = MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * MovingRastersPerOctave) / MovingRastersPerOctave);
         float rasterScale = settled ? scale : movingScale;
 
-        // What comes to rest after a move has a raster to go on with, until its exact one is made on the side.
-        if (settled && !Rasters.Has(sprite, scale) && Rasters.Has(sprite, movingScale))
+        // What comes to rest after a move has a raster to go on with, until its exact one is made on the side. One that is turned takes
+        // the exact raster where its upright frames had it made, and else stays with the moving one: turned parts come to rest at many
+        // a scale that no upright frame shows, and a raster for each would be made and dropped all the time.
+        if (settled && !Rasters.Has(sprite, scale) && (Rasters.Has(sprite, movingScale) || !upright))
         {
-            Rasters.MakeLater(sprite, scale);
+            if (upright)
+                Rasters.MakeLater(sprite, scale);
             rasterScale = movingScale;
         }
 
