@@ -62,8 +62,17 @@ internal sealed class DirtyRegion
 
         rectangles.Add(area);
         isApart = false;
-        if (rectangles.Count > MostRectangles || rectangles.Sum(Area) > Area(within) * 2 / 3)
+        if (rectangles.Count > MostRectangles || Covered() > Area(within) * 2 / 3)
             Reset(within, whole: false);
+    }
+
+    // Counted by hand: it is asked at each rectangle added, and a sum through an enumerator allocated one each time.
+    private long Covered()
+    {
+        long sum = 0;
+        foreach (var rectangle in rectangles)
+            sum += Area(rectangle);
+        return sum;
     }
 
     public void Add(DirtyRegion other)

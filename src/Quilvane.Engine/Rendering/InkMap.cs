@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Quilvane.Engine.Rendering;
@@ -10,7 +11,9 @@ namespace Quilvane.Engine.Rendering;
 /// </summary>
 internal sealed class InkMap
 {
-    private const int TileBits = 3;
+    // Tiles of four texels a side, two in each eight that are looked at together.
+    private const int TileBits = 2;
+    private const int LeastTexels = 128 * 128;
 
     // For each corner between tiles, how many tiles above it and to its left hold ink.
     private readonly int[] sums;
@@ -19,9 +22,15 @@ internal sealed class InkMap
 
     private InkMap(int[] sums, int corners, SKSizeI size) => (this.sums, this.corners, lastX, lastY) = (sums, corners, size.Width - 1, size.Height - 1);
 
-    /// <returns>None where ink fills most tiles, as it does in most parts of a figure: there looking it up costs more than it saves.</returns>
+    /// <returns>
+    /// None for a small image, or one with ink in more than a third of its tiles, as most parts of a figure have: there looking it up
+    /// costs more than it saves.
+    /// </returns>
     public static InkMap? Of(SKPixmap image)
     {
+        if (image.Width * image.Height < LeastTexels)
+            return null;
+
         var texels = MemoryMarshal.Cast<byte, uint>(image.GetPixelSpan());
         int width = image.Width, stride = image.RowBytes / sizeof(uint);
         int across = (width + (1 << TileBits) - 1) >> TileBits, down = (image.Height + (1 << TileBits) - 1) >> TileBits;
@@ -31,11 +40,7 @@ internal sealed class InkMap
         {
             Array.Clear(inked);
             for (int y = tileY << TileBits; y < Math.Min(image.Height, (tileY + 1) << TileBits); y++)
-            {
-                var row = texels.Slice(y * stride, width);
-                for (int x = row.IndexOfAnyExcept(0u); x >= 0 && x < width; x = NextInk(row, x))
-                    inked[x >> TileBits] = true;
-            }
+                MarkInk(texels.Slice(y * stride, width), inked);
 
             for (int tileX = 0, count = 0; tileX < across; tileX++)
             {
@@ -44,21 +49,25 @@ internal sealed class InkMap
             }
         }
 
-        if (sums[^1] * 2 > across * down)
+        if (sums[^1] * 3 > across * down)
             return null;
 
         return new InkMap(sums, across + 1, new SKSizeI(width, image.Height));
     }
 
-    // The first pixel that is not clear from the tile after the one of x on.
-    private static int NextInk(ReadOnlySpan<uint> row, int x)
+    /// <summary>Marks the tiles that hold ink in a row of texels, eight texels, two tiles, at a time.</summary>
+    private static void MarkInk(ReadOnlySpan<uint> row, Span<bool> inked)
     {
-        int next = ((x >> TileBits) + 1) << TileBits;
-        if (next >= row.Length)
-            return -1;
+        int x = 0;
+        for (; x + 8 <= row.Length; x += 8)
+        {
+            uint clear = Vector256.Equals(Vector256.Create(row.Slice(x, 8)), Vector256<uint>.Zero).ExtractMostSignificantBits();
+            inked[x >> TileBits] |= (clear & 0x0F) != 0x0F;
+            inked[(x >> TileBits) + 1] |= (clear & 0xF0) != 0xF0;
+        }
 
-        int found = row[next..].IndexOfAnyExcept(0u);
-        return found < 0 ? -1 : next + found;
+        for (; x < row.Length; x++)
+            inked[x >> TileBits] |= row[x] != 0;
     }
 
     /// <summary>

@@ -8,21 +8,12 @@ namespace Quilvane.Engine.Rendering;
 /// <summary>Lays premultiplied pixels over others in memory, passing over clear ones and copying solid ones.</summary>
 internal static class LayerCompositor
 {
-    /// <summary>Lays a layer of the same size over the target, within the area, skipping its clear pixels. Bands of rows go side by side.</summary>
+    /// <summary>Lays a layer of the same size over the target, within the area, skipping its clear pixels.</summary>
     public static void Compose(SKPixmap target, SKPixmap layer, SKRectI area)
     {
         area = SKRectI.Intersect(area, SKRectI.Create(target.Width, target.Height));
-        int bands = Math.Clamp(area.Width * area.Height / SoftwareBlitter.LeastBandPixels, 1, Environment.ProcessorCount);
-        if (bands == 1)
-            ComposeRows(target, layer, area, area.Top, area.Bottom);
-        else
-            InBands(target, layer, area, bands);
+        ComposeRows(target, layer, area, area.Top, area.Bottom);
     }
-
-    // Apart, so that a call in one band allocates nothing for the lambda.
-    private static void InBands(SKPixmap target, SKPixmap layer, SKRectI area, int bands) =>
-        Parallel.For(0, bands, band =>
-            ComposeRows(target, layer, area, area.Top + area.Height * band / bands, area.Top + area.Height * (band + 1) / bands));
 
     private static void ComposeRows(SKPixmap target, SKPixmap layer, SKRectI area, int from, int to)
     {
@@ -67,6 +58,29 @@ internal static class LayerCompositor
         }
 
         for (; x < top.Length; x++)
+        {
+            if (top[x] != 0)
+                row[x] = Over(top[x], row[x]);
+        }
+    }
+
+    /// <summary>Lays a short row over another eight pixels at a time, without looking for runs: clear pixels keep the target, solid ones replace it.</summary>
+    internal static void ComposeShort(Span<uint> row, ReadOnlySpan<uint> top)
+    {
+        int x = 0;
+        if (Vector256.IsHardwareAccelerated)
+        {
+            ref uint at = ref MemoryMarshal.GetReference(row);
+            ref uint over = ref MemoryMarshal.GetReference(top);
+            for (; x + Vector256<uint>.Count <= row.Length; x += Vector256<uint>.Count)
+            {
+                var source = Vector256.LoadUnsafe(ref over, (nuint)x);
+                if (source != Vector256<uint>.Zero)
+                    Over(source, Vector256.LoadUnsafe(ref at, (nuint)x)).StoreUnsafe(ref at, (nuint)x);
+            }
+        }
+
+        for (; x < row.Length; x++)
         {
             if (top[x] != 0)
                 row[x] = Over(top[x], row[x]);

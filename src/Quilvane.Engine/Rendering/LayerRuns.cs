@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using SkiaSharp;
@@ -8,6 +9,7 @@ namespace Quilvane.Engine.Rendering;
 /// What each stretch of a row of a kept layer holds: nothing, solid pixels, one translucent colour, or a mix. Brought up to date only
 /// where the layer is drawn again, it lets the layer be laid on at the cost of what it shows: clear stretches are passed over
 /// unread, solid ones copied, and one of a single colour, such as a shade over the whole picture, blended with constant factors.
+/// A sprite's raster, which never changes, has them found once, when it is made.
 /// </summary>
 internal sealed class LayerRuns
 {
@@ -16,7 +18,6 @@ internal sealed class LayerRuns
     private const int Stretch = 1 << StretchShift;
 
     private Kind[] kinds = [];
-    private uint[] colors = [];
     private int width, height, perRow;
 
     private enum Kind : byte
@@ -28,14 +29,46 @@ internal sealed class LayerRuns
         Even,
     }
 
+    /// <summary>Of an image that stays as it is.</summary>
+    public static LayerRuns Of(SKPixmap image)
+    {
+        var runs = new LayerRuns();
+        runs.Reset(image.Width, image.Height);
+        runs.Update(image, SKRectI.Create(image.Width, image.Height));
+        return runs;
+    }
+
+    /// <summary>Of the record, one for each stretch: a sixty-fourth of the layer's.</summary>
+    public long Bytes => kinds.Length;
+
     /// <summary>For a layer of this size whose pixels are not yet known.</summary>
     public void Reset(int width, int height)
     {
         (this.width, this.height, perRow) = (width, height, (width + Stretch - 1) >> StretchShift);
         if (kinds.Length != perRow * height)
-            (kinds, colors) = (new Kind[perRow * height], new uint[perRow * height]);
+            kinds = new Kind[perRow * height];
         else
             kinds.AsSpan().Clear();
+    }
+
+    /// <summary>
+    /// After the layer was cleared in the area: the stretches wholly within it are clear, and those across its edges are looked at
+    /// again. Where it was drawn on after, <see cref="Update"/> follows.
+    /// </summary>
+    public void Clear(SKPixmap layer, SKRectI area)
+    {
+        area = SKRectI.Intersect(area, SKRectI.Create(width, height));
+        int first = (area.Left + Stretch - 1) >> StretchShift, end = area.Right == width ? perRow : area.Right >> StretchShift;
+        if (first >= end)
+        {
+            Update(layer, area);
+            return;
+        }
+
+        for (int y = area.Top; y < area.Bottom; y++)
+            kinds.AsSpan(y * perRow + first, end - first).Fill(Kind.Clear);
+        Update(layer, area with { Right = first << StretchShift });
+        Update(layer, area with { Left = Math.Min(end << StretchShift, width) });
     }
 
     /// <summary>Looks again at the stretches that reach into the area, after the layer was drawn there.</summary>
@@ -45,61 +78,76 @@ internal sealed class LayerRuns
         if (area.Width <= 0 || area.Height <= 0)
             return;
 
-        int stride = layer.RowBytes / sizeof(uint), last = (area.Right - 1) >> StretchShift;
+        int stride = layer.RowBytes / sizeof(uint), first = area.Left >> StretchShift, end = ((area.Right - 1) >> StretchShift) + 1;
+
+        // The last stretch of a row may be short; the others are looked at eight pixels at a time where the processor can.
+        int whole = Vector256.IsHardwareAccelerated ? Math.Clamp(width >> StretchShift, first, end) : first;
         var pixels = MemoryMarshal.Cast<byte, uint>(layer.GetPixelSpan());
         for (int y = area.Top; y < area.Bottom; y++)
         {
-            for (int at = area.Left >> StretchShift; at <= last; at++)
+            var row = pixels.Slice(y * stride, width);
+            var rowKinds = kinds.AsSpan(y * perRow, perRow);
+            ref uint start = ref MemoryMarshal.GetReference(row);
+            for (int at = first; at < whole; at++)
+                rowKinds[at] = Of(ref Unsafe.Add(ref start, at << StretchShift));
+            for (int at = whole; at < end; at++)
             {
                 int left = at << StretchShift;
-                var stretch = pixels.Slice(y * stride + left, Math.Min(Stretch, width - left));
-                int index = y * perRow + at;
-                (kinds[index], colors[index]) = Of(stretch);
+                rowKinds[at] = Of(row[left..Math.Min(left + Stretch, width)]);
             }
         }
     }
 
     /// <summary>Lays the layer over the target within the area, as <see cref="LayerCompositor.Compose"/> would.</summary>
-    public void Compose(SKPixmap target, SKPixmap layer, SKRectI area)
+    public void Compose(SKPixmap target, SKPixmap layer, SKRectI area) => Compose(target, layer, default, area);
+
+    /// <summary>Lays the layer, its top left corner at a pixel of the target, over the target within the area, in the target's pixels.</summary>
+    public void Compose(SKPixmap target, SKPixmap layer, SKPointI corner, SKRectI area)
     {
-        area = SKRectI.Intersect(area, SKRectI.Create(width, height));
+        area = SKRectI.Intersect(SKRectI.Intersect(area, SKRectI.Create(corner, new SKSizeI(width, height))), SKRectI.Create(target.Width, target.Height));
         if (area.Width <= 0 || area.Height <= 0)
             return;
 
+        // From here on in the layer's pixels.
+        area.Offset(-corner.X, -corner.Y);
         int stride = target.RowBytes / sizeof(uint), layerStride = layer.RowBytes / sizeof(uint);
         var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
         var over = MemoryMarshal.Cast<byte, uint>(layer.GetPixelSpan());
         int first = area.Left >> StretchShift, end = ((area.Right - 1) >> StretchShift) + 1;
         for (int y = area.Top; y < area.Bottom; y++)
         {
-            var row = pixels.Slice(y * stride, width);
+            var row = pixels.Slice((y + corner.Y) * stride + corner.X + area.Left, area.Width);
             var top = over.Slice(y * layerStride, width);
-            var rowKinds = kinds.AsSpan(y * perRow, perRow);
-            var rowColors = colors.AsSpan(y * perRow, perRow);
+            // As bytes, so that the search for the next kind goes many at a time.
+            var rowKinds = MemoryMarshal.AsBytes(kinds.AsSpan(y * perRow, perRow));
             int at = first;
             while (at < end)
             {
-                int shown = rowKinds[at..end].IndexOfAnyExcept(Kind.Clear);
+                int shown = rowKinds[at..end].IndexOfAnyExcept((byte)Kind.Clear);
                 if (shown < 0)
                     break;
 
                 at += shown;
-                var (kind, color) = (rowKinds[at], rowColors[at]);
-                int next = at + 1;
-                while (next < end && rowKinds[next] == kind && (kind != Kind.Even || rowColors[next] == color))
-                    next++;
+                var kind = (Kind)rowKinds[at];
+                int next = Next(rowKinds[(at + 1)..end], (byte)kind, at + 1, end);
+                // A stretch of one colour is that colour throughout, so its first pixel tells it.
+                uint color = top[at << StretchShift];
+                if (kind == Kind.Even)
+                    next = SameColor(top, color, at + 1, next);
 
                 int left = Math.Max(at << StretchShift, area.Left), right = Math.Min(next << StretchShift, area.Right);
+                var into = row[(left - area.Left)..(right - area.Left)];
+                var from = top[left..right];
                 switch (kind)
                 {
                     case Kind.Solid:
-                        top[left..right].CopyTo(row[left..]);
+                        from.CopyTo(into);
                         break;
                     case Kind.Even:
-                        LayerCompositor.ComposeEven(row[left..right], color);
+                        LayerCompositor.ComposeEven(into, color);
                         break;
                     default:
-                        LayerCompositor.ComposeRow(row[left..right], top[left..right]);
+                        LayerCompositor.ComposeShort(into, from);
                         break;
                 }
 
@@ -108,28 +156,40 @@ internal sealed class LayerRuns
         }
     }
 
-    private static (Kind, uint) Of(ReadOnlySpan<uint> stretch)
+    /// <summary>Of the stretches of one colour from the start to the end, where the first that begins with another lies, or the end.</summary>
+    private static int SameColor(ReadOnlySpan<uint> row, uint color, int start, int end)
     {
-        uint color = stretch[0];
-        bool even, solid;
-        if (Vector256.IsHardwareAccelerated && stretch.Length == Stretch)
+        while (start < end && row[start << StretchShift] == color)
+            start++;
+        return start;
+    }
+
+    /// <summary>Where the first of the values after the start that differs from one lies, or the end.</summary>
+    private static int Next<T>(ReadOnlySpan<T> values, T value, int start, int end) where T : IEquatable<T>
+    {
+        int other = values.IndexOfAnyExcept(value);
+        return other < 0 ? end : start + other;
+    }
+
+    /// <summary>Of a whole stretch, eight pixels at a time.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Kind Of(ref uint stretch)
+    {
+        var (first, differs, least) = (Vector256.Create(stretch), Vector256<uint>.Zero, Vector256<uint>.AllBitsSet);
+        for (int x = 0; x < Stretch; x += Vector256<uint>.Count)
         {
-            var (first, opaque) = (Vector256.Create(color), Vector256.Create(0xFF000000u));
-            (even, solid) = (true, true);
-            for (int x = 0; x < Stretch; x += Vector256<uint>.Count)
-            {
-                var pixels = Vector256.Create(stretch[x..]);
-                even &= pixels == first;
-                solid &= Vector256.GreaterThanOrEqualAll(pixels, opaque);
-            }
-        }
-        else
-        {
-            (even, solid) = (stretch.IndexOfAnyExcept(color) < 0, stretch.IndexOfAnyInRange(0u, 0xFEFFFFFFu) < 0);
+            var pixels = Vector256.LoadUnsafe(ref stretch, (nuint)x);
+            differs |= pixels ^ first;
+            least = Vector256.Min(least, pixels);
         }
 
-        if (solid)
-            return (Kind.Solid, 0);
-        return even ? (color == 0 ? Kind.Clear : Kind.Even, color) : (Kind.Mixed, 0);
+        return Of(differs == Vector256<uint>.Zero, Vector256.GreaterThanOrEqualAll(least, Vector256.Create(0xFF000000u)), stretch);
     }
+
+    private static Kind Of(ReadOnlySpan<uint> stretch) =>
+        Of(stretch.IndexOfAnyExcept(stretch[0]) < 0, stretch.IndexOfAnyInRange(0u, 0xFEFFFFFFu) < 0, stretch[0]);
+
+    /// <param name="first">The stretch's first pixel.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Kind Of(bool even, bool solid, uint first) => solid ? Kind.Solid : !even ? Kind.Mixed : first == 0 ? Kind.Clear : Kind.Even;
 }

@@ -118,7 +118,7 @@ public sealed class Painter : IDisposable
         hint.Scale = scale;
 
         bool upright = device is { B: 0, C: 0, A: > 0 } && Math.Abs(device.A - device.D) < 1e-6;
-        SurveyRaster(sprite, device, color, settled: hint.Unsettled == 0, upright);
+        SurveyRaster(sprite, device, scale, color, settled: hint.Unsettled == 0, upright);
     }
 
     public void Dispose()
@@ -249,7 +249,7 @@ public sealed class Painter : IDisposable
         double scale = size / Math.Max(sprite.Size.X, sprite.Size.Y);
         var device = toDevice * Affine.Of(centre, -degrees, Vec2.One * scale);
         if (surveying)
-            SurveyRaster(sprite, device, color, settled: false, upright: false);
+            SurveyRaster(sprite, device, ScaleOf(device), color, settled: false, upright: false);
         else
             DrawRaster(sprite, device, color);
     }
@@ -301,6 +301,9 @@ public sealed class Painter : IDisposable
 
     private static SKMatrix ToSkia(in Affine m) => new((float)m.A, (float)m.C, (float)m.X, (float)m.B, (float)m.D, (float)m.Y, 0, 0, 1);
 
+    /// <summary>The scale of the raster for a sprite that moves: a few steps to an octave, so that a growing one is not made anew at each frame.</summary>
+    private static float MovingScale(float scale) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * MovingRastersPerOctave) / MovingRastersPerOctave);
+
     private static float ScaleOf(in Affine m) => (float)Math.Round(Math.Sqrt(Math.Max(m.A * m.A + m.B * m.B, m.C * m.C + m.D * m.D)), 4);
 
     private SKRect Reach(SKRect shape) => paintLook.Style == SKPaintStyle.Fill ? shape : SKRect.Inflate(shape, paintLook.Width / 2, paintLook.Width / 2);
@@ -326,11 +329,11 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Chooses the raster that the sprite will be drawn from, and whether pixel for pixel, which is both the sharpest and the fastest way.</summary>
+    /// <param name="scale">Of <paramref name="device"/>, as <see cref="ScaleOf"/> gives it.</param>
     /// <param name="settled">Whether its scale stays, so that a raster of exactly that scale serves it, turned or not.</param>
     /// <param name="upright">Whether it is neither turned nor mirrored nor stretched, so that its raster can be copied pixel for pixel.</param>
-    private void SurveyRaster(Sprite sprite, in Affine device, Color color, bool settled, bool upright)
+    private void SurveyRaster(Sprite sprite, in Affine device, float scale, Color color, bool settled, bool upright)
     {
-        float scale = ScaleOf(device);
         color *= tint;
         var bounds = MapRect(device, sprite.Frame);
         if (scale < 0.01f || color.A <= 0 || !bounds.IntersectsWith(view))
@@ -339,20 +342,21 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        float movingScale = MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * MovingRastersPerOctave) / MovingRastersPerOctave);
-        float rasterScale = settled ? scale : movingScale;
+        float rasterScale = settled ? scale : MovingScale(scale);
+        var raster = Rasters.Find(sprite, rasterScale);
 
         // What comes to rest after a move has a raster to go on with, until its exact one is made on the side. One that is turned takes
         // the exact raster where its upright frames had it made, and else stays with the moving one: turned parts come to rest at many
         // a scale that no upright frame shows, and a raster for each would be made and dropped all the time.
-        if (settled && !Rasters.Has(sprite, scale) && (Rasters.Has(sprite, movingScale) || !upright))
+        if (settled && raster is null)
         {
-            if (upright)
+            var moving = Rasters.Find(sprite, MovingScale(scale));
+            if (moving is not null && upright)
                 Rasters.MakeLater(sprite, scale);
-            rasterScale = movingScale;
+            if (moving is not null || !upright)
+                (rasterScale, raster) = (MovingScale(scale), moving);
         }
 
-        var raster = Rasters.Find(sprite, rasterScale);
         if (raster is null)
             Wanted.Add((sprite, rasterScale));
 
@@ -380,7 +384,8 @@ public sealed class Painter : IDisposable
     {
         var (rasterScale, exact) = choices[nextChoice++];
         color *= tint;
-        if (rasterScale == 0 || !MapRect(device, sprite.Frame).IntersectsWith(Surface.DeviceClipBounds))
+        // Rounded to whole pixels and with its rim, the raster may land a pixel or so past the sprite's frame.
+        if (rasterScale == 0 || !SKRect.Inflate(MapRect(device, sprite.Frame), Fringe, Fringe).IntersectsWith(Surface.DeviceClipBounds))
             return;
 
         var raster = Rasters.Get(sprite, rasterScale);
@@ -389,7 +394,7 @@ public sealed class Painter : IDisposable
             ? SKMatrix.CreateTranslation((float)Math.Floor(device.X + 0.5), (float)Math.Floor(device.Y + 0.5))
             : ToSkia(device * Affine.Of(Vec2.Zero, 0, Vec2.One / raster.Scale));
         matrix = matrix.PreConcat(SKMatrix.CreateTranslation(raster.Origin.X, raster.Origin.Y));
-        if (exact && plain && color.A >= 1 && SoftwareBlitter.TryCopy(Surface, SurfacePixels, raster.Pixels, new SKPointI((int)matrix.TransX, (int)matrix.TransY), raster.Solid))
+        if (exact && plain && color.A >= 1 && SoftwareBlitter.TryCopy(Surface, SurfacePixels, raster.Pixels, new SKPointI((int)matrix.TransX, (int)matrix.TransY), raster.Solid, raster.Runs))
             return;
         if (!(exact && plain) && SoftwareBlitter.TryDraw(Surface, SurfacePixels, raster.Pixels, matrix, color, flash, raster.Ink))
             return;

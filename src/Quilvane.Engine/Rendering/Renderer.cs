@@ -25,6 +25,10 @@ public sealed class Renderer : IDisposable
     private readonly Painter painter = new();
     private readonly Painter worldPainter = new();
     private readonly List<WorldItem> worldItems = [];
+    private readonly List<WorldItem> sortedWorldItems = [];
+
+    // The sorting orders of this frame's world, lowest first, each with its count of nodes and then where they start.
+    private readonly List<(int Order, int Count)> orders = [];
     private readonly List<Node> clippedInWorld = [];
     private readonly PictureSide world = new();
     private readonly PictureSide face = new();
@@ -33,6 +37,10 @@ public sealed class Renderer : IDisposable
     private readonly LayerRuns layerRuns = new();
     private readonly List<SKRectI> showingWorld = [];
     private readonly List<SKRectI> redrawnSolids = [];
+
+    // The cameras directly under the world, as they were when they were found.
+    private readonly List<Camera> cameras = [];
+    private (Node? World, int CameraMoves) camerasOf;
     private readonly Action drawLayer;
     private readonly SKRectI[] wholeWindow = new SKRectI[1];
     private (SKCanvas? Canvas, SKPixmap? Pixels) target;
@@ -53,6 +61,8 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Of the rasters of sprites kept for both sides.</summary>
     internal long SpriteRasterBytes => painter.Rasters.Bytes + worldPainter.Rasters.Bytes;
+
+    internal long ShapeRasterBytes => face.ShapeBytes + world.ShapeBytes;
 
     /// <summary>The labels of the last frame whose text did not fit.</summary>
     public List<Node> ClippedTexts { get; } = [];
@@ -188,8 +198,9 @@ public sealed class Renderer : IDisposable
         world.Begin(frame.Pixels);
         frameLook = new Look(frame.ToPixels, Color.White, 0);
 
-        foreach (var scene in runtime.Scenes.Open)
-            SurveyInterface(scene.Canvas, frameLook, frame.Pixels, hasClip: false);
+        var open = runtime.Scenes.Open;
+        for (int i = 0; i < open.Count; i++)
+            SurveyInterface(open[i].Canvas, frameLook, frame.Pixels, hasClip: false);
 
         // What lies under a cover of solid colour over the whole picture is not drawn, nor surveyed.
         if (!face.DropUnderCover() && active.Camera.CullingMask != 0)
@@ -215,19 +226,11 @@ public sealed class Renderer : IDisposable
     private void SurveyWorld(Scene scene, in Look look, SKRectI view)
     {
         Collect(scene.World, look, 0);
-        var items = CollectionsMarshal.AsSpan(worldItems);
-        for (int i = 1; i < items.Length; i++)
-        {
-            if (items[i].Order < items[i - 1].Order)
-            {
-                items.Sort(default(InDrawingOrder));
-                break;
-            }
-        }
-
-        foreach (var item in worldItems)
+        foreach (ref readonly var item in InDrawingOrder())
             SurveyOne(worldPainter, world, item.Node, item.Look, view, hasClip: false);
+        // Neither list holds a node past its survey: one that left the world would stay until the world is next out of order.
         worldItems.Clear();
+        sortedWorldItems.Clear();
     }
 
     private void Collect(Node node, in Look parent, int parentOrder)
@@ -236,10 +239,69 @@ public sealed class Renderer : IDisposable
             return;
 
         int order = node.SortingOrder ?? parentOrder;
-        worldItems.Add(new WorldItem(node, look, order, worldItems.Count));
+        if (node.DrawsItself)
+            worldItems.Add(new WorldItem(node, look, order));
         node.ArrangeChildren();
         for (int i = 0; i < node.Children.Count; i++)
             Collect(node.Children[i], look, order);
+    }
+
+    /// <summary>
+    /// The world's nodes by sorting order, and in the tree's order within one, which is the order in which they were collected: so each
+    /// is put straight in its place among the few orders that there are, without a sort.
+    /// </summary>
+    private ReadOnlySpan<WorldItem> InDrawingOrder()
+    {
+        var items = CollectionsMarshal.AsSpan(worldItems);
+        orders.Clear();
+        bool inOrder = true;
+        int at = -1;
+        for (int i = 0; i < items.Length; i++)
+        {
+            inOrder &= i == 0 || items[i].Order >= items[i - 1].Order;
+            at = PlaceOf(items[i].Order, at, add: true);
+            orders[at] = (orders[at].Order, orders[at].Count + 1);
+        }
+
+        if (inOrder)
+            return items;
+
+        // From counts to where each order starts.
+        var places = CollectionsMarshal.AsSpan(orders);
+        for (int i = 0, start = 0; i < places.Length; i++)
+            (places[i].Count, start) = (start, start + places[i].Count);
+
+        CollectionsMarshal.SetCount(sortedWorldItems, items.Length);
+        var sorted = CollectionsMarshal.AsSpan(sortedWorldItems);
+        at = -1;
+        foreach (ref readonly var item in items)
+        {
+            at = PlaceOf(item.Order, at, add: false);
+            sorted[places[at].Count++] = item;
+        }
+
+        return sorted;
+    }
+
+    /// <summary>The place of the sorting order among those found so far, which are kept in order; the last one found is tried first.</summary>
+    private int PlaceOf(int order, int last, bool add)
+    {
+        if (last >= 0 && orders[last].Order == order)
+            return last;
+
+        int low = 0, high = orders.Count;
+        while (low < high)
+        {
+            int middle = (low + high) / 2;
+            if (orders[middle].Order < order)
+                low = middle + 1;
+            else
+                high = middle;
+        }
+
+        if (add && (low == orders.Count || orders[low].Order != order))
+            orders.Insert(low, (order, 0));
+        return low;
     }
 
     private void SurveyInterface(Node node, in Look parent, SKRectI view, bool hasClip)
@@ -250,7 +312,8 @@ public sealed class Renderer : IDisposable
             return;
 
         node.IsNewlyShown = false;
-        SurveyOne(painter, face, node, look, view, hasClip);
+        if (node.DrawsItself)
+            SurveyOne(painter, face, node, look, view, hasClip);
         node.ArrangeChildren();
         if (node.ClipsChildren)
         {
@@ -302,6 +365,11 @@ public sealed class Renderer : IDisposable
 
         (worldPainter.Surface, worldPainter.SurfacePixels) = (canvas, screen);
         (painter.Surface, painter.SurfacePixels) = (layer.Canvas, layerPixels);
+        // The layer is clear outside what the interface draws. Set apart here, before the helper thread reads it.
+        faceReach.Reset(frame.Pixels);
+        foreach (var entry in CollectionsMarshal.AsSpan(face.Entries))
+            faceReach.Add(entry.Bounds);
+        _ = faceReach.Rectangles;
         bool layerChanges = !face.Changed.IsEmpty;
         if (layerChanges)
         {
@@ -327,12 +395,8 @@ public sealed class Renderer : IDisposable
             }
         }
 
-        // The layer is clear outside what the interface draws. It goes on where the world was drawn and, where it was drawn again
-        // itself, under its large solid parts, which the world is not drawn under. Those are solid in the layer, so that a pixel
-        // that two of them cover comes out the same.
-        faceReach.Reset(frame.Pixels);
-        foreach (var entry in CollectionsMarshal.AsSpan(face.Entries))
-            faceReach.Add(entry.Bounds);
+        // The layer goes on where the world was drawn and, where it was drawn again itself, under its large solid parts, which the
+        // world is not drawn under. Those are solid in the layer, so that a pixel that two of them cover comes out the same.
         LayOn(screen, showingWorld);
         if (layerChanges)
         {
@@ -366,7 +430,11 @@ public sealed class Renderer : IDisposable
         finally
         {
             foreach (var area in face.Changed.Rectangles)
-                layerRuns.Update(layerPixels!, area);
+            {
+                layerRuns.Clear(layerPixels!, area);
+                foreach (var drawn in faceReach.Rectangles)
+                    layerRuns.Update(layerPixels!, SKRectI.Intersect(area, drawn));
+            }
             Runtime.Release();
         }
     }
@@ -448,12 +516,24 @@ public sealed class Renderer : IDisposable
     private long LargeCover => (long)lastPicture.Frame.Width * lastPicture.Frame.Height / LargeCoverShare;
 
     /// <summary>The clear colour of the deepest camera under the scene's own.</summary>
-    private static Color BackdropColor(Scene scene)
+    private Color BackdropColor(Scene scene)
     {
-        Camera? below = null;
-        foreach (var child in scene.World.Children)
+        // The world has hundreds of children, and cameras come and go among them seldom.
+        if (camerasOf != (scene.World, Node.CameraMoves))
         {
-            if (child is Camera camera && camera.Depth < scene.Camera.Depth && (below is null || camera.Depth > below.Depth))
+            camerasOf = (scene.World, Node.CameraMoves);
+            cameras.Clear();
+            foreach (var child in scene.World.Children)
+            {
+                if (child is Camera camera)
+                    cameras.Add(camera);
+            }
+        }
+
+        Camera? below = null;
+        foreach (var camera in cameras)
+        {
+            if (camera.Depth < scene.Camera.Depth && (below is null || camera.Depth > below.Depth))
                 below = camera;
         }
 
@@ -551,10 +631,5 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    private readonly record struct WorldItem(Node Node, Look Look, int Order, int Sequence);
-
-    private readonly struct InDrawingOrder : IComparer<WorldItem>
-    {
-        public int Compare(WorldItem a, WorldItem b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence);
-    }
+    private readonly record struct WorldItem(Node Node, Look Look, int Order);
 }

@@ -15,9 +15,6 @@ internal static class SoftwareBlitter
     private const int FractionBits = 16;
     private const int One = 1 << FractionBits;
 
-    // A picture this large is copied in bands side by side.
-    internal const int LeastBandPixels = 400_000;
-
     // Of the pixels that the ink map may find clear, the fewest at the ends of a row and the number between.
     private const int LeastPassedOver = 8;
     private const int HoleStep = 32;
@@ -46,17 +43,23 @@ internal static class SoftwareBlitter
         var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
         var (size, stride) = (source.Size, target.RowBytes / sizeof(uint));
         var shade = new Shade(tint, flash);
+        var step = (U: Fixed(toImage.ScaleX), V: Fixed(toImage.SkewY));
+
+        // Where no row is shifted against the one above, all find the image in the same columns.
+        bool upright = toImage.SkewX == 0;
+        var columns = (whole.Left, whole.Right);
+        if (upright)
+            columns = Within(columns, toImage.ScaleX * 0.5f + toImage.SkewX * (area.Top + 0.5f) + toImage.TransX, toImage.ScaleX, size.Width);
         for (int y = area.Top; y < area.Bottom; y++)
         {
             float u = toImage.ScaleX * 0.5f + toImage.SkewX * (y + 0.5f) + toImage.TransX;
             float v = toImage.SkewY * 0.5f + toImage.ScaleY * (y + 0.5f) + toImage.TransY;
             // Stepped from where the row of the image begins, so that a pixel comes out the same through any clip.
-            var (first, last) = Within(Within((whole.Left, whole.Right), u, toImage.ScaleX, size.Width), v, toImage.SkewY, size.Height);
+            var (first, last) = Within(upright ? columns : Within(columns, u, toImage.ScaleX, size.Width), v, toImage.SkewY, size.Height);
             var (left, right) = (Math.Max(first, area.Left), Math.Min(last, area.Right));
             if (left >= right)
                 continue;
 
-            var step = (U: Fixed(toImage.ScaleX), V: Fixed(toImage.SkewY));
             var start = (
                 (int)(Fixed(u + first * toImage.ScaleX - 0.5f) + (long)(left - first) * step.U),
                 (int)(Fixed(v + first * toImage.SkewY - 0.5f) + (long)(left - first) * step.V));
@@ -68,13 +71,14 @@ internal static class SoftwareBlitter
 
     /// <summary>Draws an image pixel for pixel at a place, as Skia would with no paint, but passing over its clear pixels.</summary>
     /// <param name="solid">In the image's pixels, a rectangle of solid ones, which are copied without looking at them.</param>
+    /// <param name="runs">Of the image, where its rows are clear, solid or mixed: then they are not searched for.</param>
     /// <returns>False when it is left to Skia: on the graphics card, or through a clip that is no rectangle.</returns>
-    public static bool TryCopy(SKCanvas canvas, SKPixmap? target, SKPixmap? source, SKPointI at, SKRectI solid = default) =>
-        TryCopy(canvas, target, source, at, source is null ? default : new SKSizeI(source.Width, source.Height), solid);
+    public static bool TryCopy(SKCanvas canvas, SKPixmap? target, SKPixmap? source, SKPointI at, SKRectI solid = default, LayerRuns? runs = null) =>
+        TryCopy(canvas, target, source, at, source is null ? default : new SKSizeI(source.Width, source.Height), solid, runs);
 
     /// <inheritdoc cref="TryCopy(SKCanvas, SKPixmap?, SKPixmap?, SKPointI, SKRectI)"/>
     /// <param name="size">Of the part of the image from its top left corner that is drawn.</param>
-    public static bool TryCopy(SKCanvas canvas, SKPixmap? target, SKPixmap? source, SKPointI at, SKSizeI size, SKRectI solid = default)
+    public static bool TryCopy(SKCanvas canvas, SKPixmap? target, SKPixmap? source, SKPointI at, SKSizeI size, SKRectI solid = default, LayerRuns? runs = null)
     {
         if (target?.ColorType != SKColorType.Bgra8888 || source?.ColorType != SKColorType.Bgra8888 || !canvas.IsClipRect)
             return false;
@@ -83,15 +87,17 @@ internal static class SoftwareBlitter
         if (area.Width <= 0 || area.Height <= 0)
             return true;
 
+        if (runs is not null)
+        {
+            runs.Compose(target, source, at, area);
+            return true;
+        }
+
         if (source.AlphaType == SKAlphaType.Opaque)
             solid = SKRectI.Create(source.Width, source.Height);
         solid.Offset(at);
-        var copy = new Copy(target, source, at, area, solid);
-        int bands = Math.Clamp(area.Width * area.Height / LeastBandPixels, 1, Environment.ProcessorCount);
-        if (bands == 1)
-            CopyRows(copy, area.Top, area.Bottom);
-        else
-            InBands(copy, bands);
+        // In one go even when large: copied in bands on the pool, a whole screen took more processor time than it saved.
+        CopyRows(new Copy(target, source, at, area, solid), area.Top, area.Bottom);
         return true;
     }
 
@@ -119,14 +125,6 @@ internal static class SoftwareBlitter
         }
     }
 
-    // Apart, so that a call in one band allocates nothing for the lambda.
-    private static void InBands(Copy copy, int bands) =>
-        Parallel.For(0, bands, band =>
-        {
-            var area = copy.Area;
-            CopyRows(copy, area.Top + area.Height * band / bands, area.Top + area.Height * (band + 1) / bands);
-        });
-
     private static int Fixed(float value) => (int)MathF.Round(value * One);
 
     /// <summary>The columns in which start + x * step lies between 0 and the length.</summary>
@@ -144,12 +142,12 @@ internal static class SoftwareBlitter
     /// the texels that are not clear is left out, as it would draw nothing.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void DrawRow(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, Shade shade, InkMap? ink)
+    private static void DrawRow(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, in Shade shade, InkMap? ink)
     {
         var (from, to) = ink is null ? (0, row.Length) : Inked(ink, start, step, row.Length);
         row = row[from..to];
         start = (start.U + from * step.U, start.V + from * step.V);
-        int done = FourAtATime && Avx2.IsSupported ? DrawFours(row, texels, size, start, step, shade, ink) : 0;
+        int done = FourAtATime && Avx2.IsSupported ? DrawFours(row, texels, size, start, step, shade.Fours, ink) : 0;
         var (u, v) = (start.U + done * step.U, start.V + done * step.V);
         DrawOneByOne(row[done..], texels, size, (u, v), step, shade);
     }
@@ -195,7 +193,7 @@ internal static class SoftwareBlitter
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void DrawOneByOne(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, Shade shade)
+    private static void DrawOneByOne(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, in Shade shade)
     {
         int width = size.Width, lastX = width - 1, lastY = size.Height - 1;
         var (u, v) = start;
@@ -227,17 +225,17 @@ internal static class SoftwareBlitter
     /// </summary>
     /// <returns>How many pixels it drew, from the start: a multiple of four.</returns>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static int DrawFours(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, Shade shade, InkMap? ink)
+    private static int DrawFours(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, in Blending blend, InkMap? ink)
     {
         int width = size.Width, lastX = width - 1, lastY = size.Height - 1;
         var (u, v) = start;
         var (du, dv) = step;
-        var keep = Vector256.Create(shade.Keep, shade.Keep);
-        var add = Vector256.Create(shade.Add, shade.Add);
-        bool plain = shade.Plain;
+        if (dv == 0 && (uint)(v >> FractionBits) < (uint)lastY)
+            return DrawLevelFours(row, texels, width, v >> FractionBits, start, du, blend, ink);
         var steps = Vector256.Create(0, 0, 1, 1, 2, 2, 3, 3);
         var (downSteps, acrossSteps) = (steps * dv, steps * du);
         ref uint origin = ref MemoryMarshal.GetReference(texels);
+        ref uint target = ref MemoryMarshal.GetReference(row);
         int i = 0;
         while (i + 4 <= row.Length)
         {
@@ -278,20 +276,92 @@ internal static class SoftwareBlitter
                 if ((above | aboveLast | below | belowLast) == Vector128<uint>.Zero)
                     continue;
 
-                var (downs, acrosses) = (Shares(Vector256.Create(v) + downSteps), Shares(Vector256.Create(u) + acrossSteps));
-                var left = Mix(Wide(Lefts(above, aboveLast)), Wide(Lefts(below, belowLast)), downs);
-                var right = Mix(Wide(Rights(above, aboveLast)), Wide(Rights(below, belowLast)), downs);
-                var color = Mix(left, right, acrosses);
-                if (!plain)
-                    color = (color * keep + AlphaOf(color) * add) >> 8;
-                var pixels = row.Slice(i, 4);
-                color += (Wide(Vector128.Create((ReadOnlySpan<uint>)pixels)) * (Vector256.Create((ushort)256) - AlphaOf(color))) >> 8;
-                Sse2.PackUnsignedSaturate(color.GetLower().AsInt16(), color.GetUpper().AsInt16()).AsUInt32().CopyTo(pixels);
+                var shares = (Shares(Vector256.Create(v) + downSteps), Shares(Vector256.Create(u) + acrossSteps));
+                Blend(ref Unsafe.Add(ref target, i), (above, aboveLast), (below, belowLast), shares, blend);
             }
         }
 
         return i;
     }
+
+    /// <summary>
+    /// As <see cref="DrawFours"/> for a row that runs along a row of texels, as an image that is only scaled does: the two rows of
+    /// texels and the shares between them are the same for all of it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int DrawLevelFours(Span<uint> row, ReadOnlySpan<uint> texels, int width, int y, (int U, int V) start, int du, in Blending blend, InkMap? ink)
+    {
+        int lastX = width - 1;
+        int u = start.U;
+        var acrossSteps = Vector256.Create(0, 0, 1, 1, 2, 2, 3, 3) * du;
+        var downShares = Shares(Vector256.Create(start.V));
+        ref uint above = ref Unsafe.Add(ref MemoryMarshal.GetReference(texels), y * width);
+        ref uint below = ref Unsafe.Add(ref above, width);
+        ref uint target = ref MemoryMarshal.GetReference(row);
+        int i = 0;
+        while (i + 4 <= row.Length)
+        {
+            int count = Math.Min(HoleStep, (row.Length - i) & ~3);
+            if (ink is not null && count == HoleStep && IsClear(ink, (u, start.V), (du, 0), 0, count))
+            {
+                (i, u) = (i + count, u + count * du);
+                continue;
+            }
+
+            for (int end = i + count; i < end; i += 4, u += 4 * du)
+            {
+                Vector128<uint> top, topLast, bottom, bottomLast;
+                int x0 = u >> FractionBits, x1 = (u + du) >> FractionBits, x2 = (u + 2 * du) >> FractionBits, x3 = (u + 3 * du) >> FractionBits;
+                if ((uint)x0 < (uint)lastX && (uint)x3 < (uint)lastX)
+                {
+                    top = Vector128.Create(PairAt(ref Unsafe.Add(ref above, x0)), PairAt(ref Unsafe.Add(ref above, x1))).AsUInt32();
+                    topLast = Vector128.Create(PairAt(ref Unsafe.Add(ref above, x2)), PairAt(ref Unsafe.Add(ref above, x3))).AsUInt32();
+                    bottom = Vector128.Create(PairAt(ref Unsafe.Add(ref below, x0)), PairAt(ref Unsafe.Add(ref below, x1))).AsUInt32();
+                    bottomLast = Vector128.Create(PairAt(ref Unsafe.Add(ref below, x2)), PairAt(ref Unsafe.Add(ref below, x3))).AsUInt32();
+                }
+                else
+                {
+                    var texelsAbove = texels.Slice(y * width, width);
+                    var texelsBelow = texels.Slice(y * width + width, width);
+                    top = Vector128.Create(PairAtEdge(texelsAbove, width, x0, 0), PairAtEdge(texelsAbove, width, x1, 0)).AsUInt32();
+                    topLast = Vector128.Create(PairAtEdge(texelsAbove, width, x2, 0), PairAtEdge(texelsAbove, width, x3, 0)).AsUInt32();
+                    bottom = Vector128.Create(PairAtEdge(texelsBelow, width, x0, 0), PairAtEdge(texelsBelow, width, x1, 0)).AsUInt32();
+                    bottomLast = Vector128.Create(PairAtEdge(texelsBelow, width, x2, 0), PairAtEdge(texelsBelow, width, x3, 0)).AsUInt32();
+                }
+
+                if ((top | topLast | bottom | bottomLast) == Vector128<uint>.Zero)
+                    continue;
+
+                Blend(ref Unsafe.Add(ref target, i), (top, topLast), (bottom, bottomLast), (downShares, Shares(Vector256.Create(u) + acrossSteps)), blend);
+            }
+        }
+
+        return i;
+    }
+
+    /// <summary>
+    /// Mixes four pixels' texels, above and below, each pair of pixels' pairs of texels in one vector, by the shares down and across,
+    /// shades them and lays them over the four pixels from the target on.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Blend(
+        ref uint target,
+        (Vector128<uint> First, Vector128<uint> Last) above,
+        (Vector128<uint> First, Vector128<uint> Last) below,
+        (Vector256<ushort> Down, Vector256<ushort> Across) shares,
+        in Blending blend)
+    {
+        var left = Mix(Wide(Lefts(above.First, above.Last)), Wide(Lefts(below.First, below.Last)), shares.Down);
+        var right = Mix(Wide(Rights(above.First, above.Last)), Wide(Rights(below.First, below.Last)), shares.Down);
+        var color = Mix(left, right, shares.Across);
+        if (!blend.Plain)
+            color = (color * blend.Keep + AlphaOf(color) * blend.Add) >> 8;
+        color += (Wide(Vector128.LoadUnsafe(ref target)) * (Vector256.Create((ushort)256) - AlphaOf(color))) >> 8;
+        Sse2.PackUnsignedSaturate(color.GetLower().AsInt16(), color.GetUpper().AsInt16()).AsUInt32().StoreUnsafe(ref target);
+    }
+
+    /// <summary>A shade spread over four pixels, worked out once for all the rows of an image.</summary>
+    private readonly record struct Blending(Vector256<ushort> Keep, Vector256<ushort> Add, bool Plain);
 
     /// <summary>Of four pixels' pairs of texels, two pixels in each, the four on the left.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -359,13 +429,20 @@ internal static class SoftwareBlitter
         ((from << 8) + (to - from) * (ushort)((position >> 8) & 255)) >> 8;
 
     /// <summary>In 256ths, for blue, green, red and alpha: how much of each channel is kept, and how much white is added.</summary>
-    private readonly struct Shade(Color tint, float flash)
+    private readonly struct Shade
     {
-        public Vector128<ushort> Keep { get; } = Shares(tint.B * (1 - flash), tint.G * (1 - flash), tint.R * (1 - flash), 1, tint.A);
-        public Vector128<ushort> Add { get; } = Shares(flash, flash, flash, 0, tint.A);
+        public Shade(Color tint, float flash)
+        {
+            Keep = Shares(tint.B * (1 - flash), tint.G * (1 - flash), tint.R * (1 - flash), 1, tint.A);
+            Add = Shares(flash, flash, flash, 0, tint.A);
+            Fours = new Blending(Vector256.Create(Keep, Keep), Vector256.Create(Add, Add), Keep == Vector128.Create((ushort)256) && Add == Vector128<ushort>.Zero);
+        }
 
-        /// <summary>Whether it leaves every channel as it is.</summary>
-        public bool Plain => Keep == Vector128.Create((ushort)256) && Add == Vector128<ushort>.Zero;
+        public Vector128<ushort> Keep { get; }
+        public Vector128<ushort> Add { get; }
+
+        /// <summary>Spread over four pixels, and whether it leaves every channel as it is.</summary>
+        public Blending Fours { get; }
 
         private static Vector128<ushort> Shares(float blue, float green, float red, float alpha, float opacity)
         {

@@ -1,9 +1,14 @@
+using System.Collections.Concurrent;
+using System.Reflection;
 using Quilvane.Engine.Rendering;
 
 namespace Quilvane.Engine.Scenes;
 
 public partial class Node
 {
+    private static readonly ConcurrentDictionary<Type, bool> KindsThatDraw = new();
+    private bool? drawsItself;
+
     /// <summary>What animation adds to the place that the rules gave this node.</summary>
     public Pose Pose = Pose.Rest;
 
@@ -84,6 +89,10 @@ public partial class Node
     protected internal virtual void Draw(Painter painter)
     {
     }
+
+    /// <summary>Whether its kind draws anything itself: one that only holds others is not asked to, nor counted among what was drawn.</summary>
+    internal bool DrawsItself => drawsItself ??= KindsThatDraw.GetOrAdd(GetType(), static kind =>
+        kind.GetMethod(nameof(Draw), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Painter)])!.DeclaringType != typeof(Node));
 
     /// <summary>A node that takes its size from its content does so here. The width that its parent gives it is already set.</summary>
     protected internal virtual void FitToContent()

@@ -7,6 +7,13 @@ public readonly record struct Pins(float? Left, float? Top, float? Right, float?
 
     internal void Place(Node node, Vec2 parentSize)
     {
+        // Most nodes have no pins, and are placed each frame.
+        if (Left is null && Top is null && Right is null && Bottom is null)
+        {
+            node.FitToContent();
+            return;
+        }
+
         if (Left + Right is { } across)
             node.Width = Math.Max(0, parentSize.X - across);
         node.FitToContent();

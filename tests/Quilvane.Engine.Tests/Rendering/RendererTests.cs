@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Quilvane.Engine.Numerics;
 using Quilvane.Engine.Rendering;
@@ -126,6 +127,159 @@ public sealed class RendererTests
 
         Assert.Equal(growing, renderer.SpriteRasterBytes > bytes);
     }
+
+    /// <summary>
+    /// A plain box whose colour changes while a part of it is drawn again is drawn anew, without a raster of its own where its edges lie on
+    /// whole pixels; off them its edges are smoothed, and it is painted into a raster.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, true)]
+    public void A_plain_box_that_changes_colour_is_drawn_anew(double offset, bool hasRaster)
+    {
+        var box = new Box(new Color(0.1f, 0.05f, 0.2f, 0.6f)) { Size = new Vec2(400, 200), Position = new Vec2(offset, offset) };
+        var passing = new Image(Disc(new SKColor(240, 160, 20))) { Size = new Vec2(60, 60) };
+        using var stage = new Stage(scene =>
+        {
+            scene.World.Add(new Picture(Disc(new SKColor(20, 200, 90))) { ArtScale = 3 * Camera.Pixel });
+            scene.Canvas.Add(passing);
+            scene.Canvas.Add(box);
+        });
+        using var renderer = new Renderer();
+        using var kept = new KeptPicture(stage, renderer);
+        renderer.Draw(stage.Runtime, kept.Canvas, Width, Height);
+        for (int frame = 1; frame <= 12; frame++)
+        {
+            passing.Position = new Vec2(-240 + 40 * frame, 10 * frame % 30);
+            if (frame == 6)
+                box.Color = new Color(0.3f, 0.05f, 0.1f, 0.5f);
+            stage.Step();
+            kept.DrawChanges();
+            kept.AssertSameAsWhole();
+        }
+
+        Assert.Equal(hasRaster, renderer.ShapeRasterBytes > 0);
+    }
+
+    /// <summary>
+    /// Translucent discs that overlap show the order in which they were drawn. Each case is a tree of pictures: a number gives a picture its
+    /// sorting order, "_" takes its parent's, and "N(" opens a node that draws nothing and has that order, ")" closes it. The pictures of
+    /// the tree are of a kind that draws as its base does, and are drawn as that base is.
+    /// </summary>
+    [Theory]
+    [InlineData("0 0 0 0")]
+    [InlineData("2 0 1")]
+    [InlineData("1 2 1 0 2 1 0")]
+    [InlineData("1( _ _ 0 ) _ 2( _ 1( _ ) ) -1")]
+    public void The_world_is_drawn_by_sorting_order_and_in_the_order_of_the_tree_within_one(string tree)
+    {
+        var discs = new List<(Picture Picture, int Order)>();
+        using var sorted = new Stage(scene => Build(scene.World, tree.Split(' ').AsSpan(), 0));
+        using var flat = new Stage(scene =>
+        {
+            foreach (var (picture, _) in discs.OrderBy(disc => disc.Order))
+                scene.World.Add(new Picture(picture.Sprite) { Position = picture.WorldPosition, ArtScale = picture.ArtScale });
+        });
+        using var renderer = new Renderer();
+        using var expected = renderer.Snapshot(flat.Runtime, Width, Height);
+        using var drawn = renderer.Snapshot(sorted.Runtime, Width, Height);
+
+        using var ours = drawn.PeekPixels();
+        using var reference = expected.PeekPixels();
+        Assert.True(ours.GetPixelSpan().SequenceEqual(reference.GetPixelSpan()));
+        Assert.NotEqual(SKColors.Black, reference.GetPixelColor(Width / 2, Height / 2));
+
+        int Build(Node parent, ReadOnlySpan<string> tokens, int order)
+        {
+            int used = 0;
+            while (used < tokens.Length && tokens[used] != ")")
+            {
+                string token = tokens[used++];
+                int? own = token.TrimEnd('(') is "_" ? null : int.Parse(token.TrimEnd('('));
+                if (token.EndsWith('('))
+                {
+                    var holder = new Node { SortingOrder = own };
+                    parent.Add(holder);
+                    used += Build(holder, tokens[used..], own ?? order) + 1;
+                    continue;
+                }
+
+                var colour = SKColor.FromHsv(discs.Count * 47 % 360, 90, 90).WithAlpha(150);
+                var picture = new SameAsPicture(Disc(colour)) { SortingOrder = own, Position = new Vec2((discs.Count - 3) * 0.4, discs.Count % 2 * 0.5), ArtScale = Camera.Pixel };
+                parent.Add(picture);
+                discs.Add((picture, own ?? order));
+            }
+
+            return used;
+        }
+    }
+
+    /// <summary>Nodes that were put in order are let go once they leave the world, though the world after them is in order already.</summary>
+    [Fact]
+    public void The_world_s_nodes_put_in_order_are_not_held_once_they_are_gone()
+    {
+        using var stage = new Stage();
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        var gone = AddOutOfOrder(stage.Scene.World);
+        renderer.Draw(stage.Runtime, surface.Canvas, Width, Height);
+        DestroyPictures(stage.Scene.World);
+        stage.Scene.World.Add(new Picture(Disc(SKColors.Teal)) { ArtScale = Camera.Pixel });
+        stage.Step();
+        renderer.Draw(stage.Runtime, surface.Canvas, Width, Height);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.TryGetTarget(out _));
+
+        // Apart, so that the test's own frame holds no reference to the nodes.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference<Node> AddOutOfOrder(Node world)
+        {
+            var late = new Picture(Disc(SKColors.Gold)) { SortingOrder = 1, ArtScale = Camera.Pixel };
+            world.Add(late);
+            world.Add(new Picture(Disc(SKColors.Red)) { SortingOrder = 0, ArtScale = Camera.Pixel });
+            return new WeakReference<Node>(late);
+        }
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static void DestroyPictures(Node world)
+        {
+            foreach (var picture in world.Children.OfType<Picture>().ToList())
+                picture.Destroy();
+        }
+    }
+
+    /// <summary>Beside a picture narrower than the window, the clear colour of the camera below the scene's own, as cameras come and go.</summary>
+    [Fact]
+    public void The_window_beside_the_picture_follows_the_camera_below()
+    {
+        using var stage = new Stage();
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Width * 2, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        var below = new Camera { Depth = -1, ClearColor = new Color(1, 0, 0, 1) };
+        var seen = new List<SKColor> { Beside() };
+        stage.Scene.World.Add(below);
+        seen.Add(Beside());
+        below.ClearColor = new Color(0, 0, 1, 1);
+        seen.Add(Beside());
+        stage.Scene.World.Add(new Camera { Depth = -2, ClearColor = Color.White });
+        seen.Add(Beside());
+        below.Destroy();
+        seen.Add(Beside());
+
+        Assert.Equal([SKColors.Black, SKColors.Red, SKColors.Blue, SKColors.Blue, SKColors.White], seen);
+
+        SKColor Beside()
+        {
+            stage.Step();
+            renderer.Draw(stage.Runtime, surface.Canvas, Width * 2, Height);
+            using var pixels = surface.PeekPixels();
+            return pixels.GetPixelColor(1, Height / 2);
+        }
+    }
+
+    private sealed class SameAsPicture(Sprite sprite) : Picture(sprite);
 
     private static Sprite Disc(SKColor color)
     {

@@ -50,14 +50,15 @@ public sealed class SoftwareBlitterTests
     [InlineData(163, 1.9f, 0.5f, 1, 0, -33, true)]
     public void Four_pixels_at_a_time_come_out_as_one_at_a_time(float degrees, float scale, float red, float alpha, float flash, float left, bool ring)
     {
-        using var art = SKSurface.Create(Info);
+        // The ink map leaves out small images, so the ring's is larger than the picture and centred on it.
+        using var art = SKSurface.Create(ring ? Info.WithSize(128, 128) : Info);
         if (ring)
         {
             using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(250, 120, 10, 200), Style = SKPaintStyle.Stroke, StrokeWidth = 3 };
-            art.Canvas.DrawCircle(32, 32, 24, paint);
+            art.Canvas.DrawCircle(64, 64, 48, paint);
             using var pixels = art.PeekPixels();
-            foreach (var (x, y) in new[] { (24, 28), (28, 24), (32, 32), (40, 36), (36, 40), (0, 0), (63, 63) })
-                pixels.GetPixelSpan<uint>()[y * 64 + x] = 0x80402010;
+            foreach (var (x, y) in new[] { (48, 56), (56, 48), (64, 64), (80, 72), (72, 80), (0, 0), (127, 127) })
+                pixels.GetPixelSpan<uint>()[y * 128 + x] = 0x80402010;
         }
         else
         {
@@ -69,10 +70,13 @@ public sealed class SoftwareBlitterTests
 
         using var image = art.Snapshot();
         using var source = image.PeekPixels();
-        var ink = InkMap.Of(source)!;
+        var ink = InkMap.Of(source);
+        Assert.Equal(ring, ink is not null);
 
         // Past the image's edges, and with rows of every length.
         var matrix = SKMatrix.CreateTranslation(left + 3.3f, -5.6f).PreConcat(SKMatrix.CreateRotationDegrees(degrees, 32, 32)).PreConcat(SKMatrix.CreateScale(scale, scale, 32, 32));
+        if (ring)
+            matrix = matrix.PreConcat(SKMatrix.CreateTranslation(-32, -32));
         byte[] Drawn(bool fours)
         {
             using var surface = SKSurface.Create(Info);

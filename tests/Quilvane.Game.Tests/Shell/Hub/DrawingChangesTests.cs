@@ -1,4 +1,5 @@
 using Quilvane.Engine.Rendering;
+using Quilvane.Game.Growth.Perks;
 using Quilvane.Engine.Widgets;
 using Quilvane.Game.Shell.Ui.Kit;
 using Quilvane.Tools.Situations;
@@ -58,6 +59,10 @@ public class DrawingChangesTests
                     break;
                 case 120 or 150 or 160 when game.Shown<ScrollView>().FirstOrDefault(view => view.MaxOffset > 0) is { } view:
                     game.Runtime.Input.Wheel(view.WorldPosition, frame == 120 ? -2 : 1);
+                    break;
+                case 170 when situation == "late-game":
+                    // A window over the page, which dims all behind it.
+                    game.Click($"perk_{EPerkType.Shadow}");
                     break;
                 case 200:
                     foreach (var window in game.Shown<Window>())
