@@ -9,6 +9,7 @@ namespace Quilvane.Engine.Rendering;
 /// What each stretch of a row of a kept layer holds: nothing, solid pixels, one translucent colour, or a mix. Brought up to date only
 /// where the layer is drawn again, it lets the layer be laid on at the cost of what it shows: clear stretches are passed over
 /// unread, solid ones copied, and one of a single colour, such as a shade over the whole picture, blended with constant factors.
+/// A sprite's raster, which never changes, has them found once, when it is made.
 /// </summary>
 internal sealed class LayerRuns
 {
@@ -17,7 +18,6 @@ internal sealed class LayerRuns
     private const int Stretch = 1 << StretchShift;
 
     private Kind[] kinds = [];
-    private uint[] colors = [];
     private int width, height, perRow;
 
     private enum Kind : byte
@@ -29,12 +29,24 @@ internal sealed class LayerRuns
         Even,
     }
 
+    /// <summary>Of an image that stays as it is.</summary>
+    public static LayerRuns Of(SKPixmap image)
+    {
+        var runs = new LayerRuns();
+        runs.Reset(image.Width, image.Height);
+        runs.Update(image, SKRectI.Create(image.Width, image.Height));
+        return runs;
+    }
+
+    /// <summary>Of the record, one for each stretch: a sixty-fourth of the layer's.</summary>
+    public long Bytes => kinds.Length;
+
     /// <summary>For a layer of this size whose pixels are not yet known.</summary>
     public void Reset(int width, int height)
     {
         (this.width, this.height, perRow) = (width, height, (width + Stretch - 1) >> StretchShift);
         if (kinds.Length != perRow * height)
-            (kinds, colors) = (new Kind[perRow * height], new uint[perRow * height]);
+            kinds = new Kind[perRow * height];
         else
             kinds.AsSpan().Clear();
     }
@@ -75,36 +87,39 @@ internal sealed class LayerRuns
         {
             var row = pixels.Slice(y * stride, width);
             var rowKinds = kinds.AsSpan(y * perRow, perRow);
-            var rowColors = colors.AsSpan(y * perRow, perRow);
             ref uint start = ref MemoryMarshal.GetReference(row);
             for (int at = first; at < whole; at++)
-                rowKinds[at] = Of(ref Unsafe.Add(ref start, at << StretchShift), out rowColors[at]);
+                rowKinds[at] = Of(ref Unsafe.Add(ref start, at << StretchShift));
             for (int at = whole; at < end; at++)
             {
                 int left = at << StretchShift;
-                rowKinds[at] = Of(row[left..Math.Min(left + Stretch, width)], out rowColors[at]);
+                rowKinds[at] = Of(row[left..Math.Min(left + Stretch, width)]);
             }
         }
     }
 
     /// <summary>Lays the layer over the target within the area, as <see cref="LayerCompositor.Compose"/> would.</summary>
-    public void Compose(SKPixmap target, SKPixmap layer, SKRectI area)
+    public void Compose(SKPixmap target, SKPixmap layer, SKRectI area) => Compose(target, layer, default, area);
+
+    /// <summary>Lays the layer, its top left corner at a pixel of the target, over the target within the area, in the target's pixels.</summary>
+    public void Compose(SKPixmap target, SKPixmap layer, SKPointI corner, SKRectI area)
     {
-        area = SKRectI.Intersect(area, SKRectI.Create(width, height));
+        area = SKRectI.Intersect(SKRectI.Intersect(area, SKRectI.Create(corner, new SKSizeI(width, height))), SKRectI.Create(target.Width, target.Height));
         if (area.Width <= 0 || area.Height <= 0)
             return;
 
+        // From here on in the layer's pixels.
+        area.Offset(-corner.X, -corner.Y);
         int stride = target.RowBytes / sizeof(uint), layerStride = layer.RowBytes / sizeof(uint);
         var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
         var over = MemoryMarshal.Cast<byte, uint>(layer.GetPixelSpan());
         int first = area.Left >> StretchShift, end = ((area.Right - 1) >> StretchShift) + 1;
         for (int y = area.Top; y < area.Bottom; y++)
         {
-            var row = pixels.Slice(y * stride, width);
+            var row = pixels.Slice((y + corner.Y) * stride + corner.X + area.Left, area.Width);
             var top = over.Slice(y * layerStride, width);
             // As bytes, so that the search for the next kind goes many at a time.
             var rowKinds = MemoryMarshal.AsBytes(kinds.AsSpan(y * perRow, perRow));
-            var rowColors = colors.AsSpan(y * perRow, perRow);
             int at = first;
             while (at < end)
             {
@@ -113,28 +128,40 @@ internal sealed class LayerRuns
                     break;
 
                 at += shown;
-                var (kind, color) = ((Kind)rowKinds[at], rowColors[at]);
+                var kind = (Kind)rowKinds[at];
                 int next = Next(rowKinds[(at + 1)..end], (byte)kind, at + 1, end);
+                // A stretch of one colour is that colour throughout, so its first pixel tells it.
+                uint color = top[at << StretchShift];
                 if (kind == Kind.Even)
-                    next = Next(rowColors[(at + 1)..next], color, at + 1, next);
+                    next = SameColor(top, color, at + 1, next);
 
                 int left = Math.Max(at << StretchShift, area.Left), right = Math.Min(next << StretchShift, area.Right);
+                var into = row[(left - area.Left)..(right - area.Left)];
+                var from = top[left..right];
                 switch (kind)
                 {
                     case Kind.Solid:
-                        top[left..right].CopyTo(row[left..]);
+                        from.CopyTo(into);
                         break;
                     case Kind.Even:
-                        LayerCompositor.ComposeEven(row[left..right], color);
+                        LayerCompositor.ComposeEven(into, color);
                         break;
                     default:
-                        LayerCompositor.ComposeShort(row[left..right], top[left..right]);
+                        LayerCompositor.ComposeShort(into, from);
                         break;
                 }
 
                 at = next;
             }
         }
+    }
+
+    /// <summary>Of the stretches of one colour from the start to the end, where the first that begins with another lies, or the end.</summary>
+    private static int SameColor(ReadOnlySpan<uint> row, uint color, int start, int end)
+    {
+        while (start < end && row[start << StretchShift] == color)
+            start++;
+        return start;
     }
 
     /// <summary>Where the first of the values after the start that differs from one lies, or the end.</summary>
@@ -146,10 +173,9 @@ internal sealed class LayerRuns
 
     /// <summary>Of a whole stretch, eight pixels at a time.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Kind Of(ref uint stretch, out uint color)
+    private static Kind Of(ref uint stretch)
     {
-        color = stretch;
-        var (first, differs, least) = (Vector256.Create(color), Vector256<uint>.Zero, Vector256<uint>.AllBitsSet);
+        var (first, differs, least) = (Vector256.Create(stretch), Vector256<uint>.Zero, Vector256<uint>.AllBitsSet);
         for (int x = 0; x < Stretch; x += Vector256<uint>.Count)
         {
             var pixels = Vector256.LoadUnsafe(ref stretch, (nuint)x);
@@ -157,22 +183,13 @@ internal sealed class LayerRuns
             least = Vector256.Min(least, pixels);
         }
 
-        return Of(differs == Vector256<uint>.Zero, Vector256.GreaterThanOrEqualAll(least, Vector256.Create(0xFF000000u)), ref color);
+        return Of(differs == Vector256<uint>.Zero, Vector256.GreaterThanOrEqualAll(least, Vector256.Create(0xFF000000u)), stretch);
     }
 
-    private static Kind Of(ReadOnlySpan<uint> stretch, out uint color)
-    {
-        color = stretch[0];
-        return Of(stretch.IndexOfAnyExcept(color) < 0, stretch.IndexOfAnyInRange(0u, 0xFEFFFFFFu) < 0, ref color);
-    }
+    private static Kind Of(ReadOnlySpan<uint> stretch) =>
+        Of(stretch.IndexOfAnyExcept(stretch[0]) < 0, stretch.IndexOfAnyInRange(0u, 0xFEFFFFFFu) < 0, stretch[0]);
 
-    /// <param name="color">Of the first pixel; kept only for a stretch of one translucent colour.</param>
+    /// <param name="first">The stretch's first pixel.</param>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Kind Of(bool even, bool solid, ref uint color)
-    {
-        var kind = solid ? Kind.Solid : !even ? Kind.Mixed : color == 0 ? Kind.Clear : Kind.Even;
-        if (kind != Kind.Even)
-            color = 0;
-        return kind;
-    }
+    private static Kind Of(bool even, bool solid, uint first) => solid ? Kind.Solid : !even ? Kind.Mixed : first == 0 ? Kind.Clear : Kind.Even;
 }

@@ -163,13 +163,15 @@ internal sealed class RasterCache : IDisposable
 
     /// <param name="Origin">Of the image's top left corner, in pixels from the sprite's pivot.</param>
     /// <param name="Solid">In the image's pixels, a rectangle of solid ones, or none.</param>
-    internal sealed record Raster(SKImage Image, float Scale, SKPointI Origin, SKRectI Solid) : IDisposable
+    /// <param name="Runs">Where its rows are clear, solid or mixed, for copying it pixel for pixel; none for a solid one, copied whole.</param>
+    internal sealed record Raster(SKImage Image, float Scale, SKPointI Origin, SKRectI Solid, LayerRuns? Runs = null) : IDisposable
     {
-        public long Bytes { get; } = Image.Info.BytesSize;
         public long LastUsed { get; set; }
 
         /// <summary>Peeked once: asking for them at every draw costs more than many a small blit.</summary>
         public SKPixmap? Pixels { get; } = Image.PeekPixels();
+
+        public long Bytes => Image.Info.BytesSize + (Runs?.Bytes ?? 0);
 
         /// <summary>Found when the raster is first drawn turned or scaled: most are only ever copied.</summary>
         public InkMap? Ink
@@ -222,7 +224,8 @@ internal sealed class RasterCache : IDisposable
             whole.ReadPixels(info.WithAlphaType(SKAlphaType.Premul), trimmed.GetPixels(), trimmed.RowBytes, ink.Left, ink.Top);
             trimmed.SetImmutable();
             var solid = opaque ? SKRectI.Create(ink.Size) : SolidOf(MemoryMarshal.Cast<byte, uint>(trimmed.GetPixelSpan()), ink.Size);
-            return new Raster(SKImage.FromBitmap(trimmed), scale, bounds.Location + ink.Location, solid);
+            using var made = trimmed.PeekPixels();
+            return new Raster(SKImage.FromBitmap(trimmed), scale, bounds.Location + ink.Location, solid, opaque ? null : LayerRuns.Of(made));
         }
 
         /// <summary>All of the picture but a rim at its sides, or at its top and bottom, if that is solid.</summary>

@@ -38,9 +38,9 @@ public sealed class Renderer : IDisposable
     private readonly List<SKRectI> showingWorld = [];
     private readonly List<SKRectI> redrawnSolids = [];
 
-    // The cameras directly under the world, as its children were when they were found.
+    // The cameras directly under the world, as they were when they were found.
     private readonly List<Camera> cameras = [];
-    private (Node? World, int ChildrenVersion) camerasOf;
+    private (Node? World, int CameraMoves) camerasOf;
     private readonly Action drawLayer;
     private readonly SKRectI[] wholeWindow = new SKRectI[1];
     private (SKCanvas? Canvas, SKPixmap? Pixels) target;
@@ -228,7 +228,9 @@ public sealed class Renderer : IDisposable
         Collect(scene.World, look, 0);
         foreach (ref readonly var item in InDrawingOrder())
             SurveyOne(worldPainter, world, item.Node, item.Look, view, hasClip: false);
+        // Neither list holds a node past its survey: one that left the world would stay until the world is next out of order.
         worldItems.Clear();
+        sortedWorldItems.Clear();
     }
 
     private void Collect(Node node, in Look parent, int parentOrder)
@@ -517,9 +519,9 @@ public sealed class Renderer : IDisposable
     private Color BackdropColor(Scene scene)
     {
         // The world has hundreds of children, and cameras come and go among them seldom.
-        if (camerasOf != (scene.World, scene.World.ChildrenVersion))
+        if (camerasOf != (scene.World, Node.CameraMoves))
         {
-            camerasOf = (scene.World, scene.World.ChildrenVersion);
+            camerasOf = (scene.World, Node.CameraMoves);
             cameras.Clear();
             foreach (var child in scene.World.Children)
             {

@@ -71,13 +71,14 @@ internal static class SoftwareBlitter
 
     /// <summary>Draws an image pixel for pixel at a place, as Skia would with no paint, but passing over its clear pixels.</summary>
     /// <param name="solid">In the image's pixels, a rectangle of solid ones, which are copied without looking at them.</param>
+    /// <param name="runs">Of the image, where its rows are clear, solid or mixed: then they are not searched for.</param>
     /// <returns>False when it is left to Skia: on the graphics card, or through a clip that is no rectangle.</returns>
-    public static bool TryCopy(SKCanvas canvas, SKPixmap? target, SKPixmap? source, SKPointI at, SKRectI solid = default) =>
-        TryCopy(canvas, target, source, at, source is null ? default : new SKSizeI(source.Width, source.Height), solid);
+    public static bool TryCopy(SKCanvas canvas, SKPixmap? target, SKPixmap? source, SKPointI at, SKRectI solid = default, LayerRuns? runs = null) =>
+        TryCopy(canvas, target, source, at, source is null ? default : new SKSizeI(source.Width, source.Height), solid, runs);
 
     /// <inheritdoc cref="TryCopy(SKCanvas, SKPixmap?, SKPixmap?, SKPointI, SKRectI)"/>
     /// <param name="size">Of the part of the image from its top left corner that is drawn.</param>
-    public static bool TryCopy(SKCanvas canvas, SKPixmap? target, SKPixmap? source, SKPointI at, SKSizeI size, SKRectI solid = default)
+    public static bool TryCopy(SKCanvas canvas, SKPixmap? target, SKPixmap? source, SKPointI at, SKSizeI size, SKRectI solid = default, LayerRuns? runs = null)
     {
         if (target?.ColorType != SKColorType.Bgra8888 || source?.ColorType != SKColorType.Bgra8888 || !canvas.IsClipRect)
             return false;
@@ -85,6 +86,12 @@ internal static class SoftwareBlitter
         var area = SKRectI.Intersect(SKRectI.Create(at, size), canvas.DeviceClipBounds);
         if (area.Width <= 0 || area.Height <= 0)
             return true;
+
+        if (runs is not null)
+        {
+            runs.Compose(target, source, at, area);
+            return true;
+        }
 
         if (source.AlphaType == SKAlphaType.Opaque)
             solid = SKRectI.Create(source.Width, source.Height);

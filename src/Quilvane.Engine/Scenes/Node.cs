@@ -1,10 +1,12 @@
 using System.Collections;
+using Quilvane.Engine.Rendering;
 
 namespace Quilvane.Engine.Scenes;
 
 /// <summary>An element of a scene's tree: a place, children, and the behaviours that sit on it.</summary>
 public partial class Node : IEnumerable
 {
+    private static int cameraMoves;
     private readonly List<Node> children = [];
     private Behaviour[] behaviours = [];
 
@@ -20,8 +22,8 @@ public partial class Node : IEnumerable
 
     public bool IsDestroyed { get; private set; }
 
-    /// <summary>Changes whenever a child comes or goes, so that what is found among the children can be kept until then.</summary>
-    internal int ChildrenVersion { get; private set; }
+    /// <summary>Changes whenever a camera comes to a node or leaves one, anywhere, so that the cameras found among children can be kept until then.</summary>
+    internal static int CameraMoves => Volatile.Read(ref cameraMoves);
 
     /// <summary>The names from the root down, with the type for a node that has none.</summary>
     public string Path => (Parent is null ? "" : Parent.Path + "/") + (Name.Length > 0 ? Name : GetType().Name);
@@ -45,11 +47,11 @@ public partial class Node : IEnumerable
 
     public void Insert(int index, Node child)
     {
-        if (child.Parent is { } former && former.children.Remove(child))
-            former.ChildrenVersion++;
+        child.Parent?.children.Remove(child);
         child.Parent = this;
         children.Insert(Math.Min(index, children.Count), child);
-        ChildrenVersion++;
+        if (child is Camera)
+            Interlocked.Increment(ref cameraMoves);
 
         bool joinsScene = child.Scene is null && Scene is not null;
         if (child.Scene != Scene)
@@ -99,9 +101,10 @@ public partial class Node : IEnumerable
             return;
 
         ForEachBehaviour(static behaviour => behaviour.NotifyDestroy());
-        if (Parent is { } parent && parent.children.Remove(this))
-            parent.ChildrenVersion++;
+        Parent?.children.Remove(this);
         Parent = null;
+        if (this is Camera)
+            Interlocked.Increment(ref cameraMoves);
         MarkDestroyed();
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quilvane.Engine.Rendering;
 using SkiaSharp;
 
@@ -48,6 +49,47 @@ public sealed class LayerRunsTests
         AssertSame(runs, pixels, new SKRectI(left, top, right, bottom));
     }
 
+    /// <summary>
+    /// A sprite's raster copied by the runs found when it was made comes out as copied by searching its rows, wherever it lands on the
+    /// picture and however the clip cuts it.
+    /// </summary>
+    [Theory]
+    [InlineData(20, 6)]
+    [InlineData(-37, 3)]
+    [InlineData(101, -9)]
+    [InlineData(5, 31)]
+    [InlineData(-70, -30)]
+    public void A_raster_is_copied_by_its_runs_as_by_searching_its_rows(int x, int y)
+    {
+        // A shade of one colour, a solid panel in it, a translucent oval over both, and a clear gap between them.
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(0, 0, 121, 40));
+        Fill(canvas, new SKRect(0, 0, 121, 40), new SKColor(0, 0, 40, 120));
+        Fill(canvas, new SKRect(18, 3, 75, 30), SKColors.OrangeRed);
+        Fill(canvas, new SKRect(80, 0, 89, 40), SKColors.Transparent, SKBlendMode.Clear);
+        using (var paint = new SKPaint { IsAntialias = true, Color = new SKColor(30, 90, 250, 150) })
+            canvas.DrawOval(70, 22, 40, 14, paint);
+        using var picture = recorder.EndRecording();
+        using var data = picture.Serialize();
+        byte[] file = [.. MemoryMarshal.AsBytes<float>([0, 0, 121, 40]), .. data.ToArray()];
+        using var raster = RasterCache.Raster.Of(new Sprite("art", () => file), 1);
+        Assert.NotNull(raster.Runs);
+
+        var clip = new SKRectI(9, 4, 140, 44);
+        Assert.Equal(
+            LaidOn(target => Copy(target, clip, canvas => Assert.True(SoftwareBlitter.TryCopy(canvas, target, raster.Pixels, new(x, y), raster.Solid)))),
+            LaidOn(target => Copy(target, clip, canvas => Assert.True(SoftwareBlitter.TryCopy(canvas, target, raster.Pixels, new(x, y), raster.Solid, raster.Runs)))));
+    }
+
+    private static void Copy(SKPixmap target, SKRectI clip, Action<SKCanvas> copy)
+    {
+        using var bitmap = new SKBitmap();
+        bitmap.InstallPixels(target);
+        using var onto = new SKCanvas(bitmap);
+        onto.ClipRect(clip);
+        copy(onto);
+    }
+
     private static void AssertSame(LayerRuns runs, SKPixmap layer, SKRectI area)
     {
         Assert.Equal(LaidOn(target => LayerCompositor.Compose(target, layer, area)), LaidOn(target => runs.Compose(target, layer, area)));
@@ -65,9 +107,9 @@ public sealed class LayerRunsTests
         return pixels.GetPixelSpan().ToArray();
     }
 
-    private static void Fill(SKCanvas canvas, SKRect area, SKColor color)
+    private static void Fill(SKCanvas canvas, SKRect area, SKColor color, SKBlendMode mode = SKBlendMode.SrcOver)
     {
-        using var paint = new SKPaint { Color = color };
+        using var paint = new SKPaint { Color = color, BlendMode = mode };
         canvas.DrawRect(area, paint);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Quilvane.Engine.Numerics;
 using Quilvane.Engine.Rendering;
@@ -203,6 +204,42 @@ public sealed class RendererTests
             }
 
             return used;
+        }
+    }
+
+    /// <summary>Nodes that were put in order are let go once they leave the world, though the world after them is in order already.</summary>
+    [Fact]
+    public void The_world_s_nodes_put_in_order_are_not_held_once_they_are_gone()
+    {
+        using var stage = new Stage();
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        var gone = AddOutOfOrder(stage.Scene.World);
+        renderer.Draw(stage.Runtime, surface.Canvas, Width, Height);
+        DestroyPictures(stage.Scene.World);
+        stage.Scene.World.Add(new Picture(Disc(SKColors.Teal)) { ArtScale = Camera.Pixel });
+        stage.Step();
+        renderer.Draw(stage.Runtime, surface.Canvas, Width, Height);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.TryGetTarget(out _));
+
+        // Apart, so that the test's own frame holds no reference to the nodes.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference<Node> AddOutOfOrder(Node world)
+        {
+            var late = new Picture(Disc(SKColors.Gold)) { SortingOrder = 1, ArtScale = Camera.Pixel };
+            world.Add(late);
+            world.Add(new Picture(Disc(SKColors.Red)) { SortingOrder = 0, ArtScale = Camera.Pixel });
+            return new WeakReference<Node>(late);
+        }
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static void DestroyPictures(Node world)
+        {
+            foreach (var picture in world.Children.OfType<Picture>().ToList())
+                picture.Destroy();
         }
     }
 
