@@ -9,7 +9,7 @@ namespace Quilvane.Engine.Rendering;
 /// What each stretch of a row of a kept layer holds: nothing, solid pixels, one translucent colour, or a mix. Brought up to date only
 /// where the layer is drawn again, it lets the layer be laid on at the cost of what it shows: clear stretches are passed over
 /// unread, solid ones copied, and one of a single colour, such as a shade over the whole picture, blended with constant factors.
-/// A sprite's raster, which never changes, has them found once, when it is made.
+/// A sprite's raster, which never changes, has them found once.
 /// </summary>
 internal sealed class LayerRuns
 {
@@ -18,6 +18,9 @@ internal sealed class LayerRuns
     private const int Stretch = 1 << StretchShift;
 
     private Kind[] kinds = [];
+    // The colour of each stretch of one colour. Kept for a layer, whose shade would otherwise be read at every stretch in every
+    // frame; a raster reads it from its own pixels, and needs none.
+    private uint[]? colors;
     private int width, height, perRow;
 
     private enum Kind : byte
@@ -33,20 +36,22 @@ internal sealed class LayerRuns
     public static LayerRuns Of(SKPixmap image)
     {
         var runs = new LayerRuns();
-        runs.Reset(image.Width, image.Height);
+        runs.Reset(image.Width, image.Height, withColors: false);
         runs.Update(image, SKRectI.Create(image.Width, image.Height));
         return runs;
     }
 
-    /// <summary>Of the record, one for each stretch: a sixty-fourth of the layer's.</summary>
-    public long Bytes => kinds.Length;
+    /// <summary>Of the record for a layer of this size, one for each stretch: a sixty-fourth of the layer's.</summary>
+    public static long BytesFor(int width, int height) => (long)((width + Stretch - 1) >> StretchShift) * height;
 
     /// <summary>For a layer of this size whose pixels are not yet known.</summary>
-    public void Reset(int width, int height)
+    public void Reset(int width, int height) => Reset(width, height, withColors: true);
+
+    private void Reset(int width, int height, bool withColors)
     {
         (this.width, this.height, perRow) = (width, height, (width + Stretch - 1) >> StretchShift);
         if (kinds.Length != perRow * height)
-            kinds = new Kind[perRow * height];
+            (kinds, colors) = (new Kind[perRow * height], withColors ? new uint[perRow * height] : null);
         else
             kinds.AsSpan().Clear();
     }
@@ -95,6 +100,12 @@ internal sealed class LayerRuns
                 int left = at << StretchShift;
                 rowKinds[at] = Of(row[left..Math.Min(left + Stretch, width)]);
             }
+
+            if (colors is not null)
+            {
+                for (int at = first; at < end; at++)
+                    colors[y * perRow + at] = rowKinds[at] == Kind.Even ? row[at << StretchShift] : 0;
+            }
         }
     }
 
@@ -130,10 +141,19 @@ internal sealed class LayerRuns
                 at += shown;
                 var kind = (Kind)rowKinds[at];
                 int next = Next(rowKinds[(at + 1)..end], (byte)kind, at + 1, end);
-                // A stretch of one colour is that colour throughout, so its first pixel tells it.
-                uint color = top[at << StretchShift];
-                if (kind == Kind.Even)
+                // A stretch of one colour is that colour throughout, so its first pixel tells it where no colour is kept.
+                uint color = 0;
+                if (kind == Kind.Even && colors is not null)
+                {
+                    var rowColors = colors.AsSpan(y * perRow, perRow);
+                    color = rowColors[at];
+                    next = Next(rowColors[(at + 1)..next], color, at + 1, next);
+                }
+                else if (kind == Kind.Even)
+                {
+                    color = top[at << StretchShift];
                     next = SameColor(top, color, at + 1, next);
+                }
 
                 int left = Math.Max(at << StretchShift, area.Left), right = Math.Min(next << StretchShift, area.Right);
                 var into = row[(left - area.Left)..(right - area.Left)];

@@ -163,15 +163,15 @@ internal sealed class RasterCache : IDisposable
 
     /// <param name="Origin">Of the image's top left corner, in pixels from the sprite's pivot.</param>
     /// <param name="Solid">In the image's pixels, a rectangle of solid ones, or none.</param>
-    /// <param name="Runs">Where its rows are clear, solid or mixed, for copying it pixel for pixel; none for a solid one, copied whole.</param>
-    internal sealed record Raster(SKImage Image, float Scale, SKPointI Origin, SKRectI Solid, LayerRuns? Runs = null) : IDisposable
+    internal sealed record Raster(SKImage Image, float Scale, SKPointI Origin, SKRectI Solid) : IDisposable
     {
         public long LastUsed { get; set; }
 
         /// <summary>Peeked once: asking for them at every draw costs more than many a small blit.</summary>
         public SKPixmap? Pixels { get; } = Image.PeekPixels();
 
-        public long Bytes => Image.Info.BytesSize + (Runs?.Bytes ?? 0);
+        /// <summary>With its runs, found or not, so that it counts the same when it goes as when it came.</summary>
+        public long Bytes { get; } = Image.Info.BytesSize + (Image.AlphaType == SKAlphaType.Opaque ? 0 : LayerRuns.BytesFor(Image.Width, Image.Height));
 
         /// <summary>Found when the raster is first drawn turned or scaled: most are only ever copied.</summary>
         public InkMap? Ink
@@ -188,9 +188,28 @@ internal sealed class RasterCache : IDisposable
             }
         }
 
+        /// <summary>
+        /// Where its rows are clear, solid or mixed, for copying it pixel for pixel; none for a solid one, copied whole. Found when it is
+        /// first copied: many are only ever drawn turned or scaled.
+        /// </summary>
+        public LayerRuns? Runs
+        {
+            get
+            {
+                if (!runsFound)
+                {
+                    runs = Pixels is null || Image.AlphaType == SKAlphaType.Opaque ? null : LayerRuns.Of(Pixels);
+                    runsFound = true;
+                }
+
+                return runs;
+            }
+        }
+
         private InkMap? ink;
-        // Set after the map, for a raster that two threads draw.
-        private volatile bool inkFound;
+        private LayerRuns? runs;
+        // Set after the map and the runs, for a raster that two threads draw.
+        private volatile bool inkFound, runsFound;
 
         public void Dispose()
         {
@@ -224,8 +243,7 @@ internal sealed class RasterCache : IDisposable
             whole.ReadPixels(info.WithAlphaType(SKAlphaType.Premul), trimmed.GetPixels(), trimmed.RowBytes, ink.Left, ink.Top);
             trimmed.SetImmutable();
             var solid = opaque ? SKRectI.Create(ink.Size) : SolidOf(MemoryMarshal.Cast<byte, uint>(trimmed.GetPixelSpan()), ink.Size);
-            using var made = trimmed.PeekPixels();
-            return new Raster(SKImage.FromBitmap(trimmed), scale, bounds.Location + ink.Location, solid, opaque ? null : LayerRuns.Of(made));
+            return new Raster(SKImage.FromBitmap(trimmed), scale, bounds.Location + ink.Location, solid);
         }
 
         /// <summary>All of the picture but a rim at its sides, or at its top and bottom, if that is solid.</summary>
