@@ -371,6 +371,7 @@ internal static class SoftwareBlitter
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<uint> Rights(Vector128<uint> first, Vector128<uint> last) => Sse.Shuffle(first.AsSingle(), last.AsSingle(), 0b11_01_11_01).AsUInt32();
 
+    /// <summary>The texel there and the one to its right, unchecked.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ulong PairAt(ref uint at) => Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<uint, byte>(ref at));
 
@@ -400,7 +401,7 @@ internal static class SoftwareBlitter
         if ((uint)x < (uint)lastX && (uint)y < (uint)lastY)
         {
             ref uint at = ref Unsafe.Add(ref MemoryMarshal.GetReference(texels), y * width + x);
-            return (Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<uint, byte>(ref at)), Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<uint, byte>(ref Unsafe.Add(ref at, width))));
+            return (PairAt(ref at), PairAt(ref Unsafe.Add(ref at, width)));
         }
 
         return (PairAtEdge(texels, width, x, Math.Clamp(y, 0, lastY)), PairAtEdge(texels, width, x, Math.Clamp(y + 1, 0, lastY)));

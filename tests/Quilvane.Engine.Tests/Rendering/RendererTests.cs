@@ -86,8 +86,9 @@ public sealed class RendererTests
     }
 
     /// <summary>
-    /// A part at rest that turns or is mirrored is drawn from the raster of its own scale that its upright frames use; one that grows or
-    /// shrinks meanwhile, from rasters of a few scales that it shares with its other sizes.
+    /// A part at rest that turns or is mirrored is drawn from the raster of its own scale that the upright frames of its sprite use; one
+    /// that grows meanwhile, from a raster of a few scales that it shares with its other sizes, until an upright one has the raster of
+    /// its new scale made on the side.
     /// </summary>
     [Theory]
     [InlineData(30, 1, false)]
@@ -95,8 +96,13 @@ public sealed class RendererTests
     [InlineData(30, 1, true)]
     public void A_part_at_rest_that_turns_needs_no_raster_of_its_own(float degrees, double mirror, bool growing)
     {
-        var part = new Picture(Disc(new SKColor(240, 160, 20, 200))) { ArtScale = 1.6 * Camera.Pixel };
-        using var stage = new Stage(scene => scene.World.Add(part));
+        var sprite = Disc(new SKColor(240, 160, 20, 200));
+        var (part, upright) = (new Picture(sprite) { ArtScale = 1.6 * Camera.Pixel }, new Picture(sprite) { ArtScale = 1.6 * Camera.Pixel, Position = new Vec2(2, 0) });
+        using var stage = new Stage(scene =>
+        {
+            scene.World.Add(part);
+            scene.World.Add(upright);
+        });
         using var renderer = new Renderer();
         using var kept = new KeptPicture(stage, renderer);
         for (int frame = 0; frame < 10; frame++)
@@ -105,12 +111,13 @@ public sealed class RendererTests
             kept.DrawChanges();
         }
 
-        // It turns for ten frames, then stays as it is; one that grew goes over to the raster of its new scale once that is made on the side.
-        long upright = renderer.SpriteRasterBytes;
+        // It turns for ten frames, then stays as it is.
+        long bytes = renderer.SpriteRasterBytes;
         for (int frame = 1; frame <= 40; frame++)
         {
             int moved = Math.Min(frame, 10);
-            (part.Rotation, part.Scale) = (degrees * moved / 10, new Vec2(mirror, 1) * (growing ? 1 + moved / 100.0 : 1));
+            var scale = Vec2.One * (growing ? 1 + moved / 100.0 : 1);
+            (part.Rotation, part.Scale, upright.Scale) = (degrees * moved / 10, scale with { X = scale.X * mirror }, scale);
             if (frame > 10)
                 Thread.Sleep(1);
             stage.Step();
@@ -118,7 +125,7 @@ public sealed class RendererTests
             kept.AssertSameAsWhole();
         }
 
-        Assert.Equal(growing, renderer.SpriteRasterBytes > upright);
+        Assert.Equal(growing, renderer.SpriteRasterBytes > bytes);
     }
 
     /// <summary>
