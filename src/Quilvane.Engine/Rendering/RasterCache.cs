@@ -174,47 +174,35 @@ internal sealed class RasterCache : IDisposable
         public long Bytes { get; } = Image.Info.BytesSize + (Image.AlphaType == SKAlphaType.Opaque ? 0 : LayerRuns.BytesFor(Image.Width, Image.Height));
 
         /// <summary>Found when the raster is first drawn turned or scaled: most are only ever copied.</summary>
-        public InkMap? Ink
-        {
-            get
-            {
-                if (!inkFound)
-                {
-                    ink = Pixels is null || Image.AlphaType == SKAlphaType.Opaque ? null : InkMap.Of(Pixels);
-                    inkFound = true;
-                }
-
-                return ink;
-            }
-        }
+        public InkMap? Ink => Once(ref ink, ref inkFound, InkMap.Of);
 
         /// <summary>
         /// Where its rows are clear, solid or mixed, for copying it pixel for pixel; none for a solid one, copied whole. Found when it is
         /// first copied: many are only ever drawn turned or scaled.
         /// </summary>
-        public LayerRuns? Runs
-        {
-            get
-            {
-                if (!runsFound)
-                {
-                    runs = Pixels is null || Image.AlphaType == SKAlphaType.Opaque ? null : LayerRuns.Of(Pixels);
-                    runsFound = true;
-                }
-
-                return runs;
-            }
-        }
+        public LayerRuns? Runs => Once(ref runs, ref runsFound, LayerRuns.Of);
 
         private InkMap? ink;
         private LayerRuns? runs;
         // Set after the map and the runs, for a raster that two threads draw.
-        private volatile bool inkFound, runsFound;
+        private bool inkFound, runsFound;
 
         public void Dispose()
         {
             Pixels?.Dispose();
             Image.Dispose();
+        }
+
+        /// <summary>Found once, and none for a solid raster, which is copied and blended whole.</summary>
+        private T? Once<T>(ref T? value, ref bool found, Func<SKPixmap, T?> find) where T : class
+        {
+            if (!Volatile.Read(ref found))
+            {
+                value = Pixels is null || Image.AlphaType == SKAlphaType.Opaque ? null : find(Pixels);
+                Volatile.Write(ref found, true);
+            }
+
+            return value;
         }
 
         public static Raster Of(Sprite sprite, float scale)
