@@ -115,15 +115,15 @@ internal sealed class LayerRuns
     /// <summary>Lays the layer, its top left corner at a pixel of the target, over the target within the area, in the target's pixels.</summary>
     public void Compose(SKPixmap target, SKPixmap layer, SKPointI corner, SKRectI area) => Compose(new Pixels(target), new Pixels(layer), corner, area);
 
-    /// <summary>Lays a layer of the target's size over it within the band, where it lies in the areas, which do not overlap.</summary>
-    public void Compose(SKPixmap target, SKPixmap layer, SKRectI band, IReadOnlyList<SKRectI> areas)
+    /// <summary>Lays a layer of the target's size over it within the area, where it lies in the parts, which do not overlap.</summary>
+    public void Compose(SKPixmap target, SKPixmap layer, SKRectI area, IReadOnlyList<SKRectI> parts)
     {
         // Asked for once: each question about a picture's pixels is a call into Skia.
         var into = new Pixels(target);
         var from = new Pixels(layer);
-        for (int i = 0; i < areas.Count; i++)
+        for (int i = 0; i < parts.Count; i++)
         {
-            var both = SKRectI.Intersect(band, areas[i]);
+            var both = SKRectI.Intersect(area, parts[i]);
             if (both.Width > 0 && both.Height > 0)
                 Compose(into, from, default, both);
         }

@@ -22,11 +22,6 @@ public sealed class Renderer : IDisposable
     // world into more rectangles than it saves.
     private const int LargeCoverShare = 20;
 
-    // Of the picture, how much of the world is drawn and laid over at a time: while it is drawn the band stays in the processor's
-    // cache, where laying the interface on it finds it.
-    private const int BandBytes = 256 * 1024;
-    private const int LeastBandRows = 16;
-
     private readonly Painter painter = new();
     private readonly Painter worldPainter = new();
     private readonly List<WorldItem> worldItems = [];
@@ -42,15 +37,11 @@ public sealed class Renderer : IDisposable
     private readonly LayerRuns layerRuns = new();
     private readonly List<SKRectI> showingWorld = [];
     private readonly List<SKRectI> redrawnSolids = [];
-    private readonly List<SKRectI> worldBands = [];
 
     // The cameras directly under the world, as they were when they were found.
     private readonly List<Camera> cameras = [];
     private (Node? World, int CameraMoves) camerasOf;
     private readonly Action drawLayer;
-    private readonly Action<int> bandDrawn;
-    // Of this frame's bands of the world, how many have the layer over them, and whether the layer is ready to go on.
-    private (SKPixmap? Screen, int Bands, bool Ready) laidOn;
     private readonly SKRectI[] wholeWindow = new SKRectI[1];
     private (SKCanvas? Canvas, SKPixmap? Pixels) target;
     private SKSurface? layer;
@@ -66,7 +57,6 @@ public sealed class Renderer : IDisposable
         painter.TextClipped = ClippedTexts.Add;
         worldPainter.TextClipped = clippedInWorld.Add;
         drawLayer = DrawLayer;
-        bandDrawn = BandDrawn;
     }
 
     /// <summary>Of the rasters of sprites kept for both sides.</summary>
@@ -388,11 +378,9 @@ public sealed class Renderer : IDisposable
             helper.Start(drawLayer);
         }
 
-        var bands = InBands(ShowingWorld(changed), screen.Width);
-        laidOn = (screen, 0, !layerChanges);
         try
         {
-            DrawSide(worldPainter, world, bands, clear.ToSkia(), face, bandDrawn);
+            DrawSide(worldPainter, world, ShowingWorld(changed), clear.ToSkia(), face);
         }
         finally
         {
@@ -407,12 +395,9 @@ public sealed class Renderer : IDisposable
             }
         }
 
-        // The layer goes on where the world was drawn, each band as soon as it is drawn once the layer is ready, and, where it was drawn
-        // again itself, under its large solid parts, which the world is not drawn under. Those are solid in the layer, so that a pixel
-        // that two of them cover comes out the same.
-        laidOn.Ready = true;
-        BandDrawn(bands.Count - 1);
-        laidOn.Screen = null;
+        // The layer goes on where the world was drawn and, where it was drawn again itself, under its large solid parts, which the
+        // world is not drawn under. Those are solid in the layer, so that a pixel that two of them cover comes out the same.
+        LayOn(screen, showingWorld);
         if (layerChanges)
         {
             face.SolidPartsOf(face.Changed.Rectangles, LargeCover, redrawnSolids);
@@ -424,34 +409,7 @@ public sealed class Renderer : IDisposable
     private void LayOn(SKPixmap screen, List<SKRectI> areas)
     {
         foreach (var area in areas)
-            LayOn(screen, area);
-    }
-
-    private void LayOn(SKPixmap screen, SKRectI area) => layerRuns.Compose(screen, layerPixels!, area, faceReach.Rectangles);
-
-    /// <summary>After a band of the world is drawn: the layer over it and the bands before it, if the layer is ready.</summary>
-    private void BandDrawn(int band)
-    {
-        laidOn.Ready = laidOn.Ready || helper!.IsFinished;
-        if (!laidOn.Ready)
-            return;
-
-        for (; laidOn.Bands <= band; laidOn.Bands++)
-            LayOn(laidOn.Screen!, worldBands[laidOn.Bands]);
-    }
-
-    /// <summary>The rectangles cut into bands of rows, which the world is drawn in one after another.</summary>
-    private List<SKRectI> InBands(List<SKRectI> areas, int width)
-    {
-        int rows = Math.Max(LeastBandRows, BandBytes / (sizeof(uint) * Math.Max(width, 1)));
-        worldBands.Clear();
-        foreach (var area in areas)
-        {
-            for (int top = area.Top; top < area.Bottom; top += rows)
-                worldBands.Add(area with { Top = top, Bottom = Math.Min(top + rows, area.Bottom) });
-        }
-
-        return worldBands;
+            layerRuns.Compose(screen, layerPixels!, area, faceReach.Rectangles);
     }
 
     /// <summary>On the helper thread: the changed parts of the interface's layer, and what they now hold.</summary>
@@ -483,8 +441,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <param name="over">What is laid over this side, whose solid parts hide it.</param>
-    /// <param name="drawn">Told of each area, by its place among them, once it is drawn.</param>
-    private static void DrawSide(Painter with, PictureSide side, IReadOnlyList<SKRectI> areas, SKColor? clear, PictureSide? over = null, Action<int>? drawn = null)
+    private static void DrawSide(Painter with, PictureSide side, IReadOnlyList<SKRectI> areas, SKColor? clear, PictureSide? over = null)
     {
         var canvas = with.Surface;
         var entries = CollectionsMarshal.AsSpan(side.Entries);
@@ -494,9 +451,8 @@ public sealed class Renderer : IDisposable
         bool leaveOut = with.SurfacePixels is not null && !side.Afresh;
         if (leaveOut)
             side.FindCovers(over);
-        for (int at = 0; at < areas.Count; at++)
+        foreach (var area in areas)
         {
-            var area = areas[at];
             canvas.RestoreToCount(1);
             canvas.ResetMatrix();
             canvas.Save();
@@ -536,7 +492,6 @@ public sealed class Renderer : IDisposable
             }
 
             canvas.RestoreToCount(1);
-            drawn?.Invoke(at);
         }
 
         canvas.ResetMatrix();
@@ -627,9 +582,6 @@ public sealed class Renderer : IDisposable
             work = next;
             started.Release();
         }
-
-        /// <summary>Whether the work is done, so that <see cref="Finish"/> would not wait.</summary>
-        public bool IsFinished => finished.CurrentCount > 0;
 
         /// <exception cref="AggregateException">The work failed.</exception>
         public void Finish()
