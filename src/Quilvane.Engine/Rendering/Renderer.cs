@@ -568,11 +568,13 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// One thread for all the frames, not one from the pool at each: the native memory of every thread that draws stays with the process.
+    /// Neither side spins while it waits: the interface takes a millisecond of a frame's 25, and a wait that spun first took a tenth of
+    /// the thread's time.
     /// </summary>
     private sealed class HelperThread : IDisposable
     {
-        private readonly SemaphoreSlim started = new(0);
-        private readonly SemaphoreSlim finished = new(0);
+        private readonly ManualResetEventSlim started = new(false, spinCount: 0);
+        private readonly ManualResetEventSlim finished = new(false, spinCount: 0);
         private readonly Thread thread;
         private Action? work;
         private Exception? failure;
@@ -587,7 +589,8 @@ public sealed class Renderer : IDisposable
         public void Start(Action next)
         {
             work = next;
-            started.Release();
+            finished.Reset();
+            started.Set();
         }
 
         /// <exception cref="AggregateException">The work failed.</exception>
@@ -604,7 +607,7 @@ public sealed class Renderer : IDisposable
         public void Dispose()
         {
             stopping = true;
-            started.Release();
+            started.Set();
             thread.Join();
             started.Dispose();
             finished.Dispose();
@@ -615,6 +618,7 @@ public sealed class Renderer : IDisposable
             while (true)
             {
                 started.Wait();
+                started.Reset();
                 if (stopping)
                     return;
                 try
@@ -626,7 +630,7 @@ public sealed class Renderer : IDisposable
                     failure = exception;
                 }
 
-                finished.Release();
+                finished.Set();
             }
         }
     }
