@@ -14,7 +14,7 @@ public sealed class Renderer : IDisposable
 
     // Of that budget, what the rasters of nodes of shapes may take, and those of turned parts.
     private const int ShapeBudgetInScreens = 2;
-    private const int TurnedBudgetInScreens = 1;
+    private const int TurnedBudgetInScreens = 2;
 
     // A badge or a glow may reach this far past the node that it belongs to.
     private const double CullingMargin = 30;

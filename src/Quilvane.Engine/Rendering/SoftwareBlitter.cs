@@ -402,15 +402,21 @@ internal static class SoftwareBlitter
         {
             ref uint at = ref MemoryMarshal.GetReference(row);
             ref uint over = ref MemoryMarshal.GetReference(top);
-            for (; x + 4 <= row.Length; x += 4)
+            for (; x + 8 <= row.Length; x += 8)
             {
-                var source = Vector128.LoadUnsafe(ref over, (nuint)x);
-                if (source == Vector128<uint>.Zero)
+                var source = Vector256.LoadUnsafe(ref over, (nuint)x);
+                if (source == Vector256<uint>.Zero)
                     continue;
-                if (Vector128.GreaterThanOrEqualAll(source, Vector128.Create(0xFF000000u)))
+                if (Vector256.GreaterThanOrEqualAll(source, Vector256.Create(0xFF000000u)))
+                {
                     source.StoreUnsafe(ref at, (nuint)x);
-                else
-                    LayOver(ref Unsafe.Add(ref at, x), Wide(source));
+                    continue;
+                }
+
+                if (source.GetLower() != Vector128<uint>.Zero)
+                    LayOver(ref Unsafe.Add(ref at, x), Wide(source.GetLower()));
+                if (source.GetUpper() != Vector128<uint>.Zero)
+                    LayOver(ref Unsafe.Add(ref at, x + 4), Wide(source.GetUpper()));
             }
         }
 

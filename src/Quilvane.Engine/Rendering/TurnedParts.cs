@@ -10,12 +10,12 @@ namespace Quilvane.Engine.Rendering;
 /// through the same few poses, or a wall that the shaking camera moves by whole pixels. A part drawn the same has the same image,
 /// the same matrix but for the whole pixels of its translation, and the same shade. The second time one is drawn within a while, what
 /// it lays on each pixel is worked out into a clear raster of its own, and from then on that raster is laid on, with the same sums as
-/// blending the image there anew. Its memory is the C library's, so that making one allocates nothing that the collector sees.
+/// blending the image there anew. Their memory is the C library's, so that making one allocates nothing that the collector sees.
 /// </summary>
 internal sealed unsafe class TurnedParts : IDisposable
 {
     /// <summary>A part not drawn for this long is forgotten, and its raster goes.</summary>
-    internal const int FramesKept = 50;
+    internal const int FramesKept = 25;
 
     // A smaller part costs less to blend than to look up; a larger one is most likely a one-off.
     private const int LeastPixels = 256;
@@ -23,6 +23,7 @@ internal sealed unsafe class TurnedParts : IDisposable
     private const int FramesBetweenSweeps = 16;
 
     private readonly Dictionary<Key, Kept> parts = [];
+    private uint[] scratch = [];
     private long frame;
 
     /// <summary>Of all the rasters kept.</summary>
@@ -42,19 +43,16 @@ internal sealed unsafe class TurnedParts : IDisposable
 
         ref var kept = ref CollectionsMarshal.GetValueRefOrAddDefault(parts, new Key(part), out bool seen);
         kept.LastUsed = frame;
-        if (kept.Pixels is null)
+        if (kept.Rows is null)
         {
-            long bytes = area * sizeof(uint);
-            if (!seen || Bytes + bytes > Budget)
+            if (!seen || Bytes + area * sizeof(uint) > Budget)
                 return false;
 
-            kept.Pixels = (uint*)Alloc.AllocZeroed((nuint)bytes);
-            Bytes += bytes;
-            var raster = new Span<uint>(kept.Pixels, (int)area);
-            SoftwareBlitter.Draw(part, new SoftwareBlitter.Target(raster, whole.Width, SKRectI.Create(whole.Size)), new SKPointI(-whole.Left, -whole.Top));
+            kept = Make(part, frame);
+            Bytes += kept.Bytes;
         }
 
-        Lay(kept.Pixels, whole, part.At, into);
+        Lay(kept.Rows, part.Whole, part.At, into);
         return true;
     }
 
@@ -70,55 +68,103 @@ internal sealed unsafe class TurnedParts : IDisposable
                 continue;
 
             parts.Remove(key);
-            Free(key, kept);
+            Free(kept);
         }
     }
 
     public void Dispose()
     {
         foreach (var (key, kept) in parts)
-            Free(key, kept);
+            Free(kept);
         parts.Clear();
     }
 
-    private static void Lay(uint* pixels, SKRectI whole, SKPointI at, in SoftwareBlitter.Target into)
+    /// <summary>
+    /// What the part lays on each pixel, worked out into a clear raster and kept by rows, each from its first pixel that is not clear
+    /// to its last: a turned part leaves the corners of its frame clear.
+    /// </summary>
+    private Kept Make(in SoftwareBlitter.Part part, long now)
+    {
+        var whole = part.Whole;
+        int area = whole.Width * whole.Height;
+        if (scratch.Length < area)
+            scratch = new uint[Math.Max(area, scratch.Length * 2)];
+        var raster = scratch.AsSpan(0, area);
+        raster.Clear();
+        SoftwareBlitter.Draw(part, new SoftwareBlitter.Target(raster, whole.Width, SKRectI.Create(whole.Size)), new SKPointI(-whole.Left, -whole.Top));
+
+        int kept = 0;
+        for (int y = 0; y < whole.Height; y++)
+        {
+            var row = raster.Slice(y * whole.Width, whole.Width);
+            int first = row.IndexOfAnyExcept(0u);
+            kept += first < 0 ? 0 : row.LastIndexOfAnyExcept(0u) + 1 - first;
+        }
+
+        long bytes = (long)whole.Height * sizeof(Row) + (long)kept * sizeof(uint);
+        var rows = (Row*)Alloc.Alloc((nuint)bytes);
+        var pixels = (uint*)(rows + whole.Height);
+        for (int y = 0, at = 0; y < whole.Height; y++)
+        {
+            var row = raster.Slice(y * whole.Width, whole.Width);
+            int first = row.IndexOfAnyExcept(0u);
+            int length = first < 0 ? 0 : row.LastIndexOfAnyExcept(0u) + 1 - first;
+            rows[y] = new Row(Math.Max(first, 0), length, at);
+            row.Slice(rows[y].First, length).CopyTo(new Span<uint>(pixels + at, length));
+            at += length;
+        }
+
+        return new Kept { LastUsed = now, Rows = rows, Bytes = bytes };
+    }
+
+    private static void Lay(Row* rows, SKRectI whole, SKPointI at, in SoftwareBlitter.Target into)
     {
         var corner = new SKPointI(at.X + whole.Left, at.Y + whole.Top);
         var area = SKRectI.Intersect(SKRectI.Create(corner, whole.Size), into.Clip);
         if (area.Width <= 0 || area.Height <= 0)
             return;
 
+        var pixels = (uint*)(rows + whole.Height);
         for (int y = area.Top; y < area.Bottom; y++)
         {
-            var top = new ReadOnlySpan<uint>(pixels + (long)(y - corner.Y) * whole.Width + (area.Left - corner.X), area.Width);
-            SoftwareBlitter.LayRow(into.Pixels.Slice(y * into.Stride + area.Left, area.Width), top);
+            var row = rows[y - corner.Y];
+            int left = Math.Max(area.Left, corner.X + row.First), right = Math.Min(area.Right, corner.X + row.First + row.Length);
+            if (left >= right)
+                continue;
+
+            var top = new ReadOnlySpan<uint>(pixels + row.At + (left - corner.X - row.First), right - left);
+            SoftwareBlitter.LayRow(into.Pixels.Slice(y * into.Stride + left, right - left), top);
         }
     }
 
-    private void Free(in Key key, in Kept kept)
+    private void Free(in Kept kept)
     {
-        if (kept.Pixels is null)
+        if (kept.Rows is null)
             return;
 
-        Alloc.Free(kept.Pixels);
-        Bytes -= (long)key.Width * key.Height * sizeof(uint);
+        Alloc.Free(kept.Rows);
+        Bytes -= kept.Bytes;
     }
+
+    /// <summary>Of a row of a kept raster: the first pixel that is not clear, how many follow up to the last, and where they are kept.</summary>
+    private readonly record struct Row(int First, int Length, int At);
 
     private struct Kept
     {
         public long LastUsed;
-        public uint* Pixels;
+        public Row* Rows;
+        public long Bytes;
     }
 
     /// <summary>The image, the matrix as its bits, less the whole pixels of its translation, and the shade: all that decides each pixel.</summary>
-    private readonly record struct Key(SKPixmap Source, int A, int B, int C, int D, int X, int Y, ulong Keep, ulong Add, int Width, int Height)
+    private readonly record struct Key(SKPixmap Source, int A, int B, int C, int D, int X, int Y, ulong Keep, ulong Add)
     {
         public Key(in SoftwareBlitter.Part part)
             : this(
                 part.Source,
                 Bits(part.Local.ScaleX), Bits(part.Local.SkewX), Bits(part.Local.SkewY), Bits(part.Local.ScaleY),
                 Bits(part.Local.TransX), Bits(part.Local.TransY),
-                part.Shade.Keep.AsUInt64().ToScalar(), part.Shade.Add.AsUInt64().ToScalar(), part.Whole.Width, part.Whole.Height)
+                part.Shade.Keep.AsUInt64().ToScalar(), part.Shade.Add.AsUInt64().ToScalar())
         {
         }
 
