@@ -172,8 +172,10 @@ public sealed class Renderer : IDisposable
         else
             DrawInOneGo(canvas, picture.Item3);
 
-        // The two sides share one budget, for the rasters of sprites and of shapes alike.
-        long screen = 4L * width * height, shapes = screen * ShapeBudgetInScreens;
+        // The two sides share one budget, for the rasters of sprites and of shapes alike. Shapes take only what the sprites leave: those
+        // of a window that stays as it is, unused for a second, go before the sprites of the field that are made again and again.
+        long screen = 4L * width * height;
+        long shapes = Math.Min(screen * ShapeBudgetInScreens, screen * RasterBudgetInScreens - SpriteRasterBytes);
         face.EndFrame(shapes - world.ShapeBytes);
         world.EndFrame(shapes - face.ShapeBytes);
         long turned = painter.Turned.Bytes + worldPainter.Turned.Bytes;
@@ -589,11 +591,13 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// One thread for all the frames, not one from the pool at each: the native memory of every thread that draws stays with the process.
+    /// Neither side spins while it waits: the interface takes a millisecond of a frame's 25, and a wait that spun first took a tenth of
+    /// the thread's time.
     /// </summary>
     private sealed class HelperThread : IDisposable
     {
-        private readonly SemaphoreSlim started = new(0);
-        private readonly SemaphoreSlim finished = new(0);
+        private readonly ManualResetEventSlim started = new(false, spinCount: 0);
+        private readonly ManualResetEventSlim finished = new(false, spinCount: 0);
         private readonly Thread thread;
         private Action? work;
         private Exception? failure;
@@ -608,7 +612,8 @@ public sealed class Renderer : IDisposable
         public void Start(Action next)
         {
             work = next;
-            started.Release();
+            finished.Reset();
+            started.Set();
         }
 
         /// <exception cref="AggregateException">The work failed.</exception>
@@ -625,7 +630,7 @@ public sealed class Renderer : IDisposable
         public void Dispose()
         {
             stopping = true;
-            started.Release();
+            started.Set();
             thread.Join();
             started.Dispose();
             finished.Dispose();
@@ -636,6 +641,7 @@ public sealed class Renderer : IDisposable
             while (true)
             {
                 started.Wait();
+                started.Reset();
                 if (stopping)
                     return;
                 try
@@ -647,7 +653,7 @@ public sealed class Renderer : IDisposable
                     failure = exception;
                 }
 
-                finished.Release();
+                finished.Set();
             }
         }
     }

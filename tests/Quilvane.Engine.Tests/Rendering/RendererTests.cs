@@ -86,6 +86,44 @@ public sealed class RendererTests
     }
 
     /// <summary>
+    /// Nodes that keep their looks but change places in the drawing order are drawn again as the new order lays them over each other,
+    /// also while one of them moves. Each step is a frame: "2>" brings the third disc to the front, "0<" sends the first to the back,
+    /// "~1" moves the second by a pixel.
+    /// </summary>
+    [Theory]
+    [InlineData("0>")]
+    [InlineData("2<")]
+    [InlineData("0> 0> 1<")]
+    [InlineData("~1 0> ~1 2< ~1")]
+    public void Nodes_that_change_places_are_drawn_in_their_new_order(string steps)
+    {
+        var discs = new[] { SKColors.Gold, SKColors.Teal, SKColors.Crimson }
+            .Select((colour, i) => new Image(Disc(colour)) { Size = new Vec2(60, 60), Position = new Vec2(i * 20 - 20, i * 6) })
+            .ToArray();
+        using var stage = new Stage(scene => scene.Canvas.Add(discs));
+        using var renderer = new Renderer();
+        using var kept = new KeptPicture(stage, renderer);
+        renderer.Draw(stage.Runtime, kept.Canvas, Width, Height);
+        var firstPicture = kept.At(Width / 2, Height / 2);
+        foreach (string step in steps.Split(' '))
+        {
+            var disc = discs[step[^1] == '<' || step[^1] == '>' ? step[0] - '0' : step[^1] - '0'];
+            if (step[0] == '~')
+                disc.Position += new Vec2(1, 0);
+            else if (step[^1] == '>')
+                disc.BringToFront();
+            else
+                disc.Parent!.Insert(0, disc);
+
+            stage.Step();
+            kept.DrawChanges();
+            kept.AssertSameAsWhole();
+        }
+
+        Assert.NotEqual(firstPicture, kept.At(Width / 2, Height / 2));
+    }
+
+    /// <summary>
     /// A part at rest that turns or is mirrored is drawn from the raster of its own scale that the upright frames of its sprite use; one
     /// that grows meanwhile, from a raster of a few scales that it shares with its other sizes, until an upright one has the raster of
     /// its new scale made on the side.
