@@ -167,6 +167,49 @@ public sealed class RendererTests
     }
 
     /// <summary>
+    /// While the camera shakes by fractions of a pixel, the world moves by whole pixels, so that a turned part at rest in it is laid on
+    /// from what it laid on before, and the camera's own children stay exactly where they are.
+    /// </summary>
+    [Fact]
+    public void A_shaking_camera_moves_the_world_by_whole_pixels_and_leaves_its_own_children_still()
+    {
+        var sky = new Picture(Disc(new SKColor(20, 90, 200, 230))) { ArtScale = 1.4 * Camera.Pixel, Rotation = 10, Position = new Vec2(-4, 0) };
+        var part = new Picture(Disc(new SKColor(240, 160, 20, 200))) { ArtScale = 1.7 * Camera.Pixel, Rotation = 30, Position = new Vec2(4.03, 0.31), Tint = new Color(1, 0.6f, 0.7f, 1) };
+        using var stage = new Stage(scene =>
+        {
+            scene.Camera.Add(sky);
+            scene.World.Add(part);
+        });
+        using var renderer = new Renderer();
+        using var kept = new KeptPicture(stage, renderer);
+        var (skyArea, partArea) = (new SKRectI(0, 0, Width / 2 - 4, Height), new SKRectI(Width / 2 + 8, 8, Width - 8, Height - 8));
+        var first = Array.Empty<uint>();
+        for (int frame = 0; frame < 12; frame++)
+        {
+            stage.Scene.Camera.Position = new Vec2(Math.Sin(frame * 2.1) * 0.07, Math.Cos(frame * 1.3) * 0.05);
+            stage.Step();
+            kept.DrawChanges();
+            kept.AssertSameAsWhole();
+            var pixels = kept.Pixels();
+            if (frame == 0)
+                first = pixels;
+
+            Assert.Equal(Block(first, skyArea, 0, 0), Block(pixels, skyArea, 0, 0));
+            var shift =
+                from x in Enumerable.Range(-4, 9)
+                from y in Enumerable.Range(-4, 9)
+                where Block(first, partArea, 0, 0).SequenceEqual(Block(pixels, partArea, x, y))
+                select (x, y);
+            Assert.NotEmpty(shift);
+        }
+
+        Assert.True(renderer.TurnedRasterBytes > 0);
+
+        static uint[] Block(uint[] pixels, SKRectI area, int x, int y) =>
+            [.. Enumerable.Range(area.Top + y, area.Height).SelectMany(row => pixels.AsSpan(row * Width + area.Left + x, area.Width).ToArray())];
+    }
+
+    /// <summary>
     /// A plain box whose colour changes while a part of it is drawn again is drawn anew, without a raster of its own where its edges lie on
     /// whole pixels; off them its edges are smoothed, and it is painted into a raster.
     /// </summary>
@@ -347,6 +390,12 @@ public sealed class RendererTests
         }
 
         public void DrawChanges() => renderer.DrawChanges(stage.Runtime, kept.Canvas, Width, Height);
+
+        public uint[] Pixels()
+        {
+            using var pixels = kept.PeekPixels();
+            return pixels.GetPixelSpan<uint>().ToArray();
+        }
 
         public void AssertSameAsWhole()
         {
