@@ -247,6 +247,7 @@ public sealed class Renderer : IDisposable
         var worldToPixels = toPixels * camera.View;
         cameraLook = (camera, toPixels * (camera.View * camera.WorldTransform));
         Collect(scene.World, new Look(worldToPixels with { X = Math.Round(worldToPixels.X), Y = Math.Round(worldToPixels.Y) }, Color.White, 0), 0);
+        cameraLook = default;
         foreach (ref readonly var item in InDrawingOrder())
             SurveyOne(worldPainter, world, item.Node, item.Look, view, hasClip: false);
         // Neither list holds a node past its survey: one that left the world would stay until the world is next out of order.
