@@ -11,6 +11,10 @@ public struct RasterHint
 
     /// <summary>Frames to go before the node counts as at rest again.</summary>
     internal int Unsettled;
+
+    /// <summary>The raster that the node was last drawn from, and the scale that it was asked for at, while its cache keeps it.</summary>
+    internal RasterCache.Raster? Raster;
+    internal float RasterScale;
 }
 
 /// <summary>Sprites as pixels, at the scales in use. The least recently drawn go when the budget is spent.</summary>
@@ -45,6 +49,20 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
+    /// <summary>As <see cref="Find(Sprite, float)"/>, but the raster that the node had last is taken without a search while this cache keeps it.</summary>
+    public Raster? Find(Sprite sprite, float scale, ref RasterHint hint)
+    {
+        if (hint.Raster is { } known && known.Keeper == this && known.Sprite == sprite && hint.RasterScale == scale)
+        {
+            known.LastUsed = frame;
+            return known;
+        }
+
+        var raster = Find(sprite, scale);
+        (hint.Raster, hint.RasterScale) = (raster, scale);
+        return raster;
+    }
+
     /// <summary>Makes a raster on another thread. It is there from a later frame on.</summary>
     public void MakeLater(Sprite sprite, float scale)
     {
@@ -74,21 +92,14 @@ internal sealed class RasterCache : IDisposable
         var made = new Raster[keys.Count];
         Parallel.For(0, keys.Count, i => made[i] = Raster.Of(keys[i].Sprite, keys[i].Scale));
         foreach (var (key, raster) in keys.Zip(made))
-        {
-            rasters[key] = raster;
-            bytes += raster.Bytes;
-            raster.LastUsed = frame;
-        }
+            Keep(key, raster);
     }
 
     public Raster Get(Sprite sprite, float scale)
     {
         scale = Limit(sprite, scale);
         if (!rasters.TryGetValue((sprite, scale), out var raster))
-        {
-            rasters[(sprite, scale)] = raster = Raster.Of(sprite, scale);
-            bytes += raster.Bytes;
-        }
+            Keep((sprite, scale), raster = Raster.Of(sprite, scale));
 
         raster.LastUsed = frame;
         return raster;
@@ -102,14 +113,10 @@ internal sealed class RasterCache : IDisposable
         while (finished.TryDequeue(out var done))
         {
             coming.Remove(done.Key);
-            if (!rasters.TryAdd(done.Key, done.Raster))
-            {
+            if (rasters.ContainsKey(done.Key))
                 done.Raster.Dispose();
-                continue;
-            }
-
-            bytes += done.Raster.Bytes;
-            done.Raster.LastUsed = frame;
+            else
+                Keep(done.Key, done.Raster);
         }
 
         if (bytes > budget)
@@ -144,10 +151,19 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
+    private void Keep((Sprite, float) key, Raster raster)
+    {
+        rasters[key] = raster;
+        bytes += raster.Bytes;
+        raster.LastUsed = frame;
+        raster.Keeper = this;
+    }
+
     private void Drop((Sprite, float) key, Raster raster)
     {
         rasters.Remove(key);
         bytes -= raster.Bytes;
+        raster.Keeper = null;
         raster.Dispose();
     }
 
@@ -157,15 +173,22 @@ internal sealed class RasterCache : IDisposable
         while (finished.TryDequeue(out var done))
             done.Raster.Dispose();
         foreach (var raster in rasters.Values)
+        {
+            raster.Keeper = null;
             raster.Dispose();
+        }
+
         rasters.Clear();
     }
 
     /// <param name="Origin">Of the image's top left corner, in pixels from the sprite's pivot.</param>
     /// <param name="Solid">In the image's pixels, a rectangle of solid ones, or none.</param>
-    internal sealed record Raster(SKImage Image, float Scale, SKPointI Origin, SKRectI Solid) : IDisposable
+    internal sealed record Raster(Sprite Sprite, SKImage Image, float Scale, SKPointI Origin, SKRectI Solid) : IDisposable
     {
         public long LastUsed { get; set; }
+
+        /// <summary>The cache that keeps it, until it goes.</summary>
+        public RasterCache? Keeper { get; set; }
 
         /// <summary>Peeked once: asking for them at every draw costs more than many a small blit.</summary>
         public SKPixmap? Pixels { get; } = Image.PeekPixels();
@@ -231,7 +254,7 @@ internal sealed class RasterCache : IDisposable
             whole.ReadPixels(info.WithAlphaType(SKAlphaType.Premul), trimmed.GetPixels(), trimmed.RowBytes, ink.Left, ink.Top);
             trimmed.SetImmutable();
             var solid = opaque ? SKRectI.Create(ink.Size) : SolidOf(MemoryMarshal.Cast<byte, uint>(trimmed.GetPixelSpan()), ink.Size);
-            return new Raster(SKImage.FromBitmap(trimmed), scale, bounds.Location + ink.Location, solid);
+            return new Raster(sprite, SKImage.FromBitmap(trimmed), scale, bounds.Location + ink.Location, solid);
         }
 
         /// <summary>All of the picture but a rim at its sides, or at its top and bottom, if that is solid.</summary>

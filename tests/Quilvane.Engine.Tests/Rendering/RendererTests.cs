@@ -129,6 +129,53 @@ public sealed class RendererTests
     }
 
     /// <summary>
+    /// A node remembers the raster that it was drawn from; after its sprite or its scale changed, or once that raster went while it was
+    /// hidden, it is drawn as a renderer that never saw it draws it.
+    /// </summary>
+    [Theory]
+    [InlineData("sprite")]
+    [InlineData("scale")]
+    [InlineData("hidden")]
+    public void A_node_is_drawn_from_the_raster_of_its_sprite_and_scale_as_they_are_now(string change)
+    {
+        var picture = new Picture(Disc(new SKColor(240, 160, 20))) { ArtScale = 1.6 * Camera.Pixel };
+        using var stage = new Stage(scene => scene.World.Add(picture));
+        using var renderer = new Renderer();
+        using var kept = new KeptPicture(stage, renderer);
+        Frames(10);
+        switch (change)
+        {
+            case "sprite":
+                picture.Sprite = Disc(new SKColor(20, 200, 90));
+                break;
+            case "scale":
+                picture.Scale = Vec2.One * 1.3;
+                break;
+            case "hidden":
+                picture.Hide();
+                Frames(RasterCache.MostFramesUnused + 100);
+                picture.Show();
+                break;
+        }
+
+        Frames(1);
+        using var fresh = new Renderer();
+        using var reference = fresh.Snapshot(stage.Runtime, Width, Height);
+        using var expected = reference.PeekPixels();
+        using var ours = kept.Pixels();
+        Assert.True(ours.GetPixelSpan().SequenceEqual(expected.GetPixelSpan()));
+
+        void Frames(int count)
+        {
+            for (int frame = 0; frame < count; frame++)
+            {
+                stage.Step();
+                kept.DrawChanges();
+            }
+        }
+    }
+
+    /// <summary>
     /// A plain box whose colour changes while a part of it is drawn again is drawn anew, without a raster of its own where its edges lie on
     /// whole pixels; off them its edges are smoothed, and it is painted into a raster.
     /// </summary>
@@ -307,6 +354,8 @@ public sealed class RendererTests
             using var pixels = kept.PeekPixels();
             return pixels.GetPixelColor(x, y);
         }
+
+        public SKPixmap Pixels() => kept.PeekPixels();
 
         public void DrawChanges() => renderer.DrawChanges(stage.Runtime, kept.Canvas, Width, Height);
 
