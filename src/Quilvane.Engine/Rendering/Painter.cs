@@ -177,7 +177,7 @@ public sealed class Painter : IDisposable
         long area = 0;
         foreach (var part in parts)
             area += (long)part.Width * part.Height;
-        var whole = SKRectI.Ceiling(reach, outwards: true);
+        var whole = Outwards(reach);
         return area * 3 < (long)whole.Width * whole.Height ? CollectionsMarshal.AsSpan(parts) : [];
     }
 
@@ -280,8 +280,15 @@ public sealed class Painter : IDisposable
         more.Inflate(Fringe, Fringe);
         reach = reach.IsEmpty ? more : SKRect.Union(reach, more);
         if (parts.Count < MostParts)
-            parts.Add(SKRectI.Ceiling(more, outwards: true));
+            parts.Add(Outwards(more));
     }
+
+    /// <summary>The pixels that the rectangle reaches into, as <see cref="SKRectI.Ceiling(SKRect, bool)"/> gives them outwards, without its checked arithmetic.</summary>
+    internal static SKRectI Outwards(SKRect r) => new(
+        (int)(r.Width > 0 ? MathF.Floor(r.Left) : MathF.Ceiling(r.Left)),
+        (int)(r.Height > 0 ? MathF.Floor(r.Top) : MathF.Ceiling(r.Top)),
+        (int)(r.Width < 0 ? MathF.Floor(r.Right) : MathF.Ceiling(r.Right)),
+        (int)(r.Height < 0 ? MathF.Floor(r.Bottom) : MathF.Ceiling(r.Bottom)));
 
     /// <summary>The bounds of a rectangle moved, as Skia would give them, without a call into it.</summary>
     private static SKRect MapRect(in Affine m, SKRect r)
@@ -372,7 +379,7 @@ public sealed class Painter : IDisposable
             // Copied to the nearest pixel, it looks the same until it moves by half a pixel.
             var (x, y) = (Math.Floor(device.X + 0.5), Math.Floor(device.Y + 0.5));
             print.Add((x, y, color, rasterScale));
-            bounds = SKMatrix.CreateScaleTranslation(scale, scale, (float)x, (float)y).MapRect(sprite.Frame);
+            bounds = MapRect(new Affine(scale, 0, 0, scale, x, y), sprite.Frame);
             if (raster is { Solid: { Width: > 0 } solid } && flash <= 0 && color == Color.White)
                 Covered = SKRect.Create((float)x + raster.Origin.X + solid.Left, (float)y + raster.Origin.Y + solid.Top, solid.Width, solid.Height);
         }

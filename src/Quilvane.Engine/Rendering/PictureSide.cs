@@ -13,6 +13,9 @@ internal sealed class PictureSide : IDisposable
     // For each entry, how many of the covers lie over it.
     private readonly List<int> coversOver = [];
     private long frame;
+
+    // Of the nodes known, how many this frame drew.
+    private int drawnNow;
     private Node? previous;
     private int lastCover = -1;
     private SKRectI picture;
@@ -51,6 +54,7 @@ internal sealed class PictureSide : IDisposable
         previous = null;
         lastCover = -1;
         IsCovered = false;
+        drawnNow = 0;
     }
 
     /// <param name="covered">In pixels, what the node covers with solid colour.</param>
@@ -77,6 +81,8 @@ internal sealed class PictureSide : IDisposable
             kept.AddRange(parts);
         }
 
+        if (!known || last.Frame != frame)
+            drawnNow++;
         last = new Drawn(entry.Print, entry.Bounds, previous, frame, kept);
         previous = entry.Node;
         var solid = covered.IsEmpty || entry.Clip is not null ? SKRectI.Empty : SolidPixels(covered);
@@ -106,6 +112,10 @@ internal sealed class PictureSide : IDisposable
     /// <summary>Adds the places of what was drawn in the last frame and is not drawn in this one.</summary>
     public void End()
     {
+        // Only what this frame or the last drew is known, each node once: when this frame drew them all, none went.
+        if (drawnNow == drawn.Count)
+            return;
+
         foreach (var (node, last) in drawn)
         {
             if (last.Frame == frame)

@@ -338,7 +338,7 @@ public sealed class Renderer : IDisposable
         }
 
         var (print, reach, choices, shapes) = with.EndSurvey();
-        var bounds = SKRectI.Intersect(SKRectI.Ceiling(reach, outwards: true), view);
+        var bounds = SKRectI.Intersect(Painter.Outwards(reach), view);
         side.Add(new Entry(node, look, hasClip ? view : null, bounds.Width > 0 && bounds.Height > 0 ? bounds : SKRectI.Empty, choices, print, shapes), with.Covered, with.ScatteredParts());
     }
 
