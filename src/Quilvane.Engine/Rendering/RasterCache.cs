@@ -12,9 +12,8 @@ public struct RasterHint
     /// <summary>Frames to go before the node counts as at rest again.</summary>
     internal int Unsettled;
 
-    /// <summary>The raster that the node was last drawn from, and the scale that it was asked for at, while its cache keeps it.</summary>
-    internal RasterCache.Raster? Raster;
-    internal float RasterScale;
+    /// <summary>What the last search for its raster found, and for the raster that it falls back on while that one is not made.</summary>
+    internal RasterCache.Memo First, Fallback;
 }
 
 /// <summary>Sprites as pixels, at the scales in use. The least recently drawn go when the budget is spent.</summary>
@@ -34,6 +33,9 @@ internal sealed class RasterCache : IDisposable
     private readonly ConcurrentQueue<((Sprite, float) Key, Raster Raster)> finished = [];
     private long bytes;
     private long frame;
+
+    // Rasters kept so far: a raster found missing stays missing until this changes.
+    private long made;
     private volatile bool disposed;
 
     /// <summary>Of all the rasters kept.</summary>
@@ -49,18 +51,22 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
-    /// <summary>As <see cref="Find(Sprite, float)"/>, but the raster that the node had last is taken without a search while this cache keeps it.</summary>
-    public Raster? Find(Sprite sprite, float scale, ref RasterHint hint)
+    /// <summary>
+    /// As <see cref="Find(Sprite, float)"/>, but without a search when the same search found a raster that this cache still keeps, or
+    /// found none and no raster was made since.
+    /// </summary>
+    public Raster? Find(Sprite sprite, float scale, ref Memo memo)
     {
-        if (hint.Raster is { } known && known.Keeper == this && known.Sprite == sprite && hint.RasterScale == scale)
+        if (memo.Cache == this && memo.Sprite == sprite && memo.Scale == scale && (memo.Raster is { } known ? known.Keeper == this : memo.Made == made))
         {
-            known.LastUsed = frame;
-            return known;
+            if (memo.Raster is { } raster)
+                raster.LastUsed = frame;
+            return memo.Raster;
         }
 
-        var raster = Find(sprite, scale);
-        (hint.Raster, hint.RasterScale) = (raster, scale);
-        return raster;
+        var found = Find(sprite, scale);
+        memo = new Memo(this, sprite, scale, found, made);
+        return found;
     }
 
     /// <summary>Makes a raster on another thread. It is there from a later frame on.</summary>
@@ -153,6 +159,7 @@ internal sealed class RasterCache : IDisposable
 
     private void Keep((Sprite, float) key, Raster raster)
     {
+        made++;
         rasters[key] = raster;
         bytes += raster.Bytes;
         raster.LastUsed = frame;
@@ -180,6 +187,10 @@ internal sealed class RasterCache : IDisposable
 
         rasters.Clear();
     }
+
+    /// <summary>What one search of a cache found.</summary>
+    /// <param name="Made">The rasters that the cache had made by then.</param>
+    internal readonly record struct Memo(RasterCache Cache, Sprite Sprite, float Scale, Raster? Raster, long Made);
 
     /// <param name="Origin">Of the image's top left corner, in pixels from the sprite's pivot.</param>
     /// <param name="Solid">In the image's pixels, a rectangle of solid ones, or none.</param>

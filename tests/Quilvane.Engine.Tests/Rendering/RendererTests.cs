@@ -129,16 +129,18 @@ public sealed class RendererTests
     }
 
     /// <summary>
-    /// A node remembers the raster that it was drawn from; after its sprite or its scale changed, or once that raster went while it was
-    /// hidden, it is drawn as a renderer that never saw it draws it.
+    /// A node remembers the raster that it was drawn from, or that it lacked; after its sprite or its scale changed, once that raster went
+    /// while it was hidden, or once a turned one's raster of its own scale was made for an upright one, it is drawn as a renderer that
+    /// never saw it draws it.
     /// </summary>
     [Theory]
     [InlineData("sprite")]
     [InlineData("scale")]
     [InlineData("hidden")]
+    [InlineData("made")]
     public void A_node_is_drawn_from_the_raster_of_its_sprite_and_scale_as_they_are_now(string change)
     {
-        var picture = new Picture(Disc(new SKColor(240, 160, 20))) { ArtScale = 1.6 * Camera.Pixel };
+        var picture = new Picture(Disc(new SKColor(240, 160, 20))) { ArtScale = 1.6 * Camera.Pixel, Rotation = change == "made" ? 30 : 0 };
         using var stage = new Stage(scene => scene.World.Add(picture));
         using var renderer = new Renderer();
         using var kept = new KeptPicture(stage, renderer);
@@ -156,10 +158,20 @@ public sealed class RendererTests
                 Frames(RasterCache.MostFramesUnused + 100);
                 picture.Show();
                 break;
+            case "made":
+                // An upright one of its scale has that raster made on the side.
+                stage.Scene.World.Add(new Picture(picture.Sprite) { ArtScale = picture.ArtScale, Position = new Vec2(2, 0) });
+                long before = renderer.SpriteRasterBytes;
+                for (var waited = System.Diagnostics.Stopwatch.StartNew(); renderer.SpriteRasterBytes == before && waited.Elapsed.TotalSeconds < 10; Thread.Sleep(1))
+                    Frames(1);
+                break;
         }
 
         Frames(1);
         using var fresh = new Renderer();
+
+        // Its first frame makes the rasters that it lacks, in place of the one made on the side.
+        fresh.Snapshot(stage.Runtime, Width, Height).Dispose();
         using var reference = fresh.Snapshot(stage.Runtime, Width, Height);
         using var expected = reference.PeekPixels();
         using var ours = kept.Pixels();
