@@ -187,6 +187,19 @@ public sealed class RendererTests
         }
     }
 
+    /// <summary>The pixels that a node's reach touches are those that Skia rounds outwards to, for a rectangle that is empty or turned inside out too.</summary>
+    [Theory]
+    [InlineData(0.5f, -3.25f, 10.75f, 4)]
+    [InlineData(-7.999f, 2, -1.001f, 2)]
+    [InlineData(3.5f, 3.5f, 3.5f, 3.5f)]
+    [InlineData(5.25f, 9.5f, -2.5f, 1.75f)]
+    [InlineData(-1e6f, -0.0f, 1e6f, 0.1f)]
+    public void A_reach_is_rounded_outwards_to_pixels_as_Skia_rounds_it(float left, float top, float right, float bottom)
+    {
+        var reach = new SKRect(left, top, right, bottom);
+        Assert.Equal(SKRectI.Ceiling(reach, outwards: true), Painter.Outwards(reach));
+    }
+
     /// <summary>
     /// A plain box whose colour changes while a part of it is drawn again is drawn anew, without a raster of its own where its edges lie on
     /// whole pixels; off them its edges are smoothed, and it is painted into a raster.
