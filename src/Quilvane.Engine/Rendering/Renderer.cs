@@ -311,7 +311,6 @@ public sealed class Renderer : IDisposable
         if (hasClip && node.Height > 0 && !look.PixelsOf(node.Size + Vec2.One * CullingMargin).IntersectsWith(view))
             return;
 
-        node.IsNewlyShown = false;
         if (node.DrawsItself)
             SurveyOne(painter, face, node, look, view, hasClip);
         node.ArrangeChildren();
