@@ -168,7 +168,7 @@ internal sealed class PictureSide : IDisposable
     }
 
     /// <summary>The parts of the rectangles that each solid part of this side at least so many pixels large covers.</summary>
-    public void SolidPartsOf(IReadOnlyList<SKRectI> rectangles, long large, List<SKRectI> parts)
+    public void SolidPartsOf(List<SKRectI> rectangles, long large, List<SKRectI> parts)
     {
         parts.Clear();
         foreach (var solid in CollectionsMarshal.AsSpan(Solids))

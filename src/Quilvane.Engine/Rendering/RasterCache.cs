@@ -246,7 +246,12 @@ internal sealed class RasterCache : IDisposable
 
             // A new world's backdrops would hold up the frame, so a large picture is drawn in bands side by side.
             int bands = Math.Clamp(bitmap.Width * bitmap.Height / LeastBandPixels, 1, Environment.ProcessorCount);
-            Parallel.For(0, bands, band =>
+            if (bands == 1)
+                DrawBand(0);
+            else
+                Parallel.For(0, bands, DrawBand);
+
+            void DrawBand(int band)
             {
                 using var canvas = new SKCanvas(bitmap);
                 canvas.ClipRect(new SKRect(0, bitmap.Height * band / bands, bitmap.Width, bitmap.Height * (band + 1) / bands));
@@ -254,7 +259,7 @@ internal sealed class RasterCache : IDisposable
                 canvas.Translate(-bounds.Left, -bounds.Top);
                 canvas.Scale(scale);
                 canvas.DrawPicture(sprite.Picture);
-            });
+            }
 
             var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
             var ink = InkOf(pixels, bitmap.Width);

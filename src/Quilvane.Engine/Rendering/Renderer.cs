@@ -447,7 +447,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <param name="over">What is laid over this side, whose solid parts hide it.</param>
-    private static void DrawSide(Painter with, PictureSide side, IReadOnlyList<SKRectI> areas, SKColor? clear, PictureSide? over = null)
+    private static void DrawSide(Painter with, PictureSide side, List<SKRectI> areas, SKColor? clear, PictureSide? over = null)
     {
         var canvas = with.Surface;
         var entries = CollectionsMarshal.AsSpan(side.Entries);
