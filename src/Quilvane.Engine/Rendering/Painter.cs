@@ -64,6 +64,12 @@ public sealed class Painter : IDisposable
     internal SKPixmap? SurfacePixels { get; set; }
     internal RasterCache Rasters { get; } = new();
 
+    /// <summary>What the turned, scaled or tinted parts that are drawn the same again lay on the picture.</summary>
+    internal TurnedParts Turned { get; } = new();
+
+    /// <summary>While set, turned parts are blended anew, and nothing of them is kept or taken from what was.</summary>
+    internal bool Afresh { get; set; }
+
     /// <summary>Hears of every label that was drawn with less room than its text needs.</summary>
     internal Action<Node>? TextClipped { get; set; }
 
@@ -130,6 +136,7 @@ public sealed class Painter : IDisposable
         imagePaint.Dispose();
         recorder.Dispose();
         Rasters.Dispose();
+        Turned.Dispose();
     }
 
     /// <summary>Starts the survey of one node.</summary>
@@ -254,7 +261,7 @@ public sealed class Painter : IDisposable
         if (surveying)
             SurveyRaster(sprite, device, ScaleOf(device), color, settled: false, upright: false, ref particles);
         else
-            DrawRaster(sprite, device, color);
+            DrawRaster(sprite, device, color, once: true);
     }
 
     private SKCanvas Recording()
@@ -391,7 +398,8 @@ public sealed class Painter : IDisposable
         Join(bounds);
     }
 
-    private void DrawRaster(Sprite sprite, in Affine device, Color color)
+    /// <param name="once">Whether it is most likely drawn so only once, as a particle is: then nothing of it is kept.</param>
+    private void DrawRaster(Sprite sprite, in Affine device, Color color, bool once = false)
     {
         var (rasterScale, exact, chosen) = choices[nextChoice++];
         color *= tint;
@@ -408,7 +416,7 @@ public sealed class Painter : IDisposable
         matrix = matrix.PreConcat(SKMatrix.CreateTranslation(raster.Origin.X, raster.Origin.Y));
         if (exact && plain && color.A >= 1 && SoftwareBlitter.TryCopy(Surface, SurfacePixels, raster.Pixels, new SKPointI((int)matrix.TransX, (int)matrix.TransY), raster.Solid, raster.Runs))
             return;
-        if (!(exact && plain) && SoftwareBlitter.TryDraw(Surface, SurfacePixels, raster.Pixels, matrix, color, flash, raster.Ink))
+        if (!(exact && plain) && SoftwareBlitter.TryDraw(Surface, SurfacePixels, raster.Pixels, matrix, color, flash, raster.Ink, once || Afresh ? null : Turned))
             return;
 
         using var filter = plain ? null : FilterFor(color);

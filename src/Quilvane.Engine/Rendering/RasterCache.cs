@@ -28,6 +28,10 @@ internal sealed class RasterCache : IDisposable
     // A picture scaled to no whole number of pixels has a rim of partly covered ones, as wide as this at most.
     private const int MostRim = 2;
 
+    // Of a picture whose edges are ragged, the share of its rows that must be solid across for them to count as its solid part: fewer
+    // would only crowd out larger solid parts.
+    private const float LeastSolidRowShare = 0.75f;
+
     private readonly Dictionary<(Sprite, float), Raster> rasters = [];
     private readonly HashSet<(Sprite, float)> coming = [];
     private readonly ConcurrentQueue<((Sprite, float) Key, Raster Raster)> finished = [];
@@ -273,8 +277,18 @@ internal sealed class RasterCache : IDisposable
             return new Raster(sprite, SKImage.FromBitmap(trimmed), scale, bounds.Location + ink.Location, solid);
         }
 
-        /// <summary>All of the picture but a rim at its sides, or at its top and bottom, if that is solid.</summary>
+        /// <summary>
+        /// All of the picture but a rim at its sides, or at its top and bottom, if that is solid; else the tallest band of its rows that are
+        /// solid across but for such a rim at the sides, if that is most of the picture, as in a block of ground under a ragged edge of
+        /// grass: blocks side by side then hide all that lies under them.
+        /// </summary>
         private static SKRectI SolidOf(ReadOnlySpan<uint> pixels, SKSizeI size)
+        {
+            var within = WithinRim(pixels, size);
+            return within.IsEmpty ? SolidRows(pixels, size) : within;
+        }
+
+        private static SKRectI WithinRim(ReadOnlySpan<uint> pixels, SKSizeI size)
         {
             for (int rimY = 0; rimY <= MostRim; rimY++)
             {
@@ -295,6 +309,26 @@ internal sealed class RasterCache : IDisposable
             }
 
             return SKRectI.Empty;
+        }
+
+        private static SKRectI SolidRows(ReadOnlySpan<uint> pixels, SKSizeI size)
+        {
+            var best = SKRectI.Empty;
+            for (int rim = 0; rim <= MostRim && size.Width > 2 * rim; rim++)
+            {
+                for (int y = 0, top = 0; y <= size.Height; y++)
+                {
+                    if (y < size.Height && !pixels.Slice(y * size.Width + rim, size.Width - 2 * rim).ContainsAnyInRange(0u, 0xFEFFFFFFu))
+                        continue;
+
+                    var rows = new SKRectI(rim, top, size.Width - rim, y);
+                    if ((long)rows.Width * rows.Height > (long)best.Width * best.Height)
+                        best = rows;
+                    top = y + 1;
+                }
+            }
+
+            return best.Height >= size.Height * LeastSolidRowShare ? best : SKRectI.Empty;
         }
 
         /// <summary>The first pixel in the rectangle that is not solid, if any.</summary>
