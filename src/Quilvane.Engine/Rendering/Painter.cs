@@ -361,14 +361,14 @@ public sealed class Painter : IDisposable
         }
 
         float rasterScale = settled ? scale : MovingScale(scale);
-        var raster = Rasters.Find(sprite, rasterScale, ref hint.First);
+        var raster = Rasters.Find(sprite, rasterScale, ref hint.Found);
 
         // What comes to rest after a move has a raster to go on with, until its exact one is made on the side. One that is turned takes
         // the exact raster where its upright frames had it made, and else stays with the moving one: turned parts come to rest at many
         // a scale that no upright frame shows, and a raster for each would be made and dropped all the time.
         if (settled && raster is null)
         {
-            var moving = Rasters.Find(sprite, MovingScale(scale), ref hint.Fallback);
+            var moving = Rasters.Find(sprite, MovingScale(scale));
             if (moving is not null && upright)
                 Rasters.MakeLater(sprite, scale);
             if (moving is not null || !upright)

@@ -12,8 +12,8 @@ public struct RasterHint
     /// <summary>Frames to go before the node counts as at rest again.</summary>
     internal int Unsettled;
 
-    /// <summary>What the last search for its raster found, and for the raster that it falls back on while that one is not made.</summary>
-    internal RasterCache.Memo First, Fallback;
+    /// <summary>What the last search for its raster found. Every picture and image holds one, shown or not, so it is kept small.</summary>
+    internal RasterCache.Memo Found;
 }
 
 /// <summary>Sprites as pixels, at the scales in use. The least recently drawn go when the budget is spent.</summary>
@@ -38,8 +38,11 @@ internal sealed class RasterCache : IDisposable
     private long bytes;
     private long frame;
 
+    private static int caches;
+    private readonly int id = Interlocked.Increment(ref caches);
+
     // Rasters kept so far: a raster found missing stays missing until this changes.
-    private long made;
+    private int made;
     private volatile bool disposed;
 
     /// <summary>Of all the rasters kept.</summary>
@@ -61,7 +64,7 @@ internal sealed class RasterCache : IDisposable
     /// </summary>
     public Raster? Find(Sprite sprite, float scale, ref Memo memo)
     {
-        if (memo.Cache == this && memo.Sprite == sprite && memo.Scale == scale && (memo.Raster is { } known ? known.Keeper == this : memo.Made == made))
+        if (memo.Cache == id && memo.Sprite == sprite && memo.Scale == scale && (memo.Raster is { } known ? known.Keeper == this : memo.Made == made))
         {
             if (memo.Raster is { } raster)
                 raster.LastUsed = frame;
@@ -69,7 +72,7 @@ internal sealed class RasterCache : IDisposable
         }
 
         var found = Find(sprite, scale);
-        memo = new Memo(this, sprite, scale, found, made);
+        memo = new Memo(id, sprite, scale, found, made);
         return found;
     }
 
@@ -163,7 +166,7 @@ internal sealed class RasterCache : IDisposable
 
     private void Keep((Sprite, float) key, Raster raster)
     {
-        made++;
+        made = unchecked(made + 1);
         rasters[key] = raster;
         bytes += raster.Bytes;
         raster.LastUsed = frame;
@@ -193,8 +196,9 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>What one search of a cache found.</summary>
+    /// <param name="Cache">The number of the cache that was searched.</param>
     /// <param name="Made">The rasters that the cache had made by then.</param>
-    internal readonly record struct Memo(RasterCache Cache, Sprite Sprite, float Scale, Raster? Raster, long Made);
+    internal readonly record struct Memo(int Cache, Sprite Sprite, float Scale, Raster? Raster, int Made);
 
     /// <param name="Origin">Of the image's top left corner, in pixels from the sprite's pivot.</param>
     /// <param name="Solid">In the image's pixels, a rectangle of solid ones, or none.</param>

@@ -206,10 +206,12 @@ public sealed class RendererTests
         }
 
         Frames(1);
-        using var fresh = new Renderer();
 
-        // Its first frame makes the rasters that it lacks, in place of the one made on the side.
+        // The other renderer makes the rasters of all but the node first, so that it finds at once what it may find.
+        using var fresh = new Renderer();
+        picture.Hide();
         fresh.Snapshot(stage.Runtime, Width, Height).Dispose();
+        picture.Show();
         using var reference = fresh.Snapshot(stage.Runtime, Width, Height);
         using var expected = reference.PeekPixels();
         Assert.True(kept.Pixels().AsSpan().SequenceEqual(expected.GetPixelSpan<uint>()));
