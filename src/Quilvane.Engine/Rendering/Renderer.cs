@@ -12,8 +12,9 @@ public sealed class Renderer : IDisposable
 {
     private const int RasterBudgetInScreens = 8;
 
-    // Of that budget, what the rasters of nodes of shapes may take.
+    // Of that budget, what the rasters of nodes of shapes may take, and those of turned parts.
     private const int ShapeBudgetInScreens = 2;
+    private const int TurnedBudgetInScreens = 2;
 
     // A badge or a glow may reach this far past the node that it belongs to.
     private const double CullingMargin = 30;
@@ -43,6 +44,9 @@ public sealed class Renderer : IDisposable
     private (Node? World, int CameraMoves) camerasOf;
     private readonly Action drawLayer;
     private readonly SKRectI[] wholeWindow = new SKRectI[1];
+
+    // The scene's camera, and the look of its own children.
+    private (Camera? Camera, Affine ToPixels) cameraLook;
     private (SKCanvas? Canvas, SKPixmap? Pixels) target;
     private SKSurface? layer;
     private SKPixmap? layerPixels;
@@ -63,6 +67,8 @@ public sealed class Renderer : IDisposable
     internal long SpriteRasterBytes => painter.Rasters.Bytes + worldPainter.Rasters.Bytes;
 
     internal long ShapeRasterBytes => face.ShapeBytes + world.ShapeBytes;
+
+    internal long TurnedRasterBytes => painter.Turned.Bytes + worldPainter.Turned.Bytes;
 
     /// <summary>The labels of the last frame whose text did not fit.</summary>
     public List<Node> ClippedTexts { get; } = [];
@@ -92,7 +98,7 @@ public sealed class Renderer : IDisposable
         canvas.Clear(backdrop.ToSkia());
         (worldPainter.Surface, worldPainter.SurfacePixels) = (canvas, pixels);
         (painter.Surface, painter.SurfacePixels) = (scratch.Canvas, scratchPixels);
-        (world.Afresh, face.Afresh) = (true, true);
+        (world.Afresh, face.Afresh, worldPainter.Afresh, painter.Afresh) = (true, true, true, true);
         try
         {
             DrawSide(worldPainter, world, all.Rectangles, clear.ToSkia(), face);
@@ -100,7 +106,7 @@ public sealed class Renderer : IDisposable
         }
         finally
         {
-            (world.Afresh, face.Afresh) = (false, false);
+            (world.Afresh, face.Afresh, worldPainter.Afresh, painter.Afresh) = (false, false, false, false);
             worldPainter.SurfacePixels = painter.SurfacePixels = null;
         }
 
@@ -166,13 +172,20 @@ public sealed class Renderer : IDisposable
         else
             DrawInOneGo(canvas, picture.Item3);
 
-        // The two sides share one budget, for the rasters of sprites and of shapes alike.
-        long screen = 4L * width * height, shapes = screen * ShapeBudgetInScreens;
+        // The two sides share one budget, for the rasters of sprites and of shapes alike. Shapes take only what the sprites and the kept
+        // turned parts leave: those of a window that stays as it is, unused for a second, go before the sprites of the field that are
+        // made again and again.
+        long screen = 4L * width * height, turned = painter.Turned.Bytes + worldPainter.Turned.Bytes;
+        long shapes = Math.Min(screen * ShapeBudgetInScreens, screen * RasterBudgetInScreens - SpriteRasterBytes - turned);
         face.EndFrame(shapes - world.ShapeBytes);
         world.EndFrame(shapes - face.ShapeBytes);
-        long budget = screen * RasterBudgetInScreens - face.ShapeBytes - world.ShapeBytes;
+        long budget = screen * RasterBudgetInScreens - face.ShapeBytes - world.ShapeBytes - turned;
         painter.Rasters.EndFrame(budget - worldPainter.Rasters.Bytes);
         worldPainter.Rasters.EndFrame(budget - painter.Rasters.Bytes);
+        painter.Turned.Budget = screen * TurnedBudgetInScreens - worldPainter.Turned.Bytes;
+        worldPainter.Turned.Budget = screen * TurnedBudgetInScreens - painter.Turned.Bytes;
+        painter.Turned.EndFrame();
+        worldPainter.Turned.EndFrame();
         this.frame++;
         return whole ? wholeWindow : changed.Rectangles;
     }
@@ -205,7 +218,7 @@ public sealed class Renderer : IDisposable
         // What lies under a cover of solid colour over the whole picture is not drawn, nor surveyed.
         if (!face.DropUnderCover() && active.Camera.CullingMask != 0)
         {
-            SurveyWorld(active, new Look(frame.ToPixels * active.Camera.View, Color.White, 0), frame.Pixels);
+            SurveyWorld(active, frame.ToPixels, frame.Pixels);
             world.DropUnderCover();
         }
 
@@ -223,9 +236,18 @@ public sealed class Renderer : IDisposable
         with.Wanted.Clear();
     }
 
-    private void SurveyWorld(Scene scene, in Look look, SKRectI view)
+    /// <summary>
+    /// The world moves by whole pixels, so that a part that stands still in it while the camera shakes or follows is drawn the same,
+    /// only elsewhere, and what it lays on the picture is kept. The camera's own children, the sky and the backdrops, stay exactly
+    /// where they are: they are given the look that the camera has relative to itself.
+    /// </summary>
+    private void SurveyWorld(Scene scene, in Affine toPixels, SKRectI view)
     {
-        Collect(scene.World, look, 0);
+        var camera = scene.Camera;
+        var worldToPixels = toPixels * camera.View;
+        cameraLook = (camera, toPixels * (camera.View * camera.WorldTransform));
+        Collect(scene.World, new Look(worldToPixels with { X = Math.Round(worldToPixels.X), Y = Math.Round(worldToPixels.Y) }, Color.White, 0), 0);
+        cameraLook = default;
         foreach (ref readonly var item in InDrawingOrder())
             SurveyOne(worldPainter, world, item.Node, item.Look, view, hasClip: false);
         // Neither list holds a node past its survey: one that left the world would stay until the world is next out of order.
@@ -237,6 +259,8 @@ public sealed class Renderer : IDisposable
     {
         if (!node.Shown || parent.Of(node) is not { Tint.A: > 0 } look)
             return;
+        if (node == cameraLook.Camera)
+            look = look with { ToPixels = cameraLook.ToPixels };
 
         int order = node.SortingOrder ?? parentOrder;
         if (node.DrawsItself)
@@ -311,7 +335,6 @@ public sealed class Renderer : IDisposable
         if (hasClip && node.Height > 0 && !look.PixelsOf(node.Size + Vec2.One * CullingMargin).IntersectsWith(view))
             return;
 
-        node.IsNewlyShown = false;
         if (node.DrawsItself)
             SurveyOne(painter, face, node, look, view, hasClip);
         node.ArrangeChildren();
@@ -338,7 +361,7 @@ public sealed class Renderer : IDisposable
         }
 
         var (print, reach, choices, shapes) = with.EndSurvey();
-        var bounds = SKRectI.Intersect(SKRectI.Ceiling(reach, outwards: true), view);
+        var bounds = SKRectI.Intersect(Painter.Outwards(reach), view);
         side.Add(new Entry(node, look, hasClip ? view : null, bounds.Width > 0 && bounds.Height > 0 ? bounds : SKRectI.Empty, choices, print, shapes), with.Covered, with.ScatteredParts());
     }
 
@@ -441,7 +464,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <param name="over">What is laid over this side, whose solid parts hide it.</param>
-    private static void DrawSide(Painter with, PictureSide side, IReadOnlyList<SKRectI> areas, SKColor? clear, PictureSide? over = null)
+    private static void DrawSide(Painter with, PictureSide side, List<SKRectI> areas, SKColor? clear, PictureSide? over = null)
     {
         var canvas = with.Surface;
         var entries = CollectionsMarshal.AsSpan(side.Entries);
@@ -561,11 +584,13 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// One thread for all the frames, not one from the pool at each: the native memory of every thread that draws stays with the process.
+    /// Neither side spins while it waits: the interface takes a millisecond of a frame's 25, and a wait that spun first took a tenth of
+    /// the thread's time.
     /// </summary>
     private sealed class HelperThread : IDisposable
     {
-        private readonly SemaphoreSlim started = new(0);
-        private readonly SemaphoreSlim finished = new(0);
+        private readonly ManualResetEventSlim started = new(false, spinCount: 0);
+        private readonly ManualResetEventSlim finished = new(false, spinCount: 0);
         private readonly Thread thread;
         private Action? work;
         private Exception? failure;
@@ -580,7 +605,8 @@ public sealed class Renderer : IDisposable
         public void Start(Action next)
         {
             work = next;
-            started.Release();
+            finished.Reset();
+            started.Set();
         }
 
         /// <exception cref="AggregateException">The work failed.</exception>
@@ -597,7 +623,7 @@ public sealed class Renderer : IDisposable
         public void Dispose()
         {
             stopping = true;
-            started.Release();
+            started.Set();
             thread.Join();
             started.Dispose();
             finished.Dispose();
@@ -608,6 +634,7 @@ public sealed class Renderer : IDisposable
             while (true)
             {
                 started.Wait();
+                started.Reset();
                 if (stopping)
                     return;
                 try
@@ -619,7 +646,7 @@ public sealed class Renderer : IDisposable
                     failure = exception;
                 }
 
-                finished.Release();
+                finished.Set();
             }
         }
     }

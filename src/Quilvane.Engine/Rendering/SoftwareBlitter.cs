@@ -29,20 +29,38 @@ internal static class SoftwareBlitter
     /// <param name="source">The pixels of the image.</param>
     /// <param name="toDevice">From the image's pixels to the surface's.</param>
     /// <param name="ink">Where the image is not clear; without it, every pixel that it covers is looked at.</param>
+    /// <param name="kept">Where what it lays on each pixel is kept, for a part that is drawn the same again.</param>
     /// <returns>False when it is left to Skia: on the graphics card, or through a clip that is no rectangle.</returns>
-    public static bool TryDraw(SKCanvas canvas, SKPixmap? target, SKPixmap? source, in SKMatrix toDevice, Color tint, float flash, InkMap? ink = null)
+    /// <remarks>
+    /// What it lays on each pixel is worked out in the image's own frame, placed at a whole pixel: the matrix with only the fraction of
+    /// its translation. So an image that moves by whole pixels comes out the same wherever it lands, and through any clip, and what
+    /// <paramref name="kept"/> holds of it is exactly what drawing it anew would lay on.
+    /// </remarks>
+    public static bool TryDraw(SKCanvas canvas, SKPixmap? target, SKPixmap? source, in SKMatrix toDevice, Color tint, float flash, InkMap? ink = null, TurnedParts? kept = null)
     {
-        if (target?.ColorType != SKColorType.Bgra8888 || source?.ColorType != SKColorType.Bgra8888)
-            return false;
-        if (!canvas.IsClipRect || !toDevice.TryInvert(out var toImage) || Math.Abs(toImage.ScaleX) + Math.Abs(toImage.SkewY) > LongestStep)
+        if (target?.ColorType != SKColorType.Bgra8888 || source?.ColorType != SKColorType.Bgra8888 || !canvas.IsClipRect)
             return false;
 
-        var whole = SKRectI.Ceiling(toDevice.MapRect(source.Rect), outwards: true);
-        var area = SKRectI.Intersect(whole, canvas.DeviceClipBounds);
+        var part = new Part(source, toDevice, new Shade(tint, flash), ink);
+        if (!part.Drawable)
+            return false;
+
+        var into = new Target(MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan()), target.RowBytes / sizeof(uint), canvas.DeviceClipBounds);
+        if (kept is null || !kept.TryLay(part, into))
+            Draw(part, into);
+        return true;
+    }
+
+    /// <summary>Lays the image over the target, within its clip, its own frame's top left corner at the part's whole pixel.</summary>
+    internal static void Draw(in Part part, in Target into) => Draw(part, into, part.At);
+
+    /// <summary>As <see cref="Draw(in Part, in Target)"/>, with the image's own frame placed at another pixel of the target.</summary>
+    internal static void Draw(in Part part, in Target into, SKPointI at)
+    {
+        var (source, toImage, whole) = (part.Source, part.ToImage, part.Whole);
+        var area = SKRectI.Intersect(whole, SKRectI.Create(into.Clip.Left - at.X, into.Clip.Top - at.Y, into.Clip.Width, into.Clip.Height));
         var texels = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
-        var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
-        var (size, stride) = (source.Size, target.RowBytes / sizeof(uint));
-        var shade = new Shade(tint, flash);
+        var size = source.Size;
         var step = (U: Fixed(toImage.ScaleX), V: Fixed(toImage.SkewY));
 
         // Where no row is shifted against the one above, all find the image in the same columns.
@@ -63,10 +81,8 @@ internal static class SoftwareBlitter
             var start = (
                 (int)(Fixed(u + first * toImage.ScaleX - 0.5f) + (long)(left - first) * step.U),
                 (int)(Fixed(v + first * toImage.SkewY - 0.5f) + (long)(left - first) * step.V));
-            DrawRow(pixels.Slice(y * stride + left, right - left), texels, size, start, step, shade, ink);
+            DrawRow(into.Pixels.Slice((y + at.Y) * into.Stride + left + at.X, right - left), texels, size, start, step, part.Shade, part.Ink);
         }
-
-        return true;
     }
 
     /// <summary>Draws an image pixel for pixel at a place, as Skia would with no paint, but passing over its clear pixels.</summary>
@@ -213,9 +229,7 @@ internal static class SoftwareBlitter
             var sides = Mix(Channels(above), Channels(below), v);
             var color = Mix(sides, Vector128.Shuffle(sides.AsUInt64(), Vector128.Create(1ul, 0ul)).AsUInt16(), u);
             color = (color * keep + Alpha(color) * add) >> 8;
-            color += (Channels(row[i]) * (Vector128.Create((ushort)256) - Alpha(color))) >> 8;
-            color = Vector128.Min(color, Vector128.Create((ushort)255));
-            row[i] = Vector128.Narrow(color, color).AsUInt32().ToScalar();
+            row[i] = LayOver(row[i], color);
         }
     }
 
@@ -356,12 +370,65 @@ internal static class SoftwareBlitter
         var color = Mix(left, right, shares.Across);
         if (!blend.Plain)
             color = (color * blend.Keep + AlphaOf(color) * blend.Add) >> 8;
+        LayOver(ref target, color);
+    }
+
+    /// <summary>Lays four premultiplied pixels of 16 bits a channel over the four from the target on.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void LayOver(ref uint target, Vector256<ushort> color)
+    {
         color += (Wide(Vector128.LoadUnsafe(ref target)) * (Vector256.Create((ushort)256) - AlphaOf(color))) >> 8;
         Sse2.PackUnsignedSaturate(color.GetLower().AsInt16(), color.GetUpper().AsInt16()).AsUInt32().StoreUnsafe(ref target);
     }
 
+    /// <summary>Lays one premultiplied pixel of 16 bits a channel over another.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint LayOver(uint pixel, Vector128<ushort> color)
+    {
+        color += (Channels(pixel) * (Vector128.Create((ushort)256) - Alpha(color))) >> 8;
+        color = Vector128.Min(color, Vector128.Create((ushort)255));
+        return Vector128.Narrow(color, color).AsUInt32().ToScalar();
+    }
+
+    /// <summary>
+    /// Lays a row of what a turned part lays on each pixel, as <see cref="Draw(in Part, in Target)"/> worked it out into a clear raster,
+    /// over a row of the target with the same sums as drawing it there: clear pixels keep the target, solid ones replace it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static void LayRow(Span<uint> row, ReadOnlySpan<uint> top)
+    {
+        int x = 0;
+        if (FourAtATime && Avx2.IsSupported)
+        {
+            ref uint at = ref MemoryMarshal.GetReference(row);
+            ref uint over = ref MemoryMarshal.GetReference(top);
+            for (; x + 8 <= row.Length; x += 8)
+            {
+                var source = Vector256.LoadUnsafe(ref over, (nuint)x);
+                if (source == Vector256<uint>.Zero)
+                    continue;
+                if (Vector256.GreaterThanOrEqualAll(source, Vector256.Create(0xFF000000u)))
+                {
+                    source.StoreUnsafe(ref at, (nuint)x);
+                    continue;
+                }
+
+                if (source.GetLower() != Vector128<uint>.Zero)
+                    LayOver(ref Unsafe.Add(ref at, x), Wide(source.GetLower()));
+                if (source.GetUpper() != Vector128<uint>.Zero)
+                    LayOver(ref Unsafe.Add(ref at, x + 4), Wide(source.GetUpper()));
+            }
+        }
+
+        for (; x < row.Length; x++)
+        {
+            if (top[x] != 0)
+                row[x] = LayOver(row[x], Channels(top[x]));
+        }
+    }
+
     /// <summary>A shade spread over four pixels, worked out once for all the rows of an image.</summary>
-    private readonly record struct Blending(Vector256<ushort> Keep, Vector256<ushort> Add, bool Plain);
+    internal readonly record struct Blending(Vector256<ushort> Keep, Vector256<ushort> Add, bool Plain);
 
     /// <summary>Of four pixels' pairs of texels, two pixels in each, the four on the left.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -430,7 +497,7 @@ internal static class SoftwareBlitter
         ((from << 8) + (to - from) * (ushort)((position >> 8) & 255)) >> 8;
 
     /// <summary>In 256ths, for blue, green, red and alpha: how much of each channel is kept, and how much white is added.</summary>
-    private readonly struct Shade
+    internal readonly struct Shade
     {
         public Shade(Color tint, float flash)
         {
@@ -451,6 +518,47 @@ internal static class SoftwareBlitter
             var whole = Vector128.ConvertToUInt32(shares * (Math.Min(opacity, 1) * 256));
             return Vector128.Narrow(whole, whole);
         }
+    }
+
+    /// <summary>An image as it is drawn turned, scaled or tinted.</summary>
+    internal readonly struct Part
+    {
+        public Part(SKPixmap source, in SKMatrix toDevice, in Shade shade, InkMap? ink)
+        {
+            var (x, y) = (MathF.Floor(toDevice.TransX), MathF.Floor(toDevice.TransY));
+            Local = toDevice with { TransX = toDevice.TransX - x, TransY = toDevice.TransY - y };
+            Drawable = float.IsFinite(x) && float.IsFinite(y) && Math.Abs(x) < int.MaxValue / 2 && Math.Abs(y) < int.MaxValue / 2
+                && Local.TryInvert(out ToImage) && Math.Abs(ToImage.ScaleX) + Math.Abs(ToImage.SkewY) <= LongestStep;
+            (Source, At, Shade, Ink) = (source, Drawable ? new SKPointI((int)x, (int)y) : default, shade, ink);
+            Whole = Drawable ? SKRectI.Ceiling(Local.MapRect(source.Rect), outwards: true) : default;
+        }
+
+        public SKPixmap Source { get; }
+
+        /// <summary>The whole pixel of the target at which the image's own frame begins.</summary>
+        public SKPointI At { get; }
+
+        /// <summary>From the image's pixels to its own frame's: the matrix less the whole pixels of its translation.</summary>
+        public SKMatrix Local { get; }
+
+        public readonly SKMatrix ToImage;
+
+        /// <summary>In its own frame, all the pixels that it may reach.</summary>
+        public SKRectI Whole { get; }
+
+        public Shade Shade { get; }
+
+        public InkMap? Ink { get; }
+
+        public bool Drawable { get; }
+    }
+
+    /// <param name="Clip">In the target's pixels, the rectangle outside which nothing is drawn.</param>
+    internal readonly ref struct Target(Span<uint> pixels, int stride, SKRectI clip)
+    {
+        public Span<uint> Pixels { get; } = pixels;
+        public int Stride { get; } = stride;
+        public SKRectI Clip { get; } = clip;
     }
 
     /// <param name="Solid">In the target's pixels, where the source is solid.</param>
