@@ -12,9 +12,9 @@ public sealed class Renderer : IDisposable
 {
     private const int RasterBudgetInScreens = 8;
 
-    // Of that budget, what the rasters of nodes of shapes may take, and those of turned parts.
+    // Of that budget, what the rasters of nodes of shapes may take, and in halves of a screen those of turned parts.
     private const int ShapeBudgetInScreens = 2;
-    private const int TurnedBudgetInScreens = 2;
+    private const int TurnedBudgetInHalfScreens = 1;
 
     // A badge or a glow may reach this far past the node that it belongs to.
     private const double CullingMargin = 30;
@@ -24,7 +24,7 @@ public sealed class Renderer : IDisposable
     private const int LargeCoverShare = 20;
 
     private readonly Painter painter = new();
-    private readonly Painter worldPainter = new();
+    private readonly Painter worldPainter = new() { Turned = new() };
     private readonly List<WorldItem> worldItems = [];
     private readonly List<WorldItem> sortedWorldItems = [];
 
@@ -68,7 +68,7 @@ public sealed class Renderer : IDisposable
 
     internal long ShapeRasterBytes => face.ShapeBytes + world.ShapeBytes;
 
-    internal long TurnedRasterBytes => painter.Turned.Bytes + worldPainter.Turned.Bytes;
+    internal long TurnedRasterBytes => worldPainter.Turned!.Bytes;
 
     /// <summary>The labels of the last frame whose text did not fit.</summary>
     public List<Node> ClippedTexts { get; } = [];
@@ -176,14 +176,12 @@ public sealed class Renderer : IDisposable
         long screen = 4L * width * height, shapes = screen * ShapeBudgetInScreens;
         face.EndFrame(shapes - world.ShapeBytes);
         world.EndFrame(shapes - face.ShapeBytes);
-        long turned = painter.Turned.Bytes + worldPainter.Turned.Bytes;
-        long budget = screen * RasterBudgetInScreens - face.ShapeBytes - world.ShapeBytes - turned;
+        var turned = worldPainter.Turned!;
+        long budget = screen * RasterBudgetInScreens - face.ShapeBytes - world.ShapeBytes - turned.Bytes;
         painter.Rasters.EndFrame(budget - worldPainter.Rasters.Bytes);
         worldPainter.Rasters.EndFrame(budget - painter.Rasters.Bytes);
-        painter.Turned.Budget = screen * TurnedBudgetInScreens - worldPainter.Turned.Bytes;
-        worldPainter.Turned.Budget = screen * TurnedBudgetInScreens - painter.Turned.Bytes;
-        painter.Turned.EndFrame();
-        worldPainter.Turned.EndFrame();
+        turned.Budget = screen * TurnedBudgetInHalfScreens / 2;
+        turned.EndFrame();
         this.frame++;
         return whole ? wholeWindow : changed.Rectangles;
     }
