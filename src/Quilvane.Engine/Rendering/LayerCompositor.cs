@@ -27,81 +27,121 @@ internal static class LayerCompositor
     /// <summary>Lays a row over another: runs of clear pixels are passed over, runs of solid ones copied, and the rest laid over eight at a time.</summary>
     internal static void ComposeRow(Span<uint> row, ReadOnlySpan<uint> top)
     {
-        int x = 0;
-        if (Vector256.IsHardwareAccelerated)
+        if (!Vector256.IsHardwareAccelerated || top.Length < Vector256<uint>.Count)
         {
-            while (x + Vector256<uint>.Count <= top.Length)
+            OneByOne(row, top);
+            return;
+        }
+
+        // The runs start anywhere, so the end of a row that they leave may be short of eight pixels even where the row is a whole number of eights.
+        bool tail = Tail(row, top, out var last, always: true);
+        for (int x = 0; x + Vector256<uint>.Count <= top.Length;)
+        {
+            int clear = top[x..].IndexOfAnyExcept(0u);
+            if (clear < 0)
+                break;
+
+            x += clear;
+            for (; x + Vector256<uint>.Count <= top.Length; x += Vector256<uint>.Count)
             {
-                int clear = top[x..].IndexOfAnyExcept(0u);
-                if (clear < 0)
-                    return;
-
-                x += clear;
-                for (; x + Vector256<uint>.Count <= top.Length; x += Vector256<uint>.Count)
+                var source = Vector256.Create(top.Slice(x, Vector256<uint>.Count));
+                if (source == Vector256<uint>.Zero)
+                    break;
+                if (IsSolid(source))
                 {
-                    var source = Vector256.Create(top.Slice(x, Vector256<uint>.Count));
-                    if (source == Vector256<uint>.Zero)
-                        break;
-                    if (Vector256.GreaterThanOrEqualAll(source, Vector256.Create(0xFF000000u)))
-                    {
-                        // A run of solid pixels, such as a window's panel, is copied as it is.
-                        int solid = top[x..].IndexOfAnyInRange(0u, 0xFEFFFFFFu);
-                        int run = solid < 0 ? top.Length - x : solid;
-                        top.Slice(x, run).CopyTo(row[x..]);
-                        x += run - Vector256<uint>.Count;
-                        continue;
-                    }
-
-                    Over(source, Vector256.Create((ReadOnlySpan<uint>)row.Slice(x, Vector256<uint>.Count))).CopyTo(row.Slice(x, Vector256<uint>.Count));
+                    // A run of solid pixels, such as a window's panel, is copied as it is.
+                    int solid = top[x..].IndexOfAnyInRange(0u, 0xFEFFFFFFu);
+                    int run = solid < 0 ? top.Length - x : solid;
+                    top.Slice(x, run).CopyTo(row[x..]);
+                    x += run - Vector256<uint>.Count;
+                    continue;
                 }
+
+                Over(source, Vector256.Create((ReadOnlySpan<uint>)row.Slice(x, Vector256<uint>.Count))).CopyTo(row.Slice(x, Vector256<uint>.Count));
             }
         }
 
-        for (; x < top.Length; x++)
-        {
-            if (top[x] != 0)
-                row[x] = Over(top[x], row[x]);
-        }
+        if (tail)
+            last.CopyTo(row[^Vector256<uint>.Count..]);
     }
 
     /// <summary>Lays a short row over another eight pixels at a time, without looking for runs: clear pixels keep the target, solid ones replace it.</summary>
     internal static void ComposeShort(Span<uint> row, ReadOnlySpan<uint> top)
     {
-        int x = 0;
-        if (Vector256.IsHardwareAccelerated)
+        if (!Vector256.IsHardwareAccelerated || row.Length < Vector256<uint>.Count)
         {
-            ref uint at = ref MemoryMarshal.GetReference(row);
-            ref uint over = ref MemoryMarshal.GetReference(top);
-            for (; x + Vector256<uint>.Count <= row.Length; x += Vector256<uint>.Count)
-            {
-                var source = Vector256.LoadUnsafe(ref over, (nuint)x);
-                if (source != Vector256<uint>.Zero)
-                    Over(source, Vector256.LoadUnsafe(ref at, (nuint)x)).StoreUnsafe(ref at, (nuint)x);
-            }
+            OneByOne(row, top);
+            return;
         }
 
-        for (; x < row.Length; x++)
+        bool tail = Tail(row, top, out var last);
+        ref uint at = ref MemoryMarshal.GetReference(row);
+        ref uint over = ref MemoryMarshal.GetReference(top);
+        for (nuint x = 0, whole = (nuint)row.Length & ~(nuint)(Vector256<uint>.Count - 1); x < whole; x += (nuint)Vector256<uint>.Count)
+        {
+            var source = Vector256.LoadUnsafe(ref over, x);
+            if (source == Vector256<uint>.Zero)
+                continue;
+            if (IsSolid(source))
+                source.StoreUnsafe(ref at, x);
+            else
+                Over(source, Vector256.LoadUnsafe(ref at, x)).StoreUnsafe(ref at, x);
+        }
+
+        if (tail)
+            last.CopyTo(row[^Vector256<uint>.Count..]);
+    }
+
+    /// <summary>Lays one translucent colour over a row, with the factors of its blend worked out once.</summary>
+    internal static void ComposeEven(Span<uint> row, uint color)
+    {
+        if (!Vector256.IsHardwareAccelerated || row.Length < Vector256<uint>.Count)
+        {
+            for (int x = 0; x < row.Length; x++)
+                row[x] = Over(color, row[x]);
+            return;
+        }
+
+        var (source, keep) = (Vector256.Create(color), Vector256.Create(255 - (color >> 24)));
+        ref uint at = ref MemoryMarshal.GetReference(row);
+        nuint last = (nuint)(row.Length - Vector256<uint>.Count);
+        var tail = Over(source, keep, Vector256.LoadUnsafe(ref at, last));
+        for (nuint x = 0; x < last; x += (nuint)Vector256<uint>.Count)
+            Over(source, keep, Vector256.LoadUnsafe(ref at, x)).StoreUnsafe(ref at, x);
+        tail.StoreUnsafe(ref at, last);
+    }
+
+    private static void OneByOne(Span<uint> row, ReadOnlySpan<uint> top)
+    {
+        for (int x = 0; x < row.Length; x++)
         {
             if (top[x] != 0)
                 row[x] = Over(top[x], row[x]);
         }
     }
 
-    /// <summary>Lays one translucent colour over a row, with the factors of its blend worked out once.</summary>
-    internal static void ComposeEven(Span<uint> row, uint color)
+    /// <summary>
+    /// Of a row that is not a whole number of eights long, its last eight pixels laid on before the rest is, to be stored after it: there
+    /// they give the pixels that the rest gave where the two overlap, and no pixel is laid on one at a time. Rows and layers never share pixels.
+    /// </summary>
+    /// <param name="always">Also of a row that is a whole number of eights long.</param>
+    /// <returns>Whether they are to be stored.</returns>
+    private static bool Tail(Span<uint> row, ReadOnlySpan<uint> top, out Vector256<uint> pixels, bool always = false)
     {
-        int x = 0;
-        if (Vector256.IsHardwareAccelerated)
-        {
-            var (source, keep) = (Vector256.Create(color), Vector256.Create(255 - (color >> 24)));
-            ref uint at = ref MemoryMarshal.GetReference(row);
-            for (; x + Vector256<uint>.Count <= row.Length; x += Vector256<uint>.Count)
-                Over(source, keep, Vector256.LoadUnsafe(ref at, (nuint)x)).StoreUnsafe(ref at, (nuint)x);
-        }
+        pixels = default;
+        if (!always && (row.Length & (Vector256<uint>.Count - 1)) == 0)
+            return false;
 
-        for (; x < row.Length; x++)
-            row[x] = Over(color, row[x]);
+        var source = Vector256.Create(top[^Vector256<uint>.Count..]);
+        if (source == Vector256<uint>.Zero)
+            return false;
+
+        pixels = Over(source, Vector256.Create((ReadOnlySpan<uint>)row[^Vector256<uint>.Count..]));
+        return true;
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool IsSolid(Vector256<uint> pixels) => (pixels & Vector256.Create(0xFF000000u)) == Vector256.Create(0xFF000000u);
 
     /// <inheritdoc cref="Over(uint, uint)"/>
     private static Vector256<uint> Over(Vector256<uint> source, Vector256<uint> target) => Over(source, Vector256.Create(255u) - (source >> 24), target);

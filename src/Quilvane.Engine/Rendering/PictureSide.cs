@@ -13,7 +13,13 @@ internal sealed class PictureSide : IDisposable
     // For each entry, how many of the covers lie over it.
     private readonly List<int> coversOver = [];
     private long frame;
-    private Node? previous;
+
+    // Of the nodes drawn so far in this frame: how many, and the latest place in the last frame of those that kept their looks.
+    private int placed;
+    private int latestKept;
+
+    // Of the nodes known, how many this frame drew.
+    private int drawnNow;
     private int lastCover = -1;
     private SKRectI picture;
     private ShapeRasters? afresh;
@@ -48,21 +54,33 @@ internal sealed class PictureSide : IDisposable
         Entries.Clear();
         Solids.Clear();
         Changed.Reset(picture);
-        previous = null;
+        (placed, latestKept) = (0, -1);
         lastCover = -1;
         IsCovered = false;
+        drawnNow = 0;
     }
 
     /// <param name="covered">In pixels, what the node covers with solid colour.</param>
     /// <param name="parts">In pixels, the parts of what the node draws when they lie far apart; else none.</param>
     public void Add(in Entry entry, SKRect covered, ReadOnlySpan<SKRectI> parts)
     {
+        int place = placed++;
         ref var last = ref CollectionsMarshal.GetValueRefOrAddDefault(drawn, entry.Node, out bool known);
-        if (!known || last.Frame != frame - 1 || last.Print != entry.Print || last.Bounds != entry.Bounds || last.After != previous)
+        bool wasDrawn = known && last.Frame == frame - 1;
+        if (!wasDrawn || last.Print != entry.Print || last.Bounds != entry.Bounds)
         {
-            if (known && last.Frame == frame - 1)
+            if (wasDrawn)
                 AddPlaces(last.Bounds, last.Parts);
             AddPlaces(entry.Bounds, parts);
+        }
+        else
+        {
+            // What changed is drawn again whole, with all that lies over and under it; elsewhere only the order of those that kept
+            // their looks matters. Of two of them that swapped places, the one that now comes later is drawn again.
+            if (last.Place < latestKept)
+                AddPlaces(entry.Bounds, parts);
+
+            latestKept = Math.Max(latestKept, last.Place);
         }
 
         var kept = last.Parts;
@@ -77,8 +95,9 @@ internal sealed class PictureSide : IDisposable
             kept.AddRange(parts);
         }
 
-        last = new Drawn(entry.Print, entry.Bounds, previous, frame, kept);
-        previous = entry.Node;
+        if (!known || last.Frame != frame)
+            drawnNow++;
+        last = new Drawn(entry.Print, entry.Bounds, place, frame, kept);
         var solid = covered.IsEmpty || entry.Clip is not null ? SKRectI.Empty : SolidPixels(covered);
         if (solid.Contains(picture))
             lastCover = Entries.Count;
@@ -106,6 +125,10 @@ internal sealed class PictureSide : IDisposable
     /// <summary>Adds the places of what was drawn in the last frame and is not drawn in this one.</summary>
     public void End()
     {
+        // Only what this frame or the last drew is known, each node once: when this frame drew them all, none went.
+        if (drawnNow == drawn.Count)
+            return;
+
         foreach (var (node, last) in drawn)
         {
             if (last.Frame == frame)
@@ -158,7 +181,7 @@ internal sealed class PictureSide : IDisposable
     }
 
     /// <summary>The parts of the rectangles that each solid part of this side at least so many pixels large covers.</summary>
-    public void SolidPartsOf(IReadOnlyList<SKRectI> rectangles, long large, List<SKRectI> parts)
+    public void SolidPartsOf(List<SKRectI> rectangles, long large, List<SKRectI> parts)
     {
         parts.Clear();
         foreach (var solid in CollectionsMarshal.AsSpan(Solids))
@@ -208,8 +231,9 @@ internal sealed class PictureSide : IDisposable
 
     public delegate void PaintMoved(Painter painter, in Entry entry, in Affine moved);
 
+    /// <param name="Place">Of it among the nodes of this side that its frame drew.</param>
     /// <param name="Parts">Of what it drew, where they lay far apart.</param>
-    private readonly record struct Drawn(ulong Print, SKRectI Bounds, Node? After, long Frame, List<SKRectI>? Parts);
+    private readonly record struct Drawn(ulong Print, SKRectI Bounds, int Place, long Frame, List<SKRectI>? Parts);
 }
 
 /// <param name="Clip">In pixels, where a scroll view clips the node.</param>

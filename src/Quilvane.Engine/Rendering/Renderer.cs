@@ -12,9 +12,8 @@ public sealed class Renderer : IDisposable
 {
     private const int RasterBudgetInScreens = 8;
 
-    // Of that budget, what the rasters of nodes of shapes may take, and in halves of a screen those of turned parts.
+    // Of that budget, what the rasters of nodes of shapes may take.
     private const int ShapeBudgetInScreens = 2;
-    private const int TurnedBudgetInHalfScreens = 1;
 
     // A badge or a glow may reach this far past the node that it belongs to.
     private const double CullingMargin = 30;
@@ -24,7 +23,7 @@ public sealed class Renderer : IDisposable
     private const int LargeCoverShare = 20;
 
     private readonly Painter painter = new();
-    private readonly Painter worldPainter = new() { Turned = new() };
+    private readonly Painter worldPainter = new();
     private readonly List<WorldItem> worldItems = [];
     private readonly List<WorldItem> sortedWorldItems = [];
 
@@ -68,7 +67,13 @@ public sealed class Renderer : IDisposable
 
     internal long ShapeRasterBytes => face.ShapeBytes + world.ShapeBytes;
 
-    internal long TurnedRasterBytes => worldPainter.Turned!.Bytes;
+    internal long TurnedRasterBytes => worldPainter.Turned?.Bytes ?? 0;
+
+    /// <summary>
+    /// In halves of a screen, what the world's kept turned parts may take of the raster budget; none keeps none. Two screens cut the
+    /// late field's cost by about a tenth at 1080, but take some 7 MB more than the game may: half a screen saves nothing that shows.
+    /// </summary>
+    internal int TurnedRasterHalfScreens { get; set; }
 
     /// <summary>The labels of the last frame whose text did not fit.</summary>
     public List<Node> ClippedTexts { get; } = [];
@@ -172,16 +177,23 @@ public sealed class Renderer : IDisposable
         else
             DrawInOneGo(canvas, picture.Item3);
 
-        // The two sides share one budget, for the rasters of sprites and of shapes alike.
-        long screen = 4L * width * height, shapes = screen * ShapeBudgetInScreens;
+        // The two sides share one budget, for the rasters of sprites and of shapes alike. Shapes take only what the sprites and the kept
+        // turned parts leave: those of a window that stays as it is, unused for a second, go before the sprites of the field that are
+        // made again and again.
+        long screen = 4L * width * height;
+        long shapes = Math.Min(screen * ShapeBudgetInScreens, screen * RasterBudgetInScreens - SpriteRasterBytes - TurnedRasterBytes);
         face.EndFrame(shapes - world.ShapeBytes);
         world.EndFrame(shapes - face.ShapeBytes);
-        var turned = worldPainter.Turned!;
-        long budget = screen * RasterBudgetInScreens - face.ShapeBytes - world.ShapeBytes - turned.Bytes;
+        long budget = screen * RasterBudgetInScreens - face.ShapeBytes - world.ShapeBytes - TurnedRasterBytes;
         painter.Rasters.EndFrame(budget - worldPainter.Rasters.Bytes);
         worldPainter.Rasters.EndFrame(budget - painter.Rasters.Bytes);
-        turned.Budget = screen * TurnedBudgetInHalfScreens / 2;
-        turned.EndFrame();
+        if (TurnedRasterHalfScreens > 0)
+            worldPainter.Turned ??= new();
+        if (worldPainter.Turned is { } turned)
+        {
+            turned.Budget = screen * TurnedRasterHalfScreens / 2;
+            turned.EndFrame();
+        }
         this.frame++;
         return whole ? wholeWindow : changed.Rectangles;
     }
@@ -331,7 +343,6 @@ public sealed class Renderer : IDisposable
         if (hasClip && node.Height > 0 && !look.PixelsOf(node.Size + Vec2.One * CullingMargin).IntersectsWith(view))
             return;
 
-        node.IsNewlyShown = false;
         if (node.DrawsItself)
             SurveyOne(painter, face, node, look, view, hasClip);
         node.ArrangeChildren();
@@ -358,7 +369,7 @@ public sealed class Renderer : IDisposable
         }
 
         var (print, reach, choices, shapes) = with.EndSurvey();
-        var bounds = SKRectI.Intersect(SKRectI.Ceiling(reach, outwards: true), view);
+        var bounds = SKRectI.Intersect(Painter.Outwards(reach), view);
         side.Add(new Entry(node, look, hasClip ? view : null, bounds.Width > 0 && bounds.Height > 0 ? bounds : SKRectI.Empty, choices, print, shapes), with.Covered, with.ScatteredParts());
     }
 
@@ -468,7 +479,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <param name="over">What is laid over this side, whose solid parts hide it.</param>
-    private static void DrawSide(Painter with, PictureSide side, IReadOnlyList<SKRectI> areas, SKColor? clear, PictureSide? over = null)
+    private static void DrawSide(Painter with, PictureSide side, List<SKRectI> areas, SKColor? clear, PictureSide? over = null)
     {
         var canvas = with.Surface;
         var entries = CollectionsMarshal.AsSpan(side.Entries);
@@ -588,11 +599,13 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// One thread for all the frames, not one from the pool at each: the native memory of every thread that draws stays with the process.
+    /// Neither side spins while it waits: the interface takes a millisecond of a frame's 25, and a wait that spun first took a tenth of
+    /// the thread's time.
     /// </summary>
     private sealed class HelperThread : IDisposable
     {
-        private readonly SemaphoreSlim started = new(0);
-        private readonly SemaphoreSlim finished = new(0);
+        private readonly ManualResetEventSlim started = new(false, spinCount: 0);
+        private readonly ManualResetEventSlim finished = new(false, spinCount: 0);
         private readonly Thread thread;
         private Action? work;
         private Exception? failure;
@@ -607,7 +620,8 @@ public sealed class Renderer : IDisposable
         public void Start(Action next)
         {
             work = next;
-            started.Release();
+            finished.Reset();
+            started.Set();
         }
 
         /// <exception cref="AggregateException">The work failed.</exception>
@@ -624,7 +638,7 @@ public sealed class Renderer : IDisposable
         public void Dispose()
         {
             stopping = true;
-            started.Release();
+            started.Set();
             thread.Join();
             started.Dispose();
             finished.Dispose();
@@ -635,6 +649,7 @@ public sealed class Renderer : IDisposable
             while (true)
             {
                 started.Wait();
+                started.Reset();
                 if (stopping)
                     return;
                 try
@@ -646,7 +661,7 @@ public sealed class Renderer : IDisposable
                     failure = exception;
                 }
 
-                finished.Release();
+                finished.Set();
             }
         }
     }

@@ -45,11 +45,12 @@ internal sealed class ShapeRasters : IDisposable
         raster ??= TakeSpare(size) ?? Make(size);
         (raster.Print, raster.Bounds, raster.LastUsed) = (entry.Print, entry.Bounds, frame);
         var canvas = raster.Surface.Canvas;
-        canvas.Clear(SKColors.Transparent);
 
-        // The rest of a roomier raster is clear, and what reaches into it is cut as the edge of one of the very size would cut it.
+        // Only the part of the node's size is cleared, drawn and read: what reaches past it is cut as the edge of a raster of the very
+        // size would cut it, and what a larger node left in the rest of a roomier raster stays unread.
         canvas.Save();
         canvas.ClipRect(SKRect.Create(size.Width, size.Height));
+        canvas.Clear(SKColors.Transparent);
         var (surface, pixels) = (painter.Surface, painter.SurfacePixels);
         (painter.Surface, painter.SurfacePixels) = (canvas, raster.Pixels);
         try

@@ -25,9 +25,10 @@ internal sealed class SolidCovers
 
         int known = covers.Count;
         covers.Add(solid);
-        for (bool joined = true; joined && covers.Count < MostCovers;)
+        while (covers.Count < MostCovers)
         {
-            joined = false;
+            // The largest that it makes, so that the blocks of a floor join one another and not a strip that crosses them.
+            var largest = SKRectI.Empty;
             for (int i = 0; i < known; i++)
             {
                 var other = covers[i];
@@ -35,15 +36,17 @@ internal sealed class SolidCovers
                     continue;
 
                 var both = new SKRectI(Math.Min(solid.Left, other.Left), Math.Max(solid.Top, other.Top), Math.Max(solid.Right, other.Right), Math.Min(solid.Bottom, other.Bottom));
-                if (both.Height <= 0 || both.Width <= Math.Max(solid.Width, other.Width) || covers.Contains(both))
-                    continue;
-
-                covers.Add(solid = both);
-                joined = true;
-                break;
+                if (both.Height > 0 && both.Width > Math.Max(solid.Width, other.Width) && Size(both) > Size(largest) && !covers.Contains(both))
+                    largest = both;
             }
+
+            if (largest.IsEmpty)
+                break;
+            covers.Add(solid = largest);
         }
     }
+
+    private static long Size(SKRectI area) => (long)area.Width * area.Height;
 
     /// <summary>The part of the area that the covers leave showing, as far as a rectangle can tell: they are cut off where one spans it.</summary>
     /// <param name="count">Of the covers, from the first.</param>

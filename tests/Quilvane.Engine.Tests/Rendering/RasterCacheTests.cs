@@ -6,22 +6,38 @@ namespace Quilvane.Engine.Tests.Rendering;
 
 public sealed class RasterCacheTests
 {
-    /// <summary>A backdrop whose edges fall between pixels still hides all that lies under its solid inside, and only that.</summary>
+    /// <summary>
+    /// A backdrop whose edges fall between pixels still hides all that lies under its solid inside, and only that; a block of ground
+    /// under a ragged edge hides what lies under it below the edge.
+    /// </summary>
     [Theory]
-    [InlineData(false, 2)]
-    [InlineData(false, 1.37f)]
-    [InlineData(false, 2.4f)]
-    [InlineData(true, 1.37f)]
-    public void A_raster_knows_the_rectangle_of_its_solid_pixels(bool round, float scale)
+    [InlineData("box", 2)]
+    [InlineData("box", 1.37f)]
+    [InlineData("box", 2.4f)]
+    [InlineData("oval", 1.37f)]
+    [InlineData("ground", 1)]
+    [InlineData("ground", 1.37f)]
+    public void A_raster_knows_the_rectangle_of_its_solid_pixels(string shape, float scale)
     {
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(0, 0, 100.5f, 60));
         using (var paint = new SKPaint { Color = new SKColor(30, 140, 200), IsAntialias = true })
         {
-            if (round)
+            if (shape == "oval")
+            {
                 canvas.DrawOval(50, 30, 50, 30, paint);
+            }
+            else if (shape == "ground")
+            {
+                // Tufts of grass along the top, a few pixels high, over the whole width.
+                canvas.DrawRect(0, 8, 100.5f, 52, paint);
+                for (float x = 3; x < 100; x += 9)
+                    canvas.DrawCircle(x, 8, 4.5f, paint);
+            }
             else
+            {
                 canvas.DrawRect(0, 0, 100.5f, 60, paint);
+            }
         }
 
         using var picture = recorder.EndRecording();
@@ -30,8 +46,11 @@ public sealed class RasterCacheTests
         using var raster = RasterCache.Raster.Of(new Sprite("art", () => file), scale);
 
         var size = raster.Image.Info.Size;
-        Assert.Equal(round, raster.Solid.IsEmpty);
-        Assert.True(round || SKRectI.Inflate(raster.Solid, 2, 2).Contains(SKRectI.Create(size)));
+        Assert.Equal(shape == "oval", raster.Solid.IsEmpty);
+        if (shape == "box")
+            Assert.True(SKRectI.Inflate(raster.Solid, 2, 2).Contains(SKRectI.Create(size)));
+        if (shape == "ground")
+            Assert.True(SKRectI.Inflate(raster.Solid, 2, 2).Contains(SKRectI.Create(0, (int)MathF.Ceiling(9 * scale), size.Width, size.Height - (int)MathF.Ceiling(9 * scale))));
         using var pixels = raster.Image.PeekPixels();
         for (int y = 0; y < size.Height; y++)
         {

@@ -36,6 +36,8 @@ public sealed class SolidCoversTests
     [InlineData(new[] { 0, 20, 40, 30, 30, -1, 41, 22 }, new[] { 0, 0, 30, 20 })]
     [InlineData(new[] { 5, 5, 35, 25 }, new[] { 0, 0, 40, 30 })]
     [InlineData(new[] { -1, -1, 41, 31 }, new[] { 0, 0, 0, 0 })]
+    // A strip across the blocks of a floor, such as the edge of a bar over them, is not what they join with.
+    [InlineData(new[] { 0, 26, 40, 27, 25, 20, 45, 31, 10, 20, 27, 31, -3, 20, 12, 31 }, new[] { 0, 0, 40, 20 })]
     public void Blocks_side_by_side_cut_off_what_they_span(int[] covers, int[] showing)
     {
         var solid = new SolidCovers();

@@ -19,7 +19,8 @@ internal sealed class TextLayout
     private readonly List<Line> lines;
     private readonly float fontSize;
     private List<(SKTextBlob Blob, Color? Color)>? runs;
-    private SKRect? ink;
+    private SKRect ink;
+    private int? requestHash;
 
     public TextLayout(TextRequest request)
     {
@@ -37,6 +38,10 @@ internal sealed class TextLayout
     }
 
     public TextRequest Request { get; }
+
+    /// <summary>Of <see cref="Request"/>, found once: its text is hashed letter by letter.</summary>
+    public int RequestHash => requestHash ??= Request.GetHashCode();
+
     public Vec2 Size { get; }
     public bool IsClipped { get; }
 
@@ -45,8 +50,18 @@ internal sealed class TextLayout
     /// <summary>The glyphs by colour, from the top left corner of <see cref="Size"/>.</summary>
     public List<(SKTextBlob Blob, Color? Color)> Runs => runs ??= BuildRuns();
 
-    /// <summary>Where the glyphs of <see cref="Runs"/> reach, asked of them once.</summary>
-    public SKRect Ink => ink ??= Runs.Aggregate(SKRect.Empty, static (all, run) => all.IsEmpty ? run.Blob.Bounds : SKRect.Union(all, run.Blob.Bounds));
+    /// <summary>
+    /// Where the outlines of the glyphs of <see cref="Runs"/> reach, found with them. A blob's own bounds are those of the font's
+    /// largest glyph at every letter: for a number in large type, about twice the pixels that it inks.
+    /// </summary>
+    public SKRect Ink
+    {
+        get
+        {
+            _ = Runs;
+            return ink;
+        }
+    }
 
     /// <summary>Frees the runs now instead of leaving them to the finaliser: some labels change on every frame.</summary>
     public void Release() => runs?.ForEach(run => run.Blob.Dispose());
@@ -66,7 +81,8 @@ internal sealed class TextLayout
                     end++;
 
                 using var font = Fonts.Font(first.Glyph.Typeface, fontSize);
-                var run = builder.AllocateHorizontalRun(font, end - start, (row * LineSpacing + Baseline) * fontSize);
+                float y = (row * LineSpacing + Baseline) * fontSize;
+                var run = builder.AllocateHorizontalRun(font, end - start, y);
                 for (int i = start; i < end; i++)
                 {
                     run.Glyphs[i - start] = letters[i].Glyph.Id;
@@ -74,10 +90,28 @@ internal sealed class TextLayout
                     x += letters[i].Glyph.Advance * fontSize;
                 }
 
+                AddInk(font, run.Glyphs, run.Positions, y);
+
                 built.Add((builder.Build()!, first.Color));
             }
         }
 
         return built;
+    }
+
+    private void AddInk(SKFont font, ReadOnlySpan<ushort> glyphs, ReadOnlySpan<float> positions, float y)
+    {
+        bool small = glyphs.Length <= 64;
+        Span<SKRect> bounds = small ? stackalloc SKRect[glyphs.Length] : new SKRect[glyphs.Length];
+        Span<float> widths = small ? stackalloc float[glyphs.Length] : new float[glyphs.Length];
+        font.GetGlyphWidths(glyphs, widths, bounds);
+        for (int i = 0; i < glyphs.Length; i++)
+        {
+            if (bounds[i].IsEmpty)
+                continue;
+            var glyph = bounds[i];
+            glyph.Offset(positions[i], y);
+            ink = ink.IsEmpty ? glyph : SKRect.Union(ink, glyph);
+        }
     }
 }

@@ -1,0 +1,66 @@
+using Quilvane.Engine.Rendering;
+
+namespace Quilvane.Engine.Tests.Rendering;
+
+public sealed class LayerCompositorTests
+{
+    /// <summary>
+    /// A row laid on at once, eight pixels at a time with the end of a row that is not a whole number of eights overlapping the eights
+    /// before it, comes out as each of its pixels laid on alone, which goes one pixel at a time.
+    /// </summary>
+    /// <param name="pattern">Of the layer's pixels, in stretches of eleven: clear, solid, translucent, all but solid, and each pixel of another kind.</param>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(7, 3)]
+    [InlineData(8, 1)]
+    [InlineData(9, 2)]
+    [InlineData(15, 0)]
+    [InlineData(16, 3)]
+    [InlineData(17, 1)]
+    [InlineData(23, 2)]
+    [InlineData(40, 0)]
+    [InlineData(61, 1)]
+    [InlineData(70, 3)]
+    [InlineData(93, 4)]
+    public void Eight_pixels_at_a_time_come_out_as_one_at_a_time(int length, int pattern)
+    {
+        var top = new uint[length];
+        for (int x = 0; x < length; x++)
+        {
+            int kind = (x / 11 + pattern) % 5;
+            top[x] = Pixel(kind == 4 ? x % 4 : kind, x);
+        }
+
+        uint shade = Pixel(2, length);
+        var cases = new (string Name, Action<Span<uint>, ReadOnlySpan<uint>> LayOn)[]
+        {
+            ("searching for runs", LayerCompositor.ComposeRow),
+            ("without runs", LayerCompositor.ComposeShort),
+            ("of one colour", (row, _) => LayerCompositor.ComposeEven(row, shade)),
+        };
+        foreach (var (name, layOn) in cases)
+        {
+            var (atOnce, alone) = (Below(length), Below(length));
+            layOn(atOnce, top);
+            for (int x = 0; x < length; x++)
+                layOn(alone.AsSpan(x, 1), top.AsSpan(x, 1));
+            Assert.True(atOnce.AsSpan().SequenceEqual(alone), $"Laid on {name}, {length} pixels differ at {atOnce.AsSpan().CommonPrefixLength(alone)}.");
+        }
+    }
+
+    /// <summary>Premultiplied: clear, solid, translucent or all but solid, its channels no more than its alpha.</summary>
+    private static uint Pixel(int kind, int x)
+    {
+        uint alpha = kind switch { 0 => 0, 1 => 255, 2 => (uint)(1 + x * 53 % 254), _ => (uint)(250 + x % 5) };
+        return alpha << 24 | (alpha * 3 / 4) << 16 | (alpha * (uint)(x % 7) / 7) << 8 | alpha / 2;
+    }
+
+    /// <summary>Mostly solid, as the picture is, some translucent, as a layer is; no two neighbouring pixels alike.</summary>
+    private static uint[] Below(int length)
+    {
+        var row = new uint[length];
+        for (int x = 0; x < length; x++)
+            row[x] = x % 3 == 2 ? Pixel(2, x + 11) : 0xFF000000u | (uint)(x * 2654435761u & 0xFFFFFF);
+        return row;
+    }
+}
