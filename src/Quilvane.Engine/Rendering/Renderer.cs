@@ -440,14 +440,7 @@ public sealed class Renderer : IDisposable
     private void LayOn(SKPixmap screen, List<SKRectI> areas)
     {
         foreach (var area in areas)
-        {
-            foreach (var drawn in faceReach.Rectangles)
-            {
-                var both = SKRectI.Intersect(area, drawn);
-                if (both.Width > 0 && both.Height > 0)
-                    layerRuns.Compose(screen, layerPixels!, both);
-            }
-        }
+            layerRuns.Compose(screen, layerPixels!, area, faceReach.Rectangles);
     }
 
     /// <summary>On the helper thread: the changed parts of the interface's layer, and what they now hold.</summary>
