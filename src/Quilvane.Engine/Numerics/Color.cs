@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Quilvane.Engine.Numerics;
 
@@ -26,7 +28,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return true;
     }
 
-    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+    // Channel by channel, all four at once.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Color operator *(Color a, Color b) => Unsafe.BitCast<Vector128<float>, Color>(Unsafe.BitCast<Color, Vector128<float>>(a) * Unsafe.BitCast<Color, Vector128<float>>(b));
 
     public static Color Lerp(Color from, Color to, float share) => new(
         float.Lerp(from.R, to.R, share), float.Lerp(from.G, to.G, share), float.Lerp(from.B, to.B, share), float.Lerp(from.A, to.A, share));

@@ -14,7 +14,8 @@ internal sealed class DirtyRegion
     private bool isApart = true;
 
     /// <summary>Rectangles that do not overlap: one drawn twice would have what lies over the world laid on twice.</summary>
-    public IReadOnlyList<SKRectI> Rectangles
+    /// <remarks>A list, not to be changed, so that going through it takes no enumerator of its own.</remarks>
+    public List<SKRectI> Rectangles
     {
         get
         {

@@ -32,6 +32,9 @@ public sealed class Painter : IDisposable
     private float flash;
     private bool matrixIsSet;
 
+    // Particles of one emitter mostly share a sprite and a raster.
+    private RasterHint particles;
+
     // Of the survey in progress.
     private bool surveying;
     private Fingerprint print;
@@ -124,7 +127,7 @@ public sealed class Painter : IDisposable
         hint.Scale = scale;
 
         bool upright = device is { B: 0, C: 0, A: > 0 } && Math.Abs(device.A - device.D) < 1e-6;
-        SurveyRaster(sprite, device, scale, color, settled: hint.Unsettled == 0, upright);
+        SurveyRaster(sprite, device, scale, color, settled: hint.Unsettled == 0, upright, ref hint);
     }
 
     public void Dispose()
@@ -181,7 +184,7 @@ public sealed class Painter : IDisposable
         long area = 0;
         foreach (var part in parts)
             area += (long)part.Width * part.Height;
-        var whole = SKRectI.Ceiling(reach, outwards: true);
+        var whole = Outwards(reach);
         return area * 3 < (long)whole.Width * whole.Height ? CollectionsMarshal.AsSpan(parts) : [];
     }
 
@@ -256,7 +259,7 @@ public sealed class Painter : IDisposable
         double scale = size / Math.Max(sprite.Size.X, sprite.Size.Y);
         var device = toDevice * Affine.Of(centre, -degrees, Vec2.One * scale);
         if (surveying)
-            SurveyRaster(sprite, device, ScaleOf(device), color, settled: false, upright: false);
+            SurveyRaster(sprite, device, ScaleOf(device), color, settled: false, upright: false, ref particles);
         else
             DrawRaster(sprite, device, color, once: true);
     }
@@ -284,8 +287,15 @@ public sealed class Painter : IDisposable
         more.Inflate(Fringe, Fringe);
         reach = reach.IsEmpty ? more : SKRect.Union(reach, more);
         if (parts.Count < MostParts)
-            parts.Add(SKRectI.Ceiling(more, outwards: true));
+            parts.Add(Outwards(more));
     }
+
+    /// <summary>The pixels that the rectangle reaches into, as <see cref="SKRectI.Ceiling(SKRect, bool)"/> gives them outwards, without its checked arithmetic.</summary>
+    internal static SKRectI Outwards(SKRect r) => new(
+        (int)(r.Width > 0 ? MathF.Floor(r.Left) : MathF.Ceiling(r.Left)),
+        (int)(r.Height > 0 ? MathF.Floor(r.Top) : MathF.Ceiling(r.Top)),
+        (int)(r.Width < 0 ? MathF.Floor(r.Right) : MathF.Ceiling(r.Right)),
+        (int)(r.Height < 0 ? MathF.Floor(r.Bottom) : MathF.Ceiling(r.Bottom)));
 
     /// <summary>The bounds of a rectangle moved, as Skia would give them, without a call into it.</summary>
     private static SKRect MapRect(in Affine m, SKRect r)
@@ -339,7 +349,8 @@ public sealed class Painter : IDisposable
     /// <param name="scale">Of <paramref name="device"/>, as <see cref="ScaleOf"/> gives it.</param>
     /// <param name="settled">Whether its scale stays, so that a raster of exactly that scale serves it, turned or not.</param>
     /// <param name="upright">Whether it is neither turned nor mirrored nor stretched, so that its raster can be copied pixel for pixel.</param>
-    private void SurveyRaster(Sprite sprite, in Affine device, float scale, Color color, bool settled, bool upright)
+    /// <param name="hint">Remembers the raster found, so that the next frame finds it without a search.</param>
+    private void SurveyRaster(Sprite sprite, in Affine device, float scale, Color color, bool settled, bool upright, ref RasterHint hint)
     {
         color *= tint;
         var bounds = MapRect(device, sprite.Frame);
@@ -350,7 +361,7 @@ public sealed class Painter : IDisposable
         }
 
         float rasterScale = settled ? scale : MovingScale(scale);
-        var raster = Rasters.Find(sprite, rasterScale);
+        var raster = Rasters.Find(sprite, rasterScale, ref hint.Found);
 
         // What comes to rest after a move has a raster to go on with, until its exact one is made on the side. One that is turned takes
         // the exact raster where its upright frames had it made, and else stays with the moving one: turned parts come to rest at many
@@ -367,21 +378,21 @@ public sealed class Painter : IDisposable
         if (raster is null)
             Wanted.Add((sprite, rasterScale));
 
-        var choice = new Choice(rasterScale, upright && rasterScale == scale && RasterCache.Limit(sprite, rasterScale) == scale);
+        var choice = new Choice(rasterScale, upright && rasterScale == scale && (raster?.Scale ?? RasterCache.Limit(sprite, rasterScale)) == scale, raster);
         choices.Add(choice);
         print.AddIdentity(sprite);
         if (choice.Exact)
         {
             // Copied to the nearest pixel, it looks the same until it moves by half a pixel.
             var (x, y) = (Math.Floor(device.X + 0.5), Math.Floor(device.Y + 0.5));
-            print.Add((x, y, color, choice));
-            bounds = SKMatrix.CreateScaleTranslation(scale, scale, (float)x, (float)y).MapRect(sprite.Frame);
+            print.Add((x, y, color, rasterScale));
+            bounds = MapRect(new Affine(scale, 0, 0, scale, x, y), sprite.Frame);
             if (raster is { Solid: { Width: > 0 } solid } && flash <= 0 && color == Color.White)
                 Covered = SKRect.Create((float)x + raster.Origin.X + solid.Left, (float)y + raster.Origin.Y + solid.Top, solid.Width, solid.Height);
         }
         else
         {
-            print.Add((device, color, choice));
+            print.Add((device, color, rasterScale));
         }
 
         Join(bounds);
@@ -390,13 +401,14 @@ public sealed class Painter : IDisposable
     /// <param name="once">Whether it is most likely drawn so only once, as a particle is: then nothing of it is kept.</param>
     private void DrawRaster(Sprite sprite, in Affine device, Color color, bool once = false)
     {
-        var (rasterScale, exact) = choices[nextChoice++];
+        var (rasterScale, exact, chosen) = choices[nextChoice++];
         color *= tint;
         // Rounded to whole pixels and with its rim, the raster may land a pixel or so past the sprite's frame.
         if (rasterScale == 0 || !SKRect.Inflate(MapRect(device, sprite.Frame), Fringe, Fringe).IntersectsWith(Surface.DeviceClipBounds))
             return;
 
-        var raster = Rasters.Get(sprite, rasterScale);
+        // What the survey found is used in this frame, so it stays kept through it; one that it lacked has been made since.
+        var raster = chosen ?? Rasters.Get(sprite, rasterScale);
         bool plain = flash <= 0 && color is { R: 1, G: 1, B: 1 };
         var matrix = exact
             ? SKMatrix.CreateTranslation((float)Math.Floor(device.X + 0.5), (float)Math.Floor(device.Y + 0.5))
@@ -428,7 +440,8 @@ public sealed class Painter : IDisposable
     }
 
     /// <param name="Scale">Of the raster; 0 draws nothing.</param>
-    private readonly record struct Choice(float Scale, bool Exact);
+    /// <param name="Raster">As the survey found it; none if it was not made yet.</param>
+    private readonly record struct Choice(float Scale, bool Exact, RasterCache.Raster? Raster);
 }
 
 internal static class SkiaColors

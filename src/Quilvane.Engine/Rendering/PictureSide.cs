@@ -17,6 +17,9 @@ internal sealed class PictureSide : IDisposable
     // Of the nodes drawn so far in this frame: how many, and the latest place in the last frame of those that kept their looks.
     private int placed;
     private int latestKept;
+
+    // Of the nodes known, how many this frame drew.
+    private int drawnNow;
     private int lastCover = -1;
     private SKRectI picture;
     private ShapeRasters? afresh;
@@ -54,6 +57,7 @@ internal sealed class PictureSide : IDisposable
         (placed, latestKept) = (0, -1);
         lastCover = -1;
         IsCovered = false;
+        drawnNow = 0;
     }
 
     /// <param name="covered">In pixels, what the node covers with solid colour.</param>
@@ -91,6 +95,8 @@ internal sealed class PictureSide : IDisposable
             kept.AddRange(parts);
         }
 
+        if (!known || last.Frame != frame)
+            drawnNow++;
         last = new Drawn(entry.Print, entry.Bounds, place, frame, kept);
         var solid = covered.IsEmpty || entry.Clip is not null ? SKRectI.Empty : SolidPixels(covered);
         if (solid.Contains(picture))
@@ -119,6 +125,10 @@ internal sealed class PictureSide : IDisposable
     /// <summary>Adds the places of what was drawn in the last frame and is not drawn in this one.</summary>
     public void End()
     {
+        // Only what this frame or the last drew is known, each node once: when this frame drew them all, none went.
+        if (drawnNow == drawn.Count)
+            return;
+
         foreach (var (node, last) in drawn)
         {
             if (last.Frame == frame)
@@ -171,7 +181,7 @@ internal sealed class PictureSide : IDisposable
     }
 
     /// <summary>The parts of the rectangles that each solid part of this side at least so many pixels large covers.</summary>
-    public void SolidPartsOf(IReadOnlyList<SKRectI> rectangles, long large, List<SKRectI> parts)
+    public void SolidPartsOf(List<SKRectI> rectangles, long large, List<SKRectI> parts)
     {
         parts.Clear();
         foreach (var solid in CollectionsMarshal.AsSpan(Solids))

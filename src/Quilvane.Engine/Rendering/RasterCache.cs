@@ -11,6 +11,9 @@ public struct RasterHint
 
     /// <summary>Frames to go before the node counts as at rest again.</summary>
     internal int Unsettled;
+
+    /// <summary>What the last search for its raster found. Every picture and image holds one, shown or not, so it is kept small.</summary>
+    internal RasterCache.Memo Found;
 }
 
 /// <summary>Sprites as pixels, at the scales in use. The least recently drawn go when the budget is spent.</summary>
@@ -34,6 +37,12 @@ internal sealed class RasterCache : IDisposable
     private readonly ConcurrentQueue<((Sprite, float) Key, Raster Raster)> finished = [];
     private long bytes;
     private long frame;
+
+    private static int caches;
+    private readonly int id = Interlocked.Increment(ref caches);
+
+    // Rasters kept so far: a raster found missing stays missing until this changes.
+    private int made;
     private volatile bool disposed;
 
     /// <summary>Of all the rasters kept.</summary>
@@ -47,6 +56,24 @@ internal sealed class RasterCache : IDisposable
 
         raster.LastUsed = frame;
         return raster;
+    }
+
+    /// <summary>
+    /// As <see cref="Find(Sprite, float)"/>, but without a search when the same search found a raster that this cache still keeps, or
+    /// found none and no raster was made since.
+    /// </summary>
+    public Raster? Find(Sprite sprite, float scale, ref Memo memo)
+    {
+        if (memo.Cache == id && memo.Sprite == sprite && memo.Scale == scale && (memo.Raster is { } known ? known.Keeper == this : memo.Made == made))
+        {
+            if (memo.Raster is { } raster)
+                raster.LastUsed = frame;
+            return memo.Raster;
+        }
+
+        var found = Find(sprite, scale);
+        memo = new Memo(id, sprite, scale, found, made);
+        return found;
     }
 
     /// <summary>Makes a raster on another thread. It is there from a later frame on.</summary>
@@ -78,21 +105,14 @@ internal sealed class RasterCache : IDisposable
         var made = new Raster[keys.Count];
         Parallel.For(0, keys.Count, i => made[i] = Raster.Of(keys[i].Sprite, keys[i].Scale));
         foreach (var (key, raster) in keys.Zip(made))
-        {
-            rasters[key] = raster;
-            bytes += raster.Bytes;
-            raster.LastUsed = frame;
-        }
+            Keep(key, raster);
     }
 
     public Raster Get(Sprite sprite, float scale)
     {
         scale = Limit(sprite, scale);
         if (!rasters.TryGetValue((sprite, scale), out var raster))
-        {
-            rasters[(sprite, scale)] = raster = Raster.Of(sprite, scale);
-            bytes += raster.Bytes;
-        }
+            Keep((sprite, scale), raster = Raster.Of(sprite, scale));
 
         raster.LastUsed = frame;
         return raster;
@@ -106,14 +126,10 @@ internal sealed class RasterCache : IDisposable
         while (finished.TryDequeue(out var done))
         {
             coming.Remove(done.Key);
-            if (!rasters.TryAdd(done.Key, done.Raster))
-            {
+            if (rasters.ContainsKey(done.Key))
                 done.Raster.Dispose();
-                continue;
-            }
-
-            bytes += done.Raster.Bytes;
-            done.Raster.LastUsed = frame;
+            else
+                Keep(done.Key, done.Raster);
         }
 
         if (bytes > budget)
@@ -148,10 +164,20 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
+    private void Keep((Sprite, float) key, Raster raster)
+    {
+        made = unchecked(made + 1);
+        rasters[key] = raster;
+        bytes += raster.Bytes;
+        raster.LastUsed = frame;
+        raster.Keeper = this;
+    }
+
     private void Drop((Sprite, float) key, Raster raster)
     {
         rasters.Remove(key);
         bytes -= raster.Bytes;
+        raster.Keeper = null;
         raster.Dispose();
     }
 
@@ -161,15 +187,27 @@ internal sealed class RasterCache : IDisposable
         while (finished.TryDequeue(out var done))
             done.Raster.Dispose();
         foreach (var raster in rasters.Values)
+        {
+            raster.Keeper = null;
             raster.Dispose();
+        }
+
         rasters.Clear();
     }
 
+    /// <summary>What one search of a cache found.</summary>
+    /// <param name="Cache">The number of the cache that was searched.</param>
+    /// <param name="Made">The rasters that the cache had made by then.</param>
+    internal readonly record struct Memo(int Cache, Sprite Sprite, float Scale, Raster? Raster, int Made);
+
     /// <param name="Origin">Of the image's top left corner, in pixels from the sprite's pivot.</param>
     /// <param name="Solid">In the image's pixels, a rectangle of solid ones, or none.</param>
-    internal sealed record Raster(SKImage Image, float Scale, SKPointI Origin, SKRectI Solid) : IDisposable
+    internal sealed record Raster(Sprite Sprite, SKImage Image, float Scale, SKPointI Origin, SKRectI Solid) : IDisposable
     {
         public long LastUsed { get; set; }
+
+        /// <summary>The cache that keeps it, until it goes.</summary>
+        public RasterCache? Keeper { get; set; }
 
         /// <summary>Peeked once: asking for them at every draw costs more than many a small blit.</summary>
         public SKPixmap? Pixels { get; } = Image.PeekPixels();
@@ -216,7 +254,12 @@ internal sealed class RasterCache : IDisposable
 
             // A new world's backdrops would hold up the frame, so a large picture is drawn in bands side by side.
             int bands = Math.Clamp(bitmap.Width * bitmap.Height / LeastBandPixels, 1, Environment.ProcessorCount);
-            Parallel.For(0, bands, band =>
+            if (bands == 1)
+                DrawBand(0);
+            else
+                Parallel.For(0, bands, DrawBand);
+
+            void DrawBand(int band)
             {
                 using var canvas = new SKCanvas(bitmap);
                 canvas.ClipRect(new SKRect(0, bitmap.Height * band / bands, bitmap.Width, bitmap.Height * (band + 1) / bands));
@@ -224,7 +267,7 @@ internal sealed class RasterCache : IDisposable
                 canvas.Translate(-bounds.Left, -bounds.Top);
                 canvas.Scale(scale);
                 canvas.DrawPicture(sprite.Picture);
-            });
+            }
 
             var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
             var ink = InkOf(pixels, bitmap.Width);
@@ -235,7 +278,7 @@ internal sealed class RasterCache : IDisposable
             whole.ReadPixels(info.WithAlphaType(SKAlphaType.Premul), trimmed.GetPixels(), trimmed.RowBytes, ink.Left, ink.Top);
             trimmed.SetImmutable();
             var solid = opaque ? SKRectI.Create(ink.Size) : SolidOf(MemoryMarshal.Cast<byte, uint>(trimmed.GetPixelSpan()), ink.Size);
-            return new Raster(SKImage.FromBitmap(trimmed), scale, bounds.Location + ink.Location, solid);
+            return new Raster(sprite, SKImage.FromBitmap(trimmed), scale, bounds.Location + ink.Location, solid);
         }
 
         /// <summary>

@@ -335,7 +335,6 @@ public sealed class Renderer : IDisposable
         if (hasClip && node.Height > 0 && !look.PixelsOf(node.Size + Vec2.One * CullingMargin).IntersectsWith(view))
             return;
 
-        node.IsNewlyShown = false;
         if (node.DrawsItself)
             SurveyOne(painter, face, node, look, view, hasClip);
         node.ArrangeChildren();
@@ -362,7 +361,7 @@ public sealed class Renderer : IDisposable
         }
 
         var (print, reach, choices, shapes) = with.EndSurvey();
-        var bounds = SKRectI.Intersect(SKRectI.Ceiling(reach, outwards: true), view);
+        var bounds = SKRectI.Intersect(Painter.Outwards(reach), view);
         side.Add(new Entry(node, look, hasClip ? view : null, bounds.Width > 0 && bounds.Height > 0 ? bounds : SKRectI.Empty, choices, print, shapes), with.Covered, with.ScatteredParts());
     }
 
@@ -472,7 +471,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <param name="over">What is laid over this side, whose solid parts hide it.</param>
-    private static void DrawSide(Painter with, PictureSide side, IReadOnlyList<SKRectI> areas, SKColor? clear, PictureSide? over = null)
+    private static void DrawSide(Painter with, PictureSide side, List<SKRectI> areas, SKColor? clear, PictureSide? over = null)
     {
         var canvas = with.Surface;
         var entries = CollectionsMarshal.AsSpan(side.Entries);

@@ -27,9 +27,6 @@ public partial class Node
 
     internal int Epoch { get; private set; }
 
-    /// <summary>Has come into view since it was last drawn, so that its pictures may all be wanted at once.</summary>
-    internal bool IsNewlyShown { get; set; }
-
     public void Show() => Shown = true;
 
     public void Hide() => Shown = false;
@@ -57,7 +54,6 @@ public partial class Node
 
         // Every flag first, so that a callback finds the whole subtree in its new state.
         SetShownInHierarchy(now);
-        IsNewlyShown = now;
         Announce();
     }
 

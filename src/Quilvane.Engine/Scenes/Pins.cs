@@ -3,7 +3,7 @@ namespace Quilvane.Engine.Scenes;
 /// <summary>Distances to a parent's edges. One pin on an axis places a node; two also stretch it.</summary>
 public readonly record struct Pins(float? Left, float? Top, float? Right, float? Bottom)
 {
-    internal bool IsSet => this != default;
+    internal bool IsSet => Left.HasValue || Top.HasValue || Right.HasValue || Bottom.HasValue;
 
     internal void Place(Node node, Vec2 parentSize)
     {

@@ -121,7 +121,7 @@ public class Label(string? text = "") : Node
         float y = (float)((Height - laidOut.Size.Y) * Anchor.Y - Height / 2);
         if (painter.IsSurveying)
         {
-            painter.Describe((laidOut.Request, System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(laidOut), x, y, Color, OutlineColor, OutlineWidth), InkOf(laidOut, x, y));
+            painter.Describe((laidOut.RequestHash, System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(laidOut), x, y, Color, OutlineColor, OutlineWidth), InkOf(laidOut, x, y));
             return;
         }
 

@@ -167,6 +167,79 @@ public sealed class RendererTests
     }
 
     /// <summary>
+    /// A node remembers the raster that it was drawn from, or that it lacked; after its sprite or its scale changed, once that raster went
+    /// while it was hidden, or once a turned one's raster of its own scale was made for an upright one, it is drawn as a renderer that
+    /// never saw it draws it.
+    /// </summary>
+    [Theory]
+    [InlineData("sprite")]
+    [InlineData("scale")]
+    [InlineData("hidden")]
+    [InlineData("made")]
+    public void A_node_is_drawn_from_the_raster_of_its_sprite_and_scale_as_they_are_now(string change)
+    {
+        var picture = new Picture(Disc(new SKColor(240, 160, 20))) { ArtScale = 1.6 * Camera.Pixel, Rotation = change == "made" ? 30 : 0 };
+        using var stage = new Stage(scene => scene.World.Add(picture));
+        using var renderer = new Renderer();
+        using var kept = new KeptPicture(stage, renderer);
+        Frames(10);
+        switch (change)
+        {
+            case "sprite":
+                picture.Sprite = Disc(new SKColor(20, 200, 90));
+                break;
+            case "scale":
+                picture.Scale = Vec2.One * 1.3;
+                break;
+            case "hidden":
+                picture.Hide();
+                Frames(RasterCache.MostFramesUnused + 100);
+                picture.Show();
+                break;
+            case "made":
+                // An upright one of its scale has that raster made on the side.
+                stage.Scene.World.Add(new Picture(picture.Sprite) { ArtScale = picture.ArtScale, Position = new Vec2(2, 0) });
+                long before = renderer.SpriteRasterBytes;
+                for (var waited = System.Diagnostics.Stopwatch.StartNew(); renderer.SpriteRasterBytes == before && waited.Elapsed.TotalSeconds < 10; Thread.Sleep(1))
+                    Frames(1);
+                break;
+        }
+
+        Frames(1);
+
+        // The other renderer makes the rasters of all but the node first, so that it finds at once what it may find.
+        using var fresh = new Renderer();
+        picture.Hide();
+        fresh.Snapshot(stage.Runtime, Width, Height).Dispose();
+        picture.Show();
+        using var reference = fresh.Snapshot(stage.Runtime, Width, Height);
+        using var expected = reference.PeekPixels();
+        Assert.True(kept.Pixels().AsSpan().SequenceEqual(expected.GetPixelSpan<uint>()));
+
+        void Frames(int count)
+        {
+            for (int frame = 0; frame < count; frame++)
+            {
+                stage.Step();
+                kept.DrawChanges();
+            }
+        }
+    }
+
+    /// <summary>The pixels that a node's reach touches are those that Skia rounds outwards to, for a rectangle that is empty or turned inside out too.</summary>
+    [Theory]
+    [InlineData(0.5f, -3.25f, 10.75f, 4)]
+    [InlineData(-7.999f, 2, -1.001f, 2)]
+    [InlineData(3.5f, 3.5f, 3.5f, 3.5f)]
+    [InlineData(5.25f, 9.5f, -2.5f, 1.75f)]
+    [InlineData(-1e6f, -0.0f, 1e6f, 0.1f)]
+    public void A_reach_is_rounded_outwards_to_pixels_as_Skia_rounds_it(float left, float top, float right, float bottom)
+    {
+        var reach = new SKRect(left, top, right, bottom);
+        Assert.Equal(SKRectI.Ceiling(reach, outwards: true), Painter.Outwards(reach));
+    }
+
+    /// <summary>
     /// While the camera shakes by fractions of a pixel, the world moves by whole pixels, so that a turned part at rest in it is laid on
     /// from what it laid on before, and the camera's own children stay exactly where they are.
     /// </summary>

@@ -20,6 +20,7 @@ internal sealed class TextLayout
     private readonly float fontSize;
     private List<(SKTextBlob Blob, Color? Color)>? runs;
     private SKRect ink;
+    private int? requestHash;
 
     public TextLayout(TextRequest request)
     {
@@ -37,6 +38,10 @@ internal sealed class TextLayout
     }
 
     public TextRequest Request { get; }
+
+    /// <summary>Of <see cref="Request"/>, found once: its text is hashed letter by letter.</summary>
+    public int RequestHash => requestHash ??= Request.GetHashCode();
+
     public Vec2 Size { get; }
     public bool IsClipped { get; }
 

@@ -97,6 +97,9 @@ public static class PerkWindow
         private readonly PerkSuperManager perks;
         private readonly Label line = Labels.Quiet().Filling();
 
+        // What the line was written for: it is written again only when one of them changes.
+        private (Perk? Perk, string[]? Amounts, int Level, string? Locale) written;
+
         public AmountsByLevel(PerkSuperManager perks)
         {
             (this.perks, Height) = (perks, 15);
@@ -105,8 +108,9 @@ public static class PerkWindow
 
         protected override void ArrangeChildren()
         {
-            if (perks.select_perk is { } perk)
+            if (perks.select_perk is { } perk && written != (perk, perk.data_amount, perk.lv, Runtime.Current.Locale))
             {
+                written = (perk, perk.data_amount, perk.lv, Runtime.Current.Locale);
                 var amounts = perk.data_amount.Select((amount, level) => level == perk.lv ? Texts.UiPerks.CurrentAmount.Format(amount) : amount);
                 line.Text = Texts.UiPerks.ByLevel.Format(string.Join("  ›  ", amounts.Skip(1)));
             }

@@ -87,6 +87,35 @@ public sealed class PerkTreeTests
         Assert.Equal(expected, game.Hub.critical_chance);
     }
 
+    /// <summary>The window's line of amounts by level marks the amount of the level that the chosen perk has, as it levels up and as another is chosen.</summary>
+    [Fact]
+    public void The_amounts_by_level_mark_the_chosen_perk_s_level()
+    {
+        using var game = Opened().StartInMain();
+        var perks = game.Hub.perkSuperMgr;
+        game.OpenPerks(Global);
+
+        var marked = new List<(int Sub, int Level)>();
+        foreach (int sub in (int[])[3, 2])
+        {
+            game.Click($"sub_perk_{sub}");
+            for (int click = 0; click < 3; click++)
+            {
+                game.Click(Texts.UiPerks.LevelUp);
+                var perk = perks.select_perk!;
+                var line = game.Shown<Label>().Single(label => label.Text.StartsWith(Texts.UiPerks.ByLevel.Format(""), StringComparison.Ordinal));
+                string mark = Texts.UiPerks.CurrentAmount.Format("").Split('>')[0];
+                Assert.Equal(perk.lv > 0 ? 2 : 1, line.Text.Split(mark).Length);
+                Assert.Contains(perk.lv > 0 ? Texts.UiPerks.CurrentAmount.Format(perk.data_amount[perk.lv]) : "", line.Text);
+                marked.Add((sub, perk.lv));
+            }
+        }
+
+        // The first perk took levels, and the second shows its own.
+        Assert.Equal([(3, 1), (3, 2)], marked.Where(one => one.Sub == 3 && one.Level > 0).Distinct());
+        Assert.Contains(marked, one => one.Sub == 2 && one.Level != 2);
+    }
+
     [Fact]
     public void A_quest_takes_each_offering_once_keeps_them_over_a_restart_and_opens_the_tree()
     {

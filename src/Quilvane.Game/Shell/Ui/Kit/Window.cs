@@ -50,7 +50,17 @@ public class Window : Node
     }
 
     /// <summary>The window shown last in a layer of windows, which is the one on top.</summary>
-    public static Window? TopmostIn(Node layer) => layer.Children.OfType<Window>().LastOrDefault(window => window.Shown);
+    /// <remarks>Asked on every frame of a layer of many windows, so from the top down and without a query.</remarks>
+    public static Window? TopmostIn(Node layer)
+    {
+        for (int i = layer.Children.Count - 1; i >= 0; i--)
+        {
+            if (layer.Children[i] is Window { Shown: true } window)
+                return window;
+        }
+
+        return null;
+    }
 
     /// <summary>The top and the bottom of the frame as it stands now, laid out first if it has not yet been drawn.</summary>
     public (double Top, double Bottom) Reach()
