@@ -172,13 +172,13 @@ public sealed class Renderer : IDisposable
         else
             DrawInOneGo(canvas, picture.Item3);
 
-        // The two sides share one budget, for the rasters of sprites and of shapes alike. Shapes take only what the sprites and the kept
-        // turned parts leave: those of a window that stays as it is, unused for a second, go before the sprites of the field that are
-        // made again and again.
-        long screen = 4L * width * height, turned = painter.Turned.Bytes + worldPainter.Turned.Bytes;
-        long shapes = Math.Min(screen * ShapeBudgetInScreens, screen * RasterBudgetInScreens - SpriteRasterBytes - turned);
+        // The two sides share one budget, for the rasters of sprites and of shapes alike. Shapes take only what the sprites leave: those
+        // of a window that stays as it is, unused for a second, go before the sprites of the field that are made again and again.
+        long screen = 4L * width * height;
+        long shapes = Math.Min(screen * ShapeBudgetInScreens, screen * RasterBudgetInScreens - SpriteRasterBytes);
         face.EndFrame(shapes - world.ShapeBytes);
         world.EndFrame(shapes - face.ShapeBytes);
+        long turned = painter.Turned.Bytes + worldPainter.Turned.Bytes;
         long budget = screen * RasterBudgetInScreens - face.ShapeBytes - world.ShapeBytes - turned;
         painter.Rasters.EndFrame(budget - worldPainter.Rasters.Bytes);
         worldPainter.Rasters.EndFrame(budget - painter.Rasters.Bytes);
