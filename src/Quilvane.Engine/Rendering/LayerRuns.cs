@@ -113,17 +113,33 @@ internal sealed class LayerRuns
     public void Compose(SKPixmap target, SKPixmap layer, SKRectI area) => Compose(target, layer, default, area);
 
     /// <summary>Lays the layer, its top left corner at a pixel of the target, over the target within the area, in the target's pixels.</summary>
-    public void Compose(SKPixmap target, SKPixmap layer, SKPointI corner, SKRectI area)
+    public void Compose(SKPixmap target, SKPixmap layer, SKPointI corner, SKRectI area) => Compose(new Pixels(target), new Pixels(layer), corner, area);
+
+    /// <summary>Lays a layer of the target's size over it within the area, where it lies in the parts, which do not overlap.</summary>
+    public void Compose(SKPixmap target, SKPixmap layer, SKRectI area, IReadOnlyList<SKRectI> parts)
     {
-        area = SKRectI.Intersect(SKRectI.Intersect(area, SKRectI.Create(corner, new SKSizeI(width, height))), SKRectI.Create(target.Width, target.Height));
+        // Asked for once: each question about a picture's pixels is a call into Skia.
+        var into = new Pixels(target);
+        var from = new Pixels(layer);
+        for (int i = 0; i < parts.Count; i++)
+        {
+            var both = SKRectI.Intersect(area, parts[i]);
+            if (both.Width > 0 && both.Height > 0)
+                Compose(into, from, default, both);
+        }
+    }
+
+    private void Compose(in Pixels target, in Pixels layer, SKPointI corner, SKRectI area)
+    {
+        area = SKRectI.Intersect(SKRectI.Intersect(area, SKRectI.Create(corner, new SKSizeI(width, height))), SKRectI.Create(target.Size));
         if (area.Width <= 0 || area.Height <= 0)
             return;
 
         // From here on in the layer's pixels.
         area.Offset(-corner.X, -corner.Y);
-        int stride = target.RowBytes / sizeof(uint), layerStride = layer.RowBytes / sizeof(uint);
-        var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
-        var over = MemoryMarshal.Cast<byte, uint>(layer.GetPixelSpan());
+        var pixels = target.All;
+        ReadOnlySpan<uint> over = layer.All;
+        var (stride, layerStride) = (target.Stride, layer.Stride);
         int first = area.Left >> StretchShift, end = ((area.Right - 1) >> StretchShift) + 1;
         for (int y = area.Top; y < area.Bottom; y++)
         {
@@ -174,6 +190,14 @@ internal sealed class LayerRuns
                 at = next;
             }
         }
+    }
+
+    /// <summary>A picture's pixels, its size and how far apart its rows lie, asked of Skia once.</summary>
+    private readonly ref struct Pixels(SKPixmap pixmap)
+    {
+        public Span<uint> All { get; } = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+        public int Stride { get; } = pixmap.RowBytes / sizeof(uint);
+        public SKSizeI Size { get; } = pixmap.Info.Size;
     }
 
     /// <summary>Of the stretches of one colour from the start to the end, where the first that begins with another lies, or the end.</summary>

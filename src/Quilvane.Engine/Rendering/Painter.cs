@@ -64,8 +64,11 @@ public sealed class Painter : IDisposable
     internal SKPixmap? SurfacePixels { get; set; }
     internal RasterCache Rasters { get; } = new();
 
-    /// <summary>What the turned, scaled or tinted parts that are drawn the same again lay on the picture.</summary>
-    internal TurnedParts Turned { get; } = new();
+    /// <summary>
+    /// What the turned, scaled or tinted parts that are drawn the same again lay on the picture: for the world, which is drawn anew
+    /// wherever the camera moves it; the interface draws its parts again only where they change.
+    /// </summary>
+    internal TurnedParts? Turned { get; set; }
 
     /// <summary>While set, turned parts are blended anew, and nothing of them is kept or taken from what was.</summary>
     internal bool Afresh { get; set; }
@@ -136,7 +139,7 @@ public sealed class Painter : IDisposable
         imagePaint.Dispose();
         recorder.Dispose();
         Rasters.Dispose();
-        Turned.Dispose();
+        Turned?.Dispose();
     }
 
     /// <summary>Starts the survey of one node.</summary>

@@ -12,9 +12,8 @@ public sealed class Renderer : IDisposable
 {
     private const int RasterBudgetInScreens = 8;
 
-    // Of that budget, what the rasters of nodes of shapes may take, and those of turned parts.
+    // Of that budget, what the rasters of nodes of shapes may take.
     private const int ShapeBudgetInScreens = 2;
-    private const int TurnedBudgetInScreens = 2;
 
     // A badge or a glow may reach this far past the node that it belongs to.
     private const double CullingMargin = 30;
@@ -68,7 +67,13 @@ public sealed class Renderer : IDisposable
 
     internal long ShapeRasterBytes => face.ShapeBytes + world.ShapeBytes;
 
-    internal long TurnedRasterBytes => painter.Turned.Bytes + worldPainter.Turned.Bytes;
+    internal long TurnedRasterBytes => worldPainter.Turned?.Bytes ?? 0;
+
+    /// <summary>
+    /// In halves of a screen, what the world's kept turned parts may take of the raster budget; none keeps none. Two screens cut the
+    /// late field's cost by about a tenth at 1080, but take some 7 MB more than the game may: half a screen saves nothing that shows.
+    /// </summary>
+    internal int TurnedRasterHalfScreens { get; set; }
 
     /// <summary>The labels of the last frame whose text did not fit.</summary>
     public List<Node> ClippedTexts { get; } = [];
@@ -174,18 +179,21 @@ public sealed class Renderer : IDisposable
 
         // The two sides share one budget, for the rasters of sprites and of shapes alike. Shapes take only what the sprites leave: those
         // of a window that stays as it is, unused for a second, go before the sprites of the field that are made again and again.
+        // Giving way to kept turned parts too, they would let the spare rasters of pages go, and pages would open slower.
         long screen = 4L * width * height;
         long shapes = Math.Min(screen * ShapeBudgetInScreens, screen * RasterBudgetInScreens - SpriteRasterBytes);
         face.EndFrame(shapes - world.ShapeBytes);
         world.EndFrame(shapes - face.ShapeBytes);
-        long turned = painter.Turned.Bytes + worldPainter.Turned.Bytes;
-        long budget = screen * RasterBudgetInScreens - face.ShapeBytes - world.ShapeBytes - turned;
+        long budget = screen * RasterBudgetInScreens - face.ShapeBytes - world.ShapeBytes - TurnedRasterBytes;
         painter.Rasters.EndFrame(budget - worldPainter.Rasters.Bytes);
         worldPainter.Rasters.EndFrame(budget - painter.Rasters.Bytes);
-        painter.Turned.Budget = screen * TurnedBudgetInScreens - worldPainter.Turned.Bytes;
-        worldPainter.Turned.Budget = screen * TurnedBudgetInScreens - painter.Turned.Bytes;
-        painter.Turned.EndFrame();
-        worldPainter.Turned.EndFrame();
+        if (TurnedRasterHalfScreens > 0)
+            worldPainter.Turned ??= new();
+        if (worldPainter.Turned is { } turned)
+        {
+            turned.Budget = screen * TurnedRasterHalfScreens / 2;
+            turned.EndFrame();
+        }
         this.frame++;
         return whole ? wholeWindow : changed.Rectangles;
     }
@@ -432,14 +440,7 @@ public sealed class Renderer : IDisposable
     private void LayOn(SKPixmap screen, List<SKRectI> areas)
     {
         foreach (var area in areas)
-        {
-            foreach (var drawn in faceReach.Rectangles)
-            {
-                var both = SKRectI.Intersect(area, drawn);
-                if (both.Width > 0 && both.Height > 0)
-                    layerRuns.Compose(screen, layerPixels!, both);
-            }
-        }
+            layerRuns.Compose(screen, layerPixels!, area, faceReach.Rectangles);
     }
 
     /// <summary>On the helper thread: the changed parts of the interface's layer, and what they now hold.</summary>

@@ -19,7 +19,7 @@ internal sealed unsafe class TurnedParts : IDisposable
 
     // A smaller part costs less to blend than to look up; a larger one is most likely a one-off.
     private const int LeastPixels = 256;
-    private const int MostPixels = 512 * 512;
+    private const int MostPixels = 256 * 256;
     private const int FramesBetweenSweeps = 16;
 
     private readonly Dictionary<Key, Kept> parts = [];
@@ -56,12 +56,16 @@ internal sealed unsafe class TurnedParts : IDisposable
         return true;
     }
 
-    /// <summary>After each frame: parts not drawn for a while are forgotten.</summary>
+    /// <summary>
+    /// After each frame: parts not drawn for a while are forgotten. When most of the rasters go at once, as when a page hides the
+    /// field, their memory is handed back.
+    /// </summary>
     public void EndFrame()
     {
         if (++frame % FramesBetweenSweeps != 0)
             return;
 
+        long before = Bytes;
         foreach (var (key, kept) in parts)
         {
             if (frame - kept.LastUsed <= FramesKept)
@@ -70,6 +74,9 @@ internal sealed unsafe class TurnedParts : IDisposable
             parts.Remove(key);
             Free(kept);
         }
+
+        if (Bytes < before / 2)
+            NativeMemory.GiveBack();
     }
 
     public void Dispose()

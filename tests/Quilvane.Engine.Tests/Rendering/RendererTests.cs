@@ -253,7 +253,7 @@ public sealed class RendererTests
             scene.Camera.Add(sky);
             scene.World.Add(part);
         });
-        using var renderer = new Renderer();
+        using var renderer = new Renderer { TurnedRasterHalfScreens = 1 };
         using var kept = new KeptPicture(stage, renderer);
         var (skyArea, partArea) = (new SKRectI(0, 0, Width / 2 - 4, Height), new SKRectI(Width / 2 + 8, 8, Width - 8, Height - 8));
         var first = Array.Empty<uint>();
