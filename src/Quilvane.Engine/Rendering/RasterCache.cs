@@ -283,8 +283,8 @@ internal sealed class RasterCache : IDisposable
 
         /// <summary>
         /// All of the picture but a rim at its sides, or at its top and bottom, if that is solid; else the tallest band of its rows that are
-        /// solid across but for such a rim at the sides, if that is most of the picture, as in a block of ground under a ragged edge of
-        /// grass: blocks side by side then hide all that lies under them.
+        /// solid across but for such a rim at the sides, if that is most of the picture and reaches its top or its bottom, as in a block of
+        /// ground under a ragged edge of grass: blocks side by side then hide all that lies under them.
         /// </summary>
         private static SKRectI SolidOf(ReadOnlySpan<uint> pixels, SKSizeI size)
         {
@@ -332,7 +332,9 @@ internal sealed class RasterCache : IDisposable
                 }
             }
 
-            return best.Height >= size.Height * LeastSolidRowShare ? best : SKRectI.Empty;
+            // Only along the top or the bottom: a frame with rounded corners would otherwise count its middle, and crowd the covers.
+            bool atAnEdge = best.Top <= MostRim || best.Bottom >= size.Height - MostRim;
+            return atAnEdge && best.Height >= size.Height * LeastSolidRowShare ? best : SKRectI.Empty;
         }
 
         /// <summary>The first pixel in the rectangle that is not solid, if any.</summary>
