@@ -177,11 +177,11 @@ public sealed class Renderer : IDisposable
         else
             DrawInOneGo(canvas, picture.Item3);
 
-        // The two sides share one budget, for the rasters of sprites and of shapes alike. Shapes take only what the sprites and the kept
-        // turned parts leave: those of a window that stays as it is, unused for a second, go before the sprites of the field that are
-        // made again and again.
+        // The two sides share one budget, for the rasters of sprites and of shapes alike. Shapes take only what the sprites leave: those
+        // of a window that stays as it is, unused for a second, go before the sprites of the field that are made again and again.
+        // Giving way to kept turned parts too, they would let the spare rasters of pages go, and pages would open slower.
         long screen = 4L * width * height;
-        long shapes = Math.Min(screen * ShapeBudgetInScreens, screen * RasterBudgetInScreens - SpriteRasterBytes - TurnedRasterBytes);
+        long shapes = Math.Min(screen * ShapeBudgetInScreens, screen * RasterBudgetInScreens - SpriteRasterBytes);
         face.EndFrame(shapes - world.ShapeBytes);
         world.EndFrame(shapes - face.ShapeBytes);
         long budget = screen * RasterBudgetInScreens - face.ShapeBytes - world.ShapeBytes - TurnedRasterBytes;
