@@ -202,7 +202,7 @@ internal sealed class RasterCache : IDisposable
 
     /// <param name="Origin">Of the image's top left corner, in pixels from the sprite's pivot.</param>
     /// <param name="Solid">In the image's pixels, a rectangle of solid ones, or none.</param>
-    internal sealed record Raster(Sprite Sprite, SKImage Image, float Scale, SKPointI Origin, SKRectI Solid) : IDisposable
+    internal sealed record Raster(SKImage Image, float Scale, SKPointI Origin, SKRectI Solid) : IDisposable
     {
         public long LastUsed { get; set; }
 
@@ -278,7 +278,7 @@ internal sealed class RasterCache : IDisposable
             whole.ReadPixels(info.WithAlphaType(SKAlphaType.Premul), trimmed.GetPixels(), trimmed.RowBytes, ink.Left, ink.Top);
             trimmed.SetImmutable();
             var solid = opaque ? SKRectI.Create(ink.Size) : SolidOf(MemoryMarshal.Cast<byte, uint>(trimmed.GetPixelSpan()), ink.Size);
-            return new Raster(sprite, SKImage.FromBitmap(trimmed), scale, bounds.Location + ink.Location, solid);
+            return new Raster(SKImage.FromBitmap(trimmed), scale, bounds.Location + ink.Location, solid);
         }
 
         /// <summary>
