@@ -64,15 +64,6 @@ public sealed class Painter : IDisposable
     internal SKPixmap? SurfacePixels { get; set; }
     internal RasterCache Rasters { get; } = new();
 
-    /// <summary>
-    /// What the turned, scaled or tinted parts that are drawn the same again lay on the picture: for the world, which is drawn anew
-    /// wherever the camera moves it; the interface draws its parts again only where they change.
-    /// </summary>
-    internal TurnedParts? Turned { get; set; }
-
-    /// <summary>While set, turned parts are blended anew, and nothing of them is kept or taken from what was.</summary>
-    internal bool Afresh { get; set; }
-
     /// <summary>Hears of every label that was drawn with less room than its text needs.</summary>
     internal Action<Node>? TextClipped { get; set; }
 
@@ -139,7 +130,6 @@ public sealed class Painter : IDisposable
         imagePaint.Dispose();
         recorder.Dispose();
         Rasters.Dispose();
-        Turned?.Dispose();
     }
 
     /// <summary>Starts the survey of one node.</summary>
@@ -264,7 +254,7 @@ public sealed class Painter : IDisposable
         if (surveying)
             SurveyRaster(sprite, device, ScaleOf(device), color, settled: false, upright: false, ref particles);
         else
-            DrawRaster(sprite, device, color, once: true);
+            DrawRaster(sprite, device, color);
     }
 
     private SKCanvas Recording()
@@ -401,8 +391,7 @@ public sealed class Painter : IDisposable
         Join(bounds);
     }
 
-    /// <param name="once">Whether it is most likely drawn so only once, as a particle is: then nothing of it is kept.</param>
-    private void DrawRaster(Sprite sprite, in Affine device, Color color, bool once = false)
+    private void DrawRaster(Sprite sprite, in Affine device, Color color)
     {
         var (rasterScale, exact, chosen) = choices[nextChoice++];
         color *= tint;
@@ -419,7 +408,7 @@ public sealed class Painter : IDisposable
         matrix = matrix.PreConcat(SKMatrix.CreateTranslation(raster.Origin.X, raster.Origin.Y));
         if (exact && plain && color.A >= 1 && SoftwareBlitter.TryCopy(Surface, SurfacePixels, raster.Pixels, new SKPointI((int)matrix.TransX, (int)matrix.TransY), raster.Solid, raster.Runs))
             return;
-        if (!(exact && plain) && SoftwareBlitter.TryDraw(Surface, SurfacePixels, raster.Pixels, matrix, color, flash, raster.Ink, once || Afresh ? null : Turned))
+        if (!(exact && plain) && SoftwareBlitter.TryDraw(Surface, SurfacePixels, raster.Pixels, matrix, color, flash, raster.Ink))
             return;
 
         using var filter = plain ? null : FilterFor(color);

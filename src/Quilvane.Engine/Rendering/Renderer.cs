@@ -67,14 +67,6 @@ public sealed class Renderer : IDisposable
 
     internal long ShapeRasterBytes => face.ShapeBytes + world.ShapeBytes;
 
-    internal long TurnedRasterBytes => worldPainter.Turned?.Bytes ?? 0;
-
-    /// <summary>
-    /// In halves of a screen, what the world's kept turned parts may take of the raster budget; none keeps none. Two screens cut the
-    /// late field's cost by about a tenth at 1080, but take some 7 MB more than the game may: half a screen saves nothing that shows.
-    /// </summary>
-    internal int TurnedRasterHalfScreens { get; set; }
-
     /// <summary>The labels of the last frame whose text did not fit.</summary>
     public List<Node> ClippedTexts { get; } = [];
 
@@ -103,7 +95,7 @@ public sealed class Renderer : IDisposable
         canvas.Clear(backdrop.ToSkia());
         (worldPainter.Surface, worldPainter.SurfacePixels) = (canvas, pixels);
         (painter.Surface, painter.SurfacePixels) = (scratch.Canvas, scratchPixels);
-        (world.Afresh, face.Afresh, worldPainter.Afresh, painter.Afresh) = (true, true, true, true);
+        (world.Afresh, face.Afresh) = (true, true);
         try
         {
             DrawSide(worldPainter, world, all.Rectangles, clear.ToSkia(), face);
@@ -111,7 +103,7 @@ public sealed class Renderer : IDisposable
         }
         finally
         {
-            (world.Afresh, face.Afresh, worldPainter.Afresh, painter.Afresh) = (false, false, false, false);
+            (world.Afresh, face.Afresh) = (false, false);
             worldPainter.SurfacePixels = painter.SurfacePixels = null;
         }
 
@@ -179,21 +171,13 @@ public sealed class Renderer : IDisposable
 
         // The two sides share one budget, for the rasters of sprites and of shapes alike. Shapes take only what the sprites leave: those
         // of a window that stays as it is, unused for a second, go before the sprites of the field that are made again and again.
-        // Giving way to kept turned parts too, they would let the spare rasters of pages go, and pages would open slower.
         long screen = 4L * width * height;
         long shapes = Math.Min(screen * ShapeBudgetInScreens, screen * RasterBudgetInScreens - SpriteRasterBytes);
         face.EndFrame(shapes - world.ShapeBytes);
         world.EndFrame(shapes - face.ShapeBytes);
-        long budget = screen * RasterBudgetInScreens - face.ShapeBytes - world.ShapeBytes - TurnedRasterBytes;
+        long budget = screen * RasterBudgetInScreens - face.ShapeBytes - world.ShapeBytes;
         painter.Rasters.EndFrame(budget - worldPainter.Rasters.Bytes);
         worldPainter.Rasters.EndFrame(budget - painter.Rasters.Bytes);
-        if (TurnedRasterHalfScreens > 0)
-            worldPainter.Turned ??= new();
-        if (worldPainter.Turned is { } turned)
-        {
-            turned.Budget = screen * TurnedRasterHalfScreens / 2;
-            turned.EndFrame();
-        }
         this.frame++;
         return whole ? wholeWindow : changed.Rectangles;
     }
@@ -246,7 +230,7 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// The world moves by whole pixels, so that a part that stands still in it while the camera shakes or follows is drawn the same,
-    /// only elsewhere, and what it lays on the picture is kept. The camera's own children, the sky and the backdrops, stay exactly
+    /// only elsewhere. The camera's own children, the sky and the backdrops, stay exactly
     /// where they are: they are given the look that the camera has relative to itself.
     /// </summary>
     private void SurveyWorld(Scene scene, in Affine toPixels, SKRectI view)

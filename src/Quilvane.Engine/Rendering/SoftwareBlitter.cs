@@ -29,14 +29,12 @@ internal static class SoftwareBlitter
     /// <param name="source">The pixels of the image.</param>
     /// <param name="toDevice">From the image's pixels to the surface's.</param>
     /// <param name="ink">Where the image is not clear; without it, every pixel that it covers is looked at.</param>
-    /// <param name="kept">Where what it lays on each pixel is kept, for a part that is drawn the same again.</param>
     /// <returns>False when it is left to Skia: on the graphics card, or through a clip that is no rectangle.</returns>
     /// <remarks>
     /// What it lays on each pixel is worked out in the image's own frame, placed at a whole pixel: the matrix with only the fraction of
-    /// its translation. So an image that moves by whole pixels comes out the same wherever it lands, and through any clip, and what
-    /// <paramref name="kept"/> holds of it is exactly what drawing it anew would lay on.
+    /// its translation. So an image that moves by whole pixels comes out the same wherever it lands, and through any clip.
     /// </remarks>
-    public static bool TryDraw(SKCanvas canvas, SKPixmap? target, SKPixmap? source, in SKMatrix toDevice, Color tint, float flash, InkMap? ink = null, TurnedParts? kept = null)
+    public static bool TryDraw(SKCanvas canvas, SKPixmap? target, SKPixmap? source, in SKMatrix toDevice, Color tint, float flash, InkMap? ink = null)
     {
         if (target?.ColorType != SKColorType.Bgra8888 || source?.ColorType != SKColorType.Bgra8888 || !canvas.IsClipRect)
             return false;
@@ -46,17 +44,14 @@ internal static class SoftwareBlitter
             return false;
 
         var into = new Target(MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan()), target.RowBytes / sizeof(uint), canvas.DeviceClipBounds);
-        if (kept is null || !kept.TryLay(part, into))
-            Draw(part, into);
+        Draw(part, into);
         return true;
     }
 
     /// <summary>Lays the image over the target, within its clip, its own frame's top left corner at the part's whole pixel.</summary>
-    internal static void Draw(in Part part, in Target into) => Draw(part, into, part.At);
-
-    /// <summary>As <see cref="Draw(in Part, in Target)"/>, with the image's own frame placed at another pixel of the target.</summary>
-    internal static void Draw(in Part part, in Target into, SKPointI at)
+    private static void Draw(in Part part, in Target into)
     {
+        var at = part.At;
         var (source, toImage, whole) = (part.Source, part.ToImage, part.Whole);
         var area = SKRectI.Intersect(whole, SKRectI.Create(into.Clip.Left - at.X, into.Clip.Top - at.Y, into.Clip.Width, into.Clip.Height));
         var texels = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
@@ -388,43 +383,6 @@ internal static class SoftwareBlitter
         color += (Channels(pixel) * (Vector128.Create((ushort)256) - Alpha(color))) >> 8;
         color = Vector128.Min(color, Vector128.Create((ushort)255));
         return Vector128.Narrow(color, color).AsUInt32().ToScalar();
-    }
-
-    /// <summary>
-    /// Lays a row of what a turned part lays on each pixel, as <see cref="Draw(in Part, in Target)"/> worked it out into a clear raster,
-    /// over a row of the target with the same sums as drawing it there: clear pixels keep the target, solid ones replace it.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal static void LayRow(Span<uint> row, ReadOnlySpan<uint> top)
-    {
-        int x = 0;
-        if (FourAtATime && Avx2.IsSupported)
-        {
-            ref uint at = ref MemoryMarshal.GetReference(row);
-            ref uint over = ref MemoryMarshal.GetReference(top);
-            for (; x + 8 <= row.Length; x += 8)
-            {
-                var source = Vector256.LoadUnsafe(ref over, (nuint)x);
-                if (source == Vector256<uint>.Zero)
-                    continue;
-                if (Vector256.GreaterThanOrEqualAll(source, Vector256.Create(0xFF000000u)))
-                {
-                    source.StoreUnsafe(ref at, (nuint)x);
-                    continue;
-                }
-
-                if (source.GetLower() != Vector128<uint>.Zero)
-                    LayOver(ref Unsafe.Add(ref at, x), Wide(source.GetLower()));
-                if (source.GetUpper() != Vector128<uint>.Zero)
-                    LayOver(ref Unsafe.Add(ref at, x + 4), Wide(source.GetUpper()));
-            }
-        }
-
-        for (; x < row.Length; x++)
-        {
-            if (top[x] != 0)
-                row[x] = LayOver(row[x], Channels(top[x]));
-        }
     }
 
     /// <summary>A shade spread over four pixels, worked out once for all the rows of an image.</summary>

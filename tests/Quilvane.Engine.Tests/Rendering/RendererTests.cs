@@ -240,8 +240,8 @@ public sealed class RendererTests
     }
 
     /// <summary>
-    /// While the camera shakes by fractions of a pixel, the world moves by whole pixels, so that a turned part at rest in it is laid on
-    /// from what it laid on before, and the camera's own children stay exactly where they are.
+    /// While the camera shakes by fractions of a pixel, the world moves by whole pixels, so that a turned part at rest in it comes out the
+    /// same, only elsewhere, and the camera's own children stay exactly where they are.
     /// </summary>
     [Fact]
     public void A_shaking_camera_moves_the_world_by_whole_pixels_and_leaves_its_own_children_still()
@@ -253,7 +253,7 @@ public sealed class RendererTests
             scene.Camera.Add(sky);
             scene.World.Add(part);
         });
-        using var renderer = new Renderer { TurnedRasterHalfScreens = 1 };
+        using var renderer = new Renderer();
         using var kept = new KeptPicture(stage, renderer);
         var (skyArea, partArea) = (new SKRectI(0, 0, Width / 2 - 4, Height), new SKRectI(Width / 2 + 8, 8, Width - 8, Height - 8));
         var first = Array.Empty<uint>();
@@ -275,8 +275,6 @@ public sealed class RendererTests
                 select (x, y);
             Assert.NotEmpty(shift);
         }
-
-        Assert.True(renderer.TurnedRasterBytes > 0);
 
         static uint[] Block(uint[] pixels, SKRectI area, int x, int y) =>
             [.. Enumerable.Range(area.Top + y, area.Height).SelectMany(row => pixels.AsSpan(row * Width + area.Left + x, area.Width).ToArray())];
