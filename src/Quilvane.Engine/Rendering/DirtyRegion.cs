@@ -7,9 +7,6 @@ internal sealed class DirtyRegion
 {
     private const int MostRectangles = 40;
 
-    // Of two rectangles that lie apart, the most pixels between them that joining them may add.
-    private const long MostBetween = 32768;
-
     private readonly List<SKRectI> rectangles = [];
     private SKRectI within;
 
@@ -48,8 +45,7 @@ internal sealed class DirtyRegion
         if (area.Width <= 0 || area.Height <= 0)
             return;
 
-        // Two that overlap, or lie close, cost less as one. Two that lie apart, such as two figures side by side, are joined only where
-        // little lies between them: each pixel drawn between them costs more than one more pass over the few nodes that reach both.
+        // Two that overlap, or lie close, cost less as one.
         for (int i = 0; i < rectangles.Count; i++)
         {
             var known = rectangles[i];
@@ -57,8 +53,7 @@ internal sealed class DirtyRegion
                 return;
 
             var both = SKRectI.Union(known, area);
-            long sum = Area(known) + Area(area);
-            if (Area(both) <= sum + (known.IntersectsWith(area) ? sum / 4 : Math.Min(sum / 4, MostBetween)))
+            if (Area(both) <= (Area(known) + Area(area)) * 5 / 4)
             {
                 rectangles.RemoveAt(i);
                 Add(both);
