@@ -15,7 +15,7 @@ internal sealed class LayerRuns
 {
     // Narrower stretches find more of the clear and solid pixels, but cost more to walk.
     private const int StretchShift = 4;
-    internal const int Stretch = 1 << StretchShift;
+    private const int Stretch = 1 << StretchShift;
 
     private Kind[] kinds = [];
     // The colour of each stretch of one colour. Kept for a layer, whose shade would otherwise be read at every stretch in every
@@ -54,28 +54,6 @@ internal sealed class LayerRuns
             (kinds, colors) = (new Kind[perRow * height], withColors ? new uint[perRow * height] : null);
         else
             kinds.AsSpan().Clear();
-    }
-
-    /// <summary>
-    /// After the layer's pixels were moved, each to where the one so many stretches to its right and rows below it was: what is known
-    /// moves with them. What comes in from outside is not known, and is to be cleared or looked at again.
-    /// </summary>
-    public void Scroll(int stretches, int rows)
-    {
-        if (Math.Abs(stretches) >= perRow || Math.Abs(rows) >= height)
-        {
-            kinds.AsSpan().Clear();
-            return;
-        }
-
-        int length = perRow - Math.Abs(stretches);
-        var (from, into) = (Math.Max(stretches, 0), Math.Max(-stretches, 0));
-        for (int i = 0; i < height - Math.Abs(rows); i++)
-        {
-            int row = rows >= 0 ? i : height - 1 - i;
-            kinds.AsSpan((row + rows) * perRow + from, length).CopyTo(kinds.AsSpan(row * perRow + into, length));
-            colors?.AsSpan((row + rows) * perRow + from, length).CopyTo(colors.AsSpan(row * perRow + into, length));
-        }
     }
 
     /// <summary>

@@ -110,12 +110,8 @@ internal sealed class PictureSide : IDisposable
 
     /// <summary>Drops what lies under the last entry that covers all of the picture with solid colour, if there is one.</summary>
     /// <returns>Whether there is one.</returns>
-    public bool DropUnderCover() => DropUnderCover(out _);
-
-    /// <param name="dropped">How many entries went.</param>
-    public bool DropUnderCover(out int dropped)
+    public bool DropUnderCover()
     {
-        dropped = Math.Max(lastCover, 0);
         IsCovered = lastCover >= 0;
         if (IsCovered)
         {
@@ -152,8 +148,7 @@ internal sealed class PictureSide : IDisposable
     }
 
     /// <summary>Once a frame, before it is drawn: the solid parts over each entry, those of the entries after it and of what lies over the side.</summary>
-    /// <param name="between">Solid parts of what is drawn between the entries before the split and the others.</param>
-    public void FindCovers(PictureSide? over, int split = 0, List<SKRectI>? between = null)
+    public void FindCovers(PictureSide? over)
     {
         Covers.Clear();
         if (over is not null)
@@ -167,12 +162,6 @@ internal sealed class PictureSide : IDisposable
         var counts = CollectionsMarshal.AsSpan(coversOver);
         for (int i = Entries.Count - 1; i >= 0; i--)
         {
-            if (i == split - 1 && between is not null)
-            {
-                foreach (var solid in CollectionsMarshal.AsSpan(between))
-                    Covers.Add(solid);
-            }
-
             counts[i] = Covers.Count;
             Covers.Add(Solids[i]);
         }
@@ -261,9 +250,6 @@ internal readonly record struct Look(Affine ToPixels, Color Tint, float Flash)
         ToPixels * child.LocalTransform,
         Tint * child.Tint.WithAlpha(child.Alpha * child.Pose.Alpha),
         Math.Clamp(child.Pose.Flash, Flash, 1));
-
-    /// <summary>Moved by whole pixels.</summary>
-    public Look Moved(int x, int y) => this with { ToPixels = ToPixels with { X = ToPixels.X + x, Y = ToPixels.Y + y } };
 
     public SKRect PixelsOf(Vec2 size)
     {

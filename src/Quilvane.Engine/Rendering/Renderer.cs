@@ -22,9 +22,6 @@ public sealed class Renderer : IDisposable
     // world into more rectangles than it saves.
     private const int LargeCoverShare = 20;
 
-    // How far past its view a node of the moving layer may reach.
-    private const int Farthest = 1 << 14;
-
     private readonly Painter painter = new();
     private readonly Painter worldPainter = new();
     private readonly List<WorldItem> worldItems = [];
@@ -35,8 +32,6 @@ public sealed class Renderer : IDisposable
     private readonly List<Node> clippedInWorld = [];
     private readonly PictureSide world = new();
     private readonly PictureSide face = new();
-    private readonly MovingLayer moving = new();
-    private readonly List<SKRectI> movingSolids = [];
     private readonly DirtyRegion changed = new();
     private readonly DirtyRegion faceReach = new();
     private readonly LayerRuns layerRuns = new();
@@ -57,9 +52,6 @@ public sealed class Renderer : IDisposable
     private HelperThread? helper;
     private Runtime? layerRuntime;
     private Look frameLook;
-
-    // While the world is drawn through the moving layer: of the camera's own children, how many are drawn under it; the rest go over it.
-    private int split;
     private (SKSizeI Size, SKRectI Frame, Color Clear, Color Backdrop, bool InLayers) lastPicture;
     private long frame;
 
@@ -106,11 +98,7 @@ public sealed class Renderer : IDisposable
         (world.Afresh, face.Afresh) = (true, true);
         try
         {
-            if (moving.InUse)
-                DrawWholeThroughLayer(canvas, pixels, all.Rectangles, clear.ToSkia());
-            else
-                DrawSide(worldPainter, world, all.Rectangles, clear.ToSkia(), face);
-            (painter.Surface, painter.SurfacePixels) = (scratch.Canvas, scratchPixels);
+            DrawSide(worldPainter, world, all.Rectangles, clear.ToSkia(), face);
             DrawSide(painter, face, all.Rectangles, SKColors.Transparent);
         }
         finally
@@ -120,28 +108,6 @@ public sealed class Renderer : IDisposable
         }
 
         LayerCompositor.Compose(pixels, scratchPixels, frame);
-    }
-
-    /// <summary>As the frame was drawn: the moving part of the world into a clear layer of its own, laid on between the camera's children.</summary>
-    private void DrawWholeThroughLayer(SKCanvas canvas, SKPixmap pixels, List<SKRectI> all, SKColor clear)
-    {
-        using var layer = SKSurface.Create(new SKImageInfo(moving.Bounds.Width, moving.Bounds.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        using var layerPixels = layer.PeekPixels();
-        moving.Side.Afresh = true;
-        try
-        {
-            (worldPainter.Surface, worldPainter.SurfacePixels) = (layer.Canvas, layerPixels);
-            DrawSide(worldPainter, moving.Side, [moving.Bounds], SKColors.Transparent, origin: moving.Origin);
-        }
-        finally
-        {
-            moving.Side.Afresh = false;
-        }
-
-        (worldPainter.Surface, worldPainter.SurfacePixels) = (canvas, pixels);
-        DrawEntries(worldPainter, world, all, clear, leaveOut: false, 0, split);
-        LayerRuns.Of(layerPixels).Compose(pixels, layerPixels, moving.Corner, lastPicture.Frame);
-        DrawEntries(worldPainter, world, all, null, leaveOut: false, split, world.Entries.Count);
     }
 
     public SKImage Snapshot(Runtime runtime, int width, int height)
@@ -161,7 +127,6 @@ public sealed class Renderer : IDisposable
         layer?.Dispose();
         world.Dispose();
         face.Dispose();
-        moving.Dispose();
     }
 
     private IReadOnlyList<SKRectI> Draw(Runtime runtime, SKCanvas canvas, int width, int height, bool whole)
@@ -184,7 +149,7 @@ public sealed class Renderer : IDisposable
         whole |= picture != lastPicture || !inLayers;
         lastPicture = picture;
 
-        Survey(runtime, active, frame, inLayers, whole);
+        Survey(runtime, active, frame);
         changed.Reset(frame.Pixels);
         if (whole)
         {
@@ -193,20 +158,10 @@ public sealed class Renderer : IDisposable
             if (frame.Pixels.Size != window.Size)
                 canvas.Clear(picture.Item4.ToSkia());
         }
-        else if (moving.InUse && moving.Moved)
-        {
-            // The moving part of the world lies elsewhere on the picture: all of it is shown again.
-            changed.AddAll();
-        }
         else
         {
             changed.Add(world.Changed);
             changed.Add(face.Changed);
-            if (moving.InUse)
-            {
-                foreach (var area in moving.Side.Changed.Rectangles)
-                    changed.Add(moving.OnPicture(area));
-            }
         }
 
         if (inLayers)
@@ -216,13 +171,11 @@ public sealed class Renderer : IDisposable
 
         // The two sides share one budget, for the rasters of sprites and of shapes alike. Shapes take only what the sprites leave: those
         // of a window that stays as it is, unused for a second, go before the sprites of the field that are made again and again.
-        // The moving layer counts in it.
-        long screen = 4L * width * height, all = screen * RasterBudgetInScreens - moving.Bytes;
-        long shapes = Math.Min(screen * ShapeBudgetInScreens, all - SpriteRasterBytes);
-        face.EndFrame(shapes - world.ShapeBytes - moving.Side.ShapeBytes);
-        world.EndFrame(shapes - face.ShapeBytes - moving.Side.ShapeBytes);
-        moving.Side.EndFrame(shapes - face.ShapeBytes - world.ShapeBytes);
-        long budget = all - face.ShapeBytes - world.ShapeBytes - moving.Side.ShapeBytes;
+        long screen = 4L * width * height;
+        long shapes = Math.Min(screen * ShapeBudgetInScreens, screen * RasterBudgetInScreens - SpriteRasterBytes);
+        face.EndFrame(shapes - world.ShapeBytes);
+        world.EndFrame(shapes - face.ShapeBytes);
+        long budget = screen * RasterBudgetInScreens - face.ShapeBytes - world.ShapeBytes;
         painter.Rasters.EndFrame(budget - worldPainter.Rasters.Bytes);
         worldPainter.Rasters.EndFrame(budget - painter.Rasters.Bytes);
         this.frame++;
@@ -242,9 +195,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Surveys every node that is seen, which also runs what nodes do as they are drawn, and finds what changed.</summary>
-    /// <param name="layered">Whether the world may be drawn through the moving layer.</param>
-    /// <param name="whole">Whether all of the picture is drawn again.</param>
-    private void Survey(Runtime runtime, Scene active, PictureFrame frame, bool layered, bool whole)
+    private void Survey(Runtime runtime, Scene active, PictureFrame frame)
     {
         painter.ForgetChoices();
         worldPainter.ForgetChoices();
@@ -259,18 +210,8 @@ public sealed class Renderer : IDisposable
         // What lies under a cover of solid colour over the whole picture is not drawn, nor surveyed.
         if (!face.DropUnderCover() && active.Camera.CullingMask != 0)
         {
-            SurveyWorld(active, frame.ToPixels, frame.Pixels, layered, whole);
-            if (world.DropUnderCover(out int dropped) && moving.InUse)
-            {
-                // A cover among the camera's children under the moving layer leaves it as it is; one over it hides it.
-                if (dropped >= split)
-                    moving.Leave();
-                split -= dropped;
-            }
-        }
-        else
-        {
-            moving.Leave();
+            SurveyWorld(active, frame.ToPixels, frame.Pixels);
+            world.DropUnderCover();
         }
 
         face.End();
@@ -289,82 +230,36 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// The world moves by whole pixels, so that a part that stands still in it while the camera shakes or follows is drawn the same,
-    /// only elsewhere. The camera's own children, the sky and the backdrops, stay exactly where they are: they are given the look that
-    /// the camera has relative to itself. Where the rest of the world is drawn between them, as on the field, it goes into the moving
-    /// layer, in whose pixels a camera that only moves changes nothing.
+    /// only elsewhere. The camera's own children, the sky and the backdrops, stay exactly
+    /// where they are: they are given the look that the camera has relative to itself.
     /// </summary>
-    private void SurveyWorld(Scene scene, in Affine toPixels, SKRectI view, bool layered, bool whole)
+    private void SurveyWorld(Scene scene, in Affine toPixels, SKRectI view)
     {
         var camera = scene.Camera;
         var worldToPixels = toPixels * camera.View;
-        worldToPixels = worldToPixels with { X = Math.Round(worldToPixels.X), Y = Math.Round(worldToPixels.Y) };
         cameraLook = (camera, toPixels * (camera.View * camera.WorldTransform));
-
-        // In the moving layer's own pixels, which stay with the world as the camera moves.
-        var anchor = moving.Anchor(worldToPixels, view, whole);
-        Collect(scene.World, new Look(worldToPixels with { X = anchor.X, Y = anchor.Y }, Color.White, 0), 0, still: false);
+        Collect(scene.World, new Look(worldToPixels with { X = Math.Round(worldToPixels.X), Y = Math.Round(worldToPixels.Y) }, Color.White, 0), 0);
         cameraLook = default;
-        var items = InDrawingOrder();
-        split = MovingRun(items);
-        if (!layered || split < 0)
-        {
-            moving.Leave();
-            var (x, y) = ((int)worldToPixels.X - anchor.X, (int)worldToPixels.Y - anchor.Y);
-            foreach (ref readonly var item in items)
-                SurveyOne(worldPainter, world, item.Node, item.Still ? item.Look : item.Look.Moved(x, y), view, hasClip: false);
-        }
-        else
-        {
-            moving.Begin();
-            foreach (ref readonly var item in items)
-            {
-                if (item.Still)
-                    SurveyOne(worldPainter, world, item.Node, item.Look, view, hasClip: false);
-                else
-                    SurveyOne(worldPainter, moving.Side, item.Node, item.Look, moving.Bounds, hasClip: false, reachesOut: true);
-            }
-            moving.End();
-        }
-
+        foreach (ref readonly var item in InDrawingOrder())
+            SurveyOne(worldPainter, world, item.Node, item.Look, view, hasClip: false);
         // Neither list holds a node past its survey: one that left the world would stay until the world is next out of order.
         worldItems.Clear();
         sortedWorldItems.Clear();
     }
 
-    /// <summary>
-    /// Where the world's nodes that are not the camera's own children begin in the drawing order, if they come one after another with
-    /// only the camera's children before and after them; else none.
-    /// </summary>
-    private static int MovingRun(ReadOnlySpan<WorldItem> items)
-    {
-        int first = -1;
-        for (int i = 0; i < items.Length; i++)
-        {
-            if (items[i].Still)
-                continue;
-            if (first < 0)
-                first = i;
-            else if (items[i - 1].Still)
-                return -1;
-        }
-
-        return first;
-    }
-
-    /// <param name="still">Whether the node is one of the camera's own children, which stay where they are on the picture.</param>
-    private void Collect(Node node, in Look parent, int parentOrder, bool still)
+    private void Collect(Node node, in Look parent, int parentOrder)
     {
         if (!node.Shown || parent.Of(node) is not { Tint.A: > 0 } look)
             return;
         if (node == cameraLook.Camera)
-            (look, still) = (look with { ToPixels = cameraLook.ToPixels }, true);
+            look = look with { ToPixels = cameraLook.ToPixels };
 
         int order = node.SortingOrder ?? parentOrder;
         if (node.DrawsItself)
-            worldItems.Add(new WorldItem(node, look, order, still));
+            worldItems.Add(new WorldItem(node, look, order));
         node.ArrangeChildren();
         for (int i = 0; i < node.Children.Count; i++)
-            Collect(node.Children[i], look, order, still);
+            Collect(node.Children[i], look, order);
     }
 
     /// <summary>
@@ -445,8 +340,7 @@ public sealed class Renderer : IDisposable
             SurveyInterface(node.Children[i], look, view, hasClip);
     }
 
-    /// <param name="reachesOut">Whether its reach goes on past the view: so that one that the view cuts keeps its reach while the view moves.</param>
-    private static void SurveyOne(Painter with, PictureSide side, Node node, in Look look, SKRectI view, bool hasClip, bool reachesOut = false)
+    private static void SurveyOne(Painter with, PictureSide side, Node node, in Look look, SKRectI view, bool hasClip)
     {
         with.BeginSurvey(look.ToPixels, look.Tint, look.Flash, view);
         try
@@ -459,7 +353,7 @@ public sealed class Renderer : IDisposable
         }
 
         var (print, reach, choices, shapes) = with.EndSurvey();
-        var bounds = SKRectI.Intersect(Painter.Outwards(reach), reachesOut ? SKRectI.Inflate(view, Farthest, Farthest) : view);
+        var bounds = SKRectI.Intersect(Painter.Outwards(reach), view);
         side.Add(new Entry(node, look, hasClip ? view : null, bounds.Width > 0 && bounds.Height > 0 ? bounds : SKRectI.Empty, choices, print, shapes), with.Covered, with.ScatteredParts());
     }
 
@@ -501,10 +395,7 @@ public sealed class Renderer : IDisposable
 
         try
         {
-            if (moving.InUse)
-                DrawThroughLayer(canvas, screen, clear.ToSkia());
-            else
-                DrawSide(worldPainter, world, ShowingWorld(changed), clear.ToSkia(), face);
+            DrawSide(worldPainter, world, ShowingWorld(changed), clear.ToSkia(), face);
         }
         finally
         {
@@ -527,25 +418,6 @@ public sealed class Renderer : IDisposable
             face.SolidPartsOf(face.Changed.Rectangles, LargeCover, redrawnSolids);
             LayOn(screen, redrawnSolids);
         }
-    }
-
-    /// <summary>
-    /// The moving layer drawn again where it changed; then the camera's children under it, the layer laid on, and the camera's children
-    /// over it, where the picture changed. What is solid in the layer hides what lies under it, as the floor hides the sky.
-    /// </summary>
-    private void DrawThroughLayer(SKCanvas canvas, SKPixmap screen, SKColor clear)
-    {
-        (worldPainter.Surface, worldPainter.SurfacePixels) = (moving.Canvas, moving.Pixels);
-        DrawSide(worldPainter, moving.Side, moving.Side.Changed.Rectangles, SKColors.Transparent, origin: moving.Origin);
-        moving.Refresh();
-
-        (worldPainter.Surface, worldPainter.SurfacePixels) = (canvas, screen);
-        var showing = ShowingWorld(changed);
-        moving.SolidsOnPicture(movingSolids);
-        world.FindCovers(face, split, movingSolids);
-        DrawEntries(worldPainter, world, showing, clear, leaveOut: true, 0, split);
-        moving.LayOn(screen, showing);
-        DrawEntries(worldPainter, world, showing, null, leaveOut: true, split, world.Entries.Count);
     }
 
     /// <summary>Lays the layer on within the rectangles, where the interface draws.</summary>
@@ -584,32 +456,25 @@ public sealed class Renderer : IDisposable
     }
 
     /// <param name="over">What is laid over this side, whose solid parts hide it.</param>
-    /// <param name="origin">Where the side's pixels lie in the canvas's pixels.</param>
-    private static void DrawSide(Painter with, PictureSide side, List<SKRectI> areas, SKColor? clear, PictureSide? over = null, SKPointI origin = default)
+    private static void DrawSide(Painter with, PictureSide side, List<SKRectI> areas, SKColor? clear, PictureSide? over = null)
     {
+        var canvas = with.Surface;
+        var entries = CollectionsMarshal.AsSpan(side.Entries);
+
         // In memory every node comes out the same through any clip, so what solid pixels over it hide can be left out; but not from the
         // frame drawn afresh, which is what the changes are checked against.
         bool leaveOut = with.SurfacePixels is not null && !side.Afresh;
         if (leaveOut)
             side.FindCovers(over);
-        DrawEntries(with, side, areas, clear, leaveOut, 0, side.Entries.Count, origin);
-    }
-
-    /// <summary>The side's entries from one up to another, within the areas.</summary>
-    /// <param name="leaveOut">Whether what the side's covers hide is left out: they were found for this frame.</param>
-    private static void DrawEntries(Painter with, PictureSide side, List<SKRectI> areas, SKColor? clear, bool leaveOut, int from, int to, SKPointI origin = default)
-    {
-        var canvas = with.Surface;
-        var entries = CollectionsMarshal.AsSpan(side.Entries)[..to];
         foreach (var area in areas)
         {
             canvas.RestoreToCount(1);
             canvas.ResetMatrix();
             canvas.Save();
-            canvas.ClipRect(Less(area, origin));
+            canvas.ClipRect(area);
             if (clear is { } color && !side.IsCovered)
                 canvas.Clear(color);
-            for (int i = from; i < entries.Length; i++)
+            for (int i = 0; i < entries.Length; i++)
             {
                 ref readonly var entry = ref entries[i];
                 if (!entry.Bounds.IntersectsWith(area))
@@ -621,20 +486,20 @@ public sealed class Renderer : IDisposable
                 {
                     canvas.Save();
                     canvas.ResetMatrix();
-                    canvas.ClipRect(Less(showing, origin));
+                    canvas.ClipRect(showing);
                 }
 
                 if (entry.Clip is { } clip)
                 {
                     canvas.Save();
                     canvas.ResetMatrix();
-                    canvas.ClipRect(Less(clip, origin));
-                    Paint(with, side, entry, origin);
+                    canvas.ClipRect(clip);
+                    Paint(with, side, entry);
                     canvas.Restore();
                 }
                 else
                 {
-                    Paint(with, side, entry, origin);
+                    Paint(with, side, entry);
                 }
 
                 if (showing != area)
@@ -684,19 +549,16 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Paints a node; one of shapes from its own raster, which comes out the same through any clip.</summary>
-    /// <param name="origin">Where the side's pixels lie in the canvas's pixels.</param>
-    private static void Paint(Painter painter, PictureSide side, in Entry entry, SKPointI origin)
+    private static void Paint(Painter painter, PictureSide side, in Entry entry)
     {
         if (entry.Shapes && painter.SurfacePixels is { } pixels)
         {
             var (shape, size) = side.ShapeOf(entry, Paint, painter);
-            SoftwareBlitter.TryCopy(painter.Surface, pixels, shape, new SKPointI(entry.Bounds.Left - origin.X, entry.Bounds.Top - origin.Y), size);
+            SoftwareBlitter.TryCopy(painter.Surface, pixels, shape, entry.Bounds.Location, size);
         }
         else
-            Paint(painter, entry, new Affine(1, 0, 0, 1, -origin.X, -origin.Y));
+            Paint(painter, entry, Affine.Identity);
     }
-
-    private static SKRectI Less(SKRectI area, SKPointI origin) => SKRectI.Create(area.Left - origin.X, area.Top - origin.Y, area.Width, area.Height);
 
     /// <param name="moved">Moves the picture in pixels.</param>
     private static void Paint(Painter painter, in Entry entry, in Affine moved)
@@ -781,5 +643,5 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    private readonly record struct WorldItem(Node Node, Look Look, int Order, bool Still);
+    private readonly record struct WorldItem(Node Node, Look Look, int Order);
 }
