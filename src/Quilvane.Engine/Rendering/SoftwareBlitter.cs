@@ -379,7 +379,13 @@ internal static class SoftwareBlitter
         var color = Mix(left, right, shares.Across);
         if (!blend.Plain)
             color = (color * blend.Keep + AlphaOf(color) * blend.Add) >> 8;
-        LayOver(ref target, color);
+
+        // Solid texels that the shade leaves solid give solid pixels, to which what lies below adds nothing: a part's inside.
+        var solid = Vector128.Create(0xFF000000u).AsByte();
+        if (blend.KeepsSolid && Sse41.TestC((above.First & above.Last & below.First & below.Last).AsByte(), solid))
+            Sse2.PackUnsignedSaturate(color.GetLower().AsInt16(), color.GetUpper().AsInt16()).AsUInt32().StoreUnsafe(ref target);
+        else
+            LayOver(ref target, color);
     }
 
     /// <summary>Lays four premultiplied pixels of 16 bits a channel over the four from the target on.</summary>
@@ -400,7 +406,8 @@ internal static class SoftwareBlitter
     }
 
     /// <summary>A shade spread over four pixels, worked out once for all the rows of an image.</summary>
-    internal readonly record struct Blending(Vector256<ushort> Keep, Vector256<ushort> Add, bool Plain);
+    /// <param name="KeepsSolid">Whether a solid pixel stays solid.</param>
+    internal readonly record struct Blending(Vector256<ushort> Keep, Vector256<ushort> Add, bool Plain, bool KeepsSolid);
 
     /// <summary>Of four pixels' pairs of texels, two pixels in each, the four on the left.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -475,7 +482,9 @@ internal static class SoftwareBlitter
         {
             Keep = Shares(tint.B * (1 - flash), tint.G * (1 - flash), tint.R * (1 - flash), 1, tint.A);
             Add = Shares(flash, flash, flash, 0, tint.A);
-            Fours = new Blending(Vector256.Create(Keep, Keep), Vector256.Create(Add, Add), Keep == Vector128.Create((ushort)256) && Add == Vector128<ushort>.Zero);
+            Fours = new Blending(
+                Vector256.Create(Keep, Keep), Vector256.Create(Add, Add), Keep == Vector128.Create((ushort)256) && Add == Vector128<ushort>.Zero,
+                Keep.GetElement(3) == 256 && Add.GetElement(3) == 0);
         }
 
         public Vector128<ushort> Keep { get; }
