@@ -113,14 +113,14 @@ internal sealed class LayerRuns
     public void Compose(SKPixmap target, SKPixmap layer, SKRectI area) => Compose(target, layer, default, area);
 
     /// <summary>Lays the layer, its top left corner at a pixel of the target, over the target within the area, in the target's pixels.</summary>
-    public void Compose(SKPixmap target, SKPixmap layer, SKPointI corner, SKRectI area) => Compose(new Pixels(target), new Pixels(layer), corner, area);
+    public void Compose(SKPixmap target, SKPixmap layer, SKPointI corner, SKRectI area) => Compose(Pixels.Of(target), Pixels.Of(layer), corner, area);
 
     /// <summary>Lays a layer of the target's size over it within the area, where it lies in the parts, which do not overlap.</summary>
     public void Compose(SKPixmap target, SKPixmap layer, SKRectI area, IReadOnlyList<SKRectI> parts)
     {
         // Asked for once: each question about a picture's pixels is a call into Skia.
-        var into = new Pixels(target);
-        var from = new Pixels(layer);
+        var into = Pixels.Of(target);
+        var from = Pixels.Of(layer);
         for (int i = 0; i < parts.Count; i++)
         {
             var both = SKRectI.Intersect(area, parts[i]);
@@ -129,7 +129,8 @@ internal sealed class LayerRuns
         }
     }
 
-    private void Compose(in Pixels target, in Pixels layer, SKPointI corner, SKRectI area)
+    /// <inheritdoc cref="Compose(SKPixmap, SKPixmap, SKPointI, SKRectI)"/>
+    public void Compose(in Pixels target, in Pixels layer, SKPointI corner, SKRectI area)
     {
         area = SKRectI.Intersect(SKRectI.Intersect(area, SKRectI.Create(corner, new SKSizeI(width, height))), SKRectI.Create(target.Size));
         if (area.Width <= 0 || area.Height <= 0)
@@ -190,14 +191,6 @@ internal sealed class LayerRuns
                 at = next;
             }
         }
-    }
-
-    /// <summary>A picture's pixels, its size and how far apart its rows lie, asked of Skia once.</summary>
-    private readonly ref struct Pixels(SKPixmap pixmap)
-    {
-        public Span<uint> All { get; } = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
-        public int Stride { get; } = pixmap.RowBytes / sizeof(uint);
-        public SKSizeI Size { get; } = pixmap.Info.Size;
     }
 
     /// <summary>Of the stretches of one colour from the start to the end, where the first that begins with another lies, or the end.</summary>

@@ -26,6 +26,7 @@ public sealed class Painter : IDisposable
     private readonly List<Choice> choices = [];
     private readonly List<SKRectI> parts = [];
     private Affine toDevice;
+    private Pixels target;
     private (Color Color, SKPaintStyle Style, float Width) paintLook;
     private bool paintPending;
     private Color tint;
@@ -54,6 +55,7 @@ public sealed class Painter : IDisposable
             if (!matrixIsSet)
                 Surface.SetMatrix(ToSkia(toDevice));
             matrixIsSet = true;
+            Clip = null;
             return Surface;
         }
     }
@@ -61,7 +63,17 @@ public sealed class Painter : IDisposable
     internal SKCanvas Surface { get; set; } = null!;
 
     /// <summary>The pixels of <see cref="Surface"/> while a frame is drawn in memory.</summary>
-    internal SKPixmap? SurfacePixels { get; set; }
+    internal SKPixmap? SurfacePixels
+    {
+        get;
+        set => (field, target) = (value, Pixels.Of(value));
+    }
+
+    /// <summary>
+    /// In pixels, the rectangle that <see cref="Surface"/> is clipped to, as the renderer clipped it; none where it is not known, as
+    /// after a node took <see cref="Canvas"/>, which may clip it further: then it is asked of the surface.
+    /// </summary>
+    internal SKRectI? Clip { get; set; }
     internal RasterCache Rasters { get; } = new();
 
     /// <summary>Hears of every label that was drawn with less room than its text needs.</summary>
@@ -395,8 +407,9 @@ public sealed class Painter : IDisposable
     {
         var (rasterScale, exact, chosen) = choices[nextChoice++];
         color *= tint;
+        var clip = Clip ?? Surface.DeviceClipBounds;
         // Rounded to whole pixels and with its rim, the raster may land a pixel or so past the sprite's frame.
-        if (rasterScale == 0 || !SKRect.Inflate(MapRect(device, sprite.Frame), Fringe, Fringe).IntersectsWith(Surface.DeviceClipBounds))
+        if (rasterScale == 0 || !SKRect.Inflate(MapRect(device, sprite.Frame), Fringe, Fringe).IntersectsWith(clip))
             return;
 
         // What the survey found is used in this frame, so it stays kept through it; one that it lacked has been made since.
@@ -406,9 +419,16 @@ public sealed class Painter : IDisposable
             ? SKMatrix.CreateTranslation((float)Math.Floor(device.X + 0.5), (float)Math.Floor(device.Y + 0.5))
             : ToSkia(device * Affine.Of(Vec2.Zero, 0, Vec2.One / raster.Scale));
         matrix = matrix.PreConcat(SKMatrix.CreateTranslation(raster.Origin.X, raster.Origin.Y));
-        if (exact && plain && color.A >= 1 && SoftwareBlitter.TryCopy(Surface, SurfacePixels, raster.Pixels, new SKPointI((int)matrix.TransX, (int)matrix.TransY), raster.Solid, raster.Runs))
-            return;
-        if (!(exact && plain) && SoftwareBlitter.TryDraw(Surface, SurfacePixels, raster.Pixels, matrix, color, flash, raster.Ink))
+        // A clip that a node set itself may be no rectangle.
+        bool inMemory = !target.IsNone && (Clip is not null || Surface.IsClipRect);
+        if (inMemory && exact && plain && color.A >= 1)
+        {
+            var texels = raster.Texels;
+            if (SoftwareBlitter.TryCopy(target, clip, texels, new SKPointI((int)matrix.TransX, (int)matrix.TransY), texels.Size, raster.Solid, raster.Runs))
+                return;
+        }
+
+        if (inMemory && !(exact && plain) && SoftwareBlitter.TryDraw(target, clip, raster.Texels, matrix, color, flash, raster.Ink))
             return;
 
         using var filter = plain ? null : FilterFor(color);

@@ -210,7 +210,12 @@ internal sealed class RasterCache : IDisposable
         public RasterCache? Keeper { get; set; }
 
         /// <summary>Peeked once: asking for them at every draw costs more than many a small blit.</summary>
-        public SKPixmap? Pixels { get; } = Image.PeekPixels();
+        public SKPixmap? Pixels => peeked.Pixmap;
+
+        /// <summary>Where <see cref="Pixels"/> lie and how, asked once.</summary>
+        public Pixels Texels => peeked.Texels;
+
+        private readonly (SKPixmap? Pixmap, Pixels Texels) peeked = Peek(Image);
 
         /// <summary>With its runs, found or not, so that it counts the same when it goes as when it came.</summary>
         public long Bytes { get; } = Image.Info.BytesSize + (Image.AlphaType == SKAlphaType.Opaque ? 0 : LayerRuns.BytesFor(Image.Width, Image.Height));
@@ -228,6 +233,12 @@ internal sealed class RasterCache : IDisposable
         private LayerRuns? runs;
         // Set after the map and the runs, for a raster that two threads draw.
         private bool inkFound, runsFound;
+
+        private static (SKPixmap?, Pixels) Peek(SKImage image)
+        {
+            var pixmap = image.PeekPixels();
+            return (pixmap, Rendering.Pixels.Of(pixmap));
+        }
 
         public void Dispose()
         {

@@ -489,6 +489,7 @@ public sealed class Renderer : IDisposable
                     canvas.ClipRect(showing);
                 }
 
+                with.Clip = SKRectI.Intersect(SKRectI.Intersect(area, showing), entry.Clip ?? showing);
                 if (entry.Clip is { } clip)
                 {
                     canvas.Save();
@@ -510,6 +511,7 @@ public sealed class Renderer : IDisposable
         }
 
         canvas.ResetMatrix();
+        with.Clip = null;
     }
 
     /// <summary>The parts of the region that the interface leaves showing: a large solid part of it, such as a window's frame, hides the world.</summary>

@@ -51,8 +51,8 @@ internal sealed class ShapeRasters : IDisposable
         canvas.Save();
         canvas.ClipRect(SKRect.Create(size.Width, size.Height));
         canvas.Clear(SKColors.Transparent);
-        var (surface, pixels) = (painter.Surface, painter.SurfacePixels);
-        (painter.Surface, painter.SurfacePixels) = (canvas, raster.Pixels);
+        var (surface, pixels, clip) = (painter.Surface, painter.SurfacePixels, painter.Clip);
+        (painter.Surface, painter.SurfacePixels, painter.Clip) = (canvas, raster.Pixels, SKRectI.Create(size));
         try
         {
             paint(painter, entry, new Affine(1, 0, 0, 1, -entry.Bounds.Left, -entry.Bounds.Top));
@@ -61,7 +61,7 @@ internal sealed class ShapeRasters : IDisposable
         {
             canvas.Restore();
             canvas.ResetMatrix();
-            (painter.Surface, painter.SurfacePixels) = (surface, pixels);
+            (painter.Surface, painter.SurfacePixels, painter.Clip) = (surface, pixels, clip);
         }
 
         return (raster.Pixels, size);

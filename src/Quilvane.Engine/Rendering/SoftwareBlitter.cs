@@ -34,28 +34,37 @@ internal static class SoftwareBlitter
     /// What it lays on each pixel is worked out in the image's own frame, placed at a whole pixel: the matrix with only the fraction of
     /// its translation. So an image that moves by whole pixels comes out the same wherever it lands, and through any clip.
     /// </remarks>
-    public static bool TryDraw(SKCanvas canvas, SKPixmap? target, SKPixmap? source, in SKMatrix toDevice, Color tint, float flash, InkMap? ink = null)
+    public static bool TryDraw(SKCanvas canvas, SKPixmap? target, SKPixmap? source, in SKMatrix toDevice, Color tint, float flash, InkMap? ink = null) =>
+        canvas.IsClipRect && TryDraw(Pixels.Of(target), canvas.DeviceClipBounds, Pixels.Of(source), toDevice, tint, flash, ink);
+
+    /// <inheritdoc cref="TryDraw(SKCanvas, SKPixmap?, SKPixmap?, in SKMatrix, Color, float, InkMap?)"/>
+    /// <param name="clip">In the target's pixels, where it may be drawn on.</param>
+    internal static bool TryDraw(in Pixels target, SKRectI clip, in Pixels source, in SKMatrix toDevice, Color tint, float flash, InkMap? ink)
     {
-        if (target?.ColorType != SKColorType.Bgra8888 || source?.ColorType != SKColorType.Bgra8888 || !canvas.IsClipRect)
+        if (target.IsNone || source.IsNone)
             return false;
 
         var part = new Part(source, toDevice, new Shade(tint, flash), ink);
         if (!part.Drawable)
             return false;
 
-        var into = new Target(MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan()), target.RowBytes / sizeof(uint), canvas.DeviceClipBounds);
-        Draw(part, into);
+        Draw(part, target, SKRectI.Intersect(clip, SKRectI.Create(target.Size)));
         return true;
     }
 
-    /// <summary>Lays the image over the target, within its clip, its own frame's top left corner at the part's whole pixel.</summary>
-    private static void Draw(in Part part, in Target into)
+    /// <summary>Lays the image over the target, within the clip, its own frame's top left corner at the part's whole pixel.</summary>
+    private static void Draw(in Part part, in Pixels target, SKRectI clip)
     {
         var at = part.At;
         var (source, toImage, whole) = (part.Source, part.ToImage, part.Whole);
-        var area = SKRectI.Intersect(whole, SKRectI.Create(into.Clip.Left - at.X, into.Clip.Top - at.Y, into.Clip.Width, into.Clip.Height));
-        var texels = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
+        var area = SKRectI.Intersect(whole, SKRectI.Create(clip.Left - at.X, clip.Top - at.Y, clip.Width, clip.Height));
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+
+        var texels = source.All;
         var size = source.Size;
+        var pixels = target.All;
+        int stride = target.Stride;
         var step = (U: Fixed(toImage.ScaleX), V: Fixed(toImage.SkewY));
 
         // Where no row is shifted against the one above, all find the image in the same columns.
@@ -76,25 +85,30 @@ internal static class SoftwareBlitter
             var start = (
                 (int)(Fixed(u + first * toImage.ScaleX - 0.5f) + (long)(left - first) * step.U),
                 (int)(Fixed(v + first * toImage.SkewY - 0.5f) + (long)(left - first) * step.V));
-            DrawRow(into.Pixels.Slice((y + at.Y) * into.Stride + left + at.X, right - left), texels, size, start, step, part.Shade, part.Ink);
+            DrawRow(pixels.Slice((y + at.Y) * stride + left + at.X, right - left), texels, size, start, step, part.Shade, part.Ink);
         }
     }
 
     /// <summary>Draws an image pixel for pixel at a place, as Skia would with no paint, but passing over its clear pixels.</summary>
     /// <param name="solid">In the image's pixels, a rectangle of solid ones, which are copied without looking at them.</param>
-    /// <param name="runs">Of the image, where its rows are clear, solid or mixed: then they are not searched for.</param>
     /// <returns>False when it is left to Skia: on the graphics card, or through a clip that is no rectangle.</returns>
-    public static bool TryCopy(SKCanvas canvas, SKPixmap? target, SKPixmap? source, SKPointI at, SKRectI solid = default, LayerRuns? runs = null) =>
-        TryCopy(canvas, target, source, at, source is null ? default : new SKSizeI(source.Width, source.Height), solid, runs);
+    public static bool TryCopy(SKCanvas canvas, SKPixmap? target, SKPixmap? source, SKPointI at, SKRectI solid = default) =>
+        TryCopy(canvas, target, source, at, source is null ? default : new SKSizeI(source.Width, source.Height), solid);
 
     /// <inheritdoc cref="TryCopy(SKCanvas, SKPixmap?, SKPixmap?, SKPointI, SKRectI)"/>
     /// <param name="size">Of the part of the image from its top left corner that is drawn.</param>
-    public static bool TryCopy(SKCanvas canvas, SKPixmap? target, SKPixmap? source, SKPointI at, SKSizeI size, SKRectI solid = default, LayerRuns? runs = null)
+    public static bool TryCopy(SKCanvas canvas, SKPixmap? target, SKPixmap? source, SKPointI at, SKSizeI size, SKRectI solid = default) =>
+        canvas.IsClipRect && TryCopy(Pixels.Of(target), canvas.DeviceClipBounds, Pixels.Of(source), at, size, solid, null);
+
+    /// <inheritdoc cref="TryCopy(SKCanvas, SKPixmap?, SKPixmap?, SKPointI, SKSizeI, SKRectI)"/>
+    /// <param name="clip">In the target's pixels, where it may be drawn on.</param>
+    /// <param name="runs">Of the image, where its rows are clear, solid or mixed: then they are not searched for.</param>
+    internal static bool TryCopy(in Pixels target, SKRectI clip, in Pixels source, SKPointI at, SKSizeI size, SKRectI solid, LayerRuns? runs)
     {
-        if (target?.ColorType != SKColorType.Bgra8888 || source?.ColorType != SKColorType.Bgra8888 || !canvas.IsClipRect)
+        if (target.IsNone || source.IsNone)
             return false;
 
-        var area = SKRectI.Intersect(SKRectI.Create(at, size), canvas.DeviceClipBounds);
+        var area = SKRectI.Intersect(SKRectI.Intersect(SKRectI.Create(at, size), clip), SKRectI.Create(target.Size));
         if (area.Width <= 0 || area.Height <= 0)
             return true;
 
@@ -104,22 +118,22 @@ internal static class SoftwareBlitter
             return true;
         }
 
-        if (source.AlphaType == SKAlphaType.Opaque)
-            solid = SKRectI.Create(source.Width, source.Height);
+        if (source.Opaque)
+            solid = SKRectI.Create(source.Size);
         solid.Offset(at);
         // In one go even when large: copied in bands on the pool, a whole screen took more processor time than it saved.
-        CopyRows(new Copy(target, source, at, area, solid), area.Top, area.Bottom);
+        CopyRows(target, source, at, area, solid);
         return true;
     }
 
-    private static void CopyRows(in Copy copy, int from, int to)
+    /// <param name="solid">In the target's pixels, where the source is solid.</param>
+    private static void CopyRows(in Pixels target, in Pixels source, SKPointI at, SKRectI area, SKRectI solid)
     {
-        var (target, source, at, area, solid) = copy;
         var across = SKRectI.Intersect(new SKRectI(solid.Left, area.Top, solid.Right, area.Bottom), area);
-        int stride = target.RowBytes / sizeof(uint), sourceStride = source.RowBytes / sizeof(uint);
-        var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
-        var texels = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
-        for (int y = from; y < to; y++)
+        int stride = target.Stride, sourceStride = source.Stride;
+        var pixels = target.All;
+        var texels = source.All;
+        for (int y = area.Top; y < area.Bottom; y++)
         {
             var row = pixels.Slice(y * stride + area.Left, area.Width);
             var top = texels.Slice((y - at.Y) * sourceStride + area.Left - at.X, area.Width);
@@ -365,7 +379,13 @@ internal static class SoftwareBlitter
         var color = Mix(left, right, shares.Across);
         if (!blend.Plain)
             color = (color * blend.Keep + AlphaOf(color) * blend.Add) >> 8;
-        LayOver(ref target, color);
+
+        // Solid texels that the shade leaves solid give solid pixels, to which what lies below adds nothing: a part's inside.
+        var solid = Vector128.Create(0xFF000000u).AsByte();
+        if (blend.KeepsSolid && Sse41.TestC((above.First & above.Last & below.First & below.Last).AsByte(), solid))
+            Sse2.PackUnsignedSaturate(color.GetLower().AsInt16(), color.GetUpper().AsInt16()).AsUInt32().StoreUnsafe(ref target);
+        else
+            LayOver(ref target, color);
     }
 
     /// <summary>Lays four premultiplied pixels of 16 bits a channel over the four from the target on.</summary>
@@ -386,7 +406,8 @@ internal static class SoftwareBlitter
     }
 
     /// <summary>A shade spread over four pixels, worked out once for all the rows of an image.</summary>
-    internal readonly record struct Blending(Vector256<ushort> Keep, Vector256<ushort> Add, bool Plain);
+    /// <param name="KeepsSolid">Whether a solid pixel stays solid.</param>
+    internal readonly record struct Blending(Vector256<ushort> Keep, Vector256<ushort> Add, bool Plain, bool KeepsSolid);
 
     /// <summary>Of four pixels' pairs of texels, two pixels in each, the four on the left.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -461,7 +482,9 @@ internal static class SoftwareBlitter
         {
             Keep = Shares(tint.B * (1 - flash), tint.G * (1 - flash), tint.R * (1 - flash), 1, tint.A);
             Add = Shares(flash, flash, flash, 0, tint.A);
-            Fours = new Blending(Vector256.Create(Keep, Keep), Vector256.Create(Add, Add), Keep == Vector128.Create((ushort)256) && Add == Vector128<ushort>.Zero);
+            Fours = new Blending(
+                Vector256.Create(Keep, Keep), Vector256.Create(Add, Add), Keep == Vector128.Create((ushort)256) && Add == Vector128<ushort>.Zero,
+                Keep.GetElement(3) == 256 && Add.GetElement(3) == 0);
         }
 
         public Vector128<ushort> Keep { get; }
@@ -481,17 +504,17 @@ internal static class SoftwareBlitter
     /// <summary>An image as it is drawn turned, scaled or tinted.</summary>
     internal readonly struct Part
     {
-        public Part(SKPixmap source, in SKMatrix toDevice, in Shade shade, InkMap? ink)
+        public Part(in Pixels source, in SKMatrix toDevice, in Shade shade, InkMap? ink)
         {
             var (x, y) = (MathF.Floor(toDevice.TransX), MathF.Floor(toDevice.TransY));
             Local = toDevice with { TransX = toDevice.TransX - x, TransY = toDevice.TransY - y };
             Drawable = float.IsFinite(x) && float.IsFinite(y) && Math.Abs(x) < int.MaxValue / 2 && Math.Abs(y) < int.MaxValue / 2
                 && Local.TryInvert(out ToImage) && Math.Abs(ToImage.ScaleX) + Math.Abs(ToImage.SkewY) <= LongestStep;
             (Source, At, Shade, Ink) = (source, Drawable ? new SKPointI((int)x, (int)y) : default, shade, ink);
-            Whole = Drawable ? SKRectI.Ceiling(Local.MapRect(source.Rect), outwards: true) : default;
+            Whole = Drawable ? SKRectI.Ceiling(Local.MapRect(SKRect.Create(source.Width, source.Height)), outwards: true) : default;
         }
 
-        public SKPixmap Source { get; }
+        public Pixels Source { get; }
 
         /// <summary>The whole pixel of the target at which the image's own frame begins.</summary>
         public SKPointI At { get; }
@@ -510,15 +533,4 @@ internal static class SoftwareBlitter
 
         public bool Drawable { get; }
     }
-
-    /// <param name="Clip">In the target's pixels, the rectangle outside which nothing is drawn.</param>
-    internal readonly ref struct Target(Span<uint> pixels, int stride, SKRectI clip)
-    {
-        public Span<uint> Pixels { get; } = pixels;
-        public int Stride { get; } = stride;
-        public SKRectI Clip { get; } = clip;
-    }
-
-    /// <param name="Solid">In the target's pixels, where the source is solid.</param>
-    private readonly record struct Copy(SKPixmap Target, SKPixmap Source, SKPointI At, SKRectI Area, SKRectI Solid);
 }

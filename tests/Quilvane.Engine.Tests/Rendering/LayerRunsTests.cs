@@ -78,7 +78,7 @@ public sealed class LayerRunsTests
         var clip = new SKRectI(9, 4, 140, 44);
         Assert.Equal(
             LaidOn(target => Copy(target, clip, canvas => Assert.True(SoftwareBlitter.TryCopy(canvas, target, raster.Pixels, new(x, y), raster.Solid)))),
-            LaidOn(target => Copy(target, clip, canvas => Assert.True(SoftwareBlitter.TryCopy(canvas, target, raster.Pixels, new(x, y), raster.Solid, raster.Runs)))));
+            LaidOn(target => Assert.True(SoftwareBlitter.TryCopy(Pixels.Of(target), clip, raster.Texels, new(x, y), raster.Texels.Size, raster.Solid, raster.Runs))));
     }
 
     private static void Copy(SKPixmap target, SKRectI clip, Action<SKCanvas> copy)

@@ -35,13 +35,17 @@ public sealed class SoftwareBlitterTests
         Assert.InRange(ours.Zip(skias, (a, b) => Math.Abs(a - b)).Max(), 0, 5);
     }
 
-    /// <summary>Also where the ink map passes over most of a ring's frame, and over the clear side of a texel that falls on a tile's edge.</summary>
+    /// <summary>
+    /// Also where the ink map passes over most of a ring's frame, and over the clear side of a texel that falls on a tile's edge, and
+    /// where solid texels come out solid, or not under a shade that makes them translucent.
+    /// </summary>
     [Theory]
     [InlineData(0, 1, 1, 1, 0, 0, false)]
     [InlineData(17, 1.27f, 1, 1, 0, 0, false)]
     [InlineData(-61, 0.6f, 0.3f, 0.7f, 0, 0, false)]
     [InlineData(180, 2.1f, 1, 1, 0.6f, 0, false)]
     [InlineData(45, 1.5f, 1, 0.4f, 0, -40, false)]
+    [InlineData(-120, 0.8f, 0.5f, 1, 0.25f, 0, false)]
     [InlineData(0, 1, 1, 1, 0, 0, true)]
     [InlineData(0, 3.7f, 1, 1, 0, 0, true)]
     [InlineData(0, 2.5f, 1, 1, 0, 0, true)]
