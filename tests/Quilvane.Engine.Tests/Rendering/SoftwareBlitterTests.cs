@@ -4,6 +4,8 @@ using SkiaSharp;
 
 namespace Quilvane.Engine.Tests.Rendering;
 
+// Its switches are shared by every draw, so the tests that turn them run one at a time.
+[Collection(nameof(SoftwareBlitter))]
 public sealed class SoftwareBlitterTests
 {
     private static readonly SKImageInfo Info = new(64, 64, SKColorType.Bgra8888, SKAlphaType.Premul);
