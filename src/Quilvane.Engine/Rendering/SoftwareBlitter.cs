@@ -10,7 +10,7 @@ namespace Quilvane.Engine.Rendering;
 /// Draws a turned, scaled or tinted image into a surface in memory, with bilinear filtering.
 /// Skia's own way is several times slower, above all because it does not pass over clear pixels.
 /// </summary>
-internal static partial class SoftwareBlitter
+internal static class SoftwareBlitter
 {
     private const int FractionBits = 16;
     private const int One = 1 << FractionBits;
@@ -374,9 +374,6 @@ internal static partial class SoftwareBlitter
         (Vector256<ushort> Down, Vector256<ushort> Across) shares,
         in Blending blend)
     {
-        if (blend.KeepsSolid && TryOneSolidColour(ref target, above, below, blend))
-            return;
-
         var left = Mix(Wide(Lefts(above.First, above.Last)), Wide(Lefts(below.First, below.Last)), shares.Down);
         var right = Mix(Wide(Rights(above.First, above.Last)), Wide(Rights(below.First, below.Last)), shares.Down);
         var color = Mix(left, right, shares.Across);
