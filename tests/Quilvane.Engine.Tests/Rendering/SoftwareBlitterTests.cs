@@ -172,11 +172,11 @@ public sealed class SoftwareBlitterTests
         var colours = new[] { 0xFF2080C0u, 0xFFC04010u, 0xFF10A040u };
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         var texels = bitmap.GetPixelSpan();
-        for (int y = 0; y < height; y++)
-        for (int x = 0; x < width; x++)
+        for (int i = 0; i < width * height; i++)
         {
+            var (x, y) = (i % width, i / width);
             uint texel = x == 0 || y == height - 1 ? 0 : (x + y) % 23 == 0 ? 0x80402010u : colours[(x / 5 + y / 7) % 3];
-            BitConverter.TryWriteBytes(texels.Slice((y * width + x) * 4, 4), texel);
+            BitConverter.TryWriteBytes(texels.Slice(i * 4, 4), texel);
         }
 
         return SKImage.FromBitmap(bitmap);
