@@ -250,9 +250,9 @@ internal static class SoftwareBlitter
     /// The same sums as <see cref="DrawOneByOne"/>, lane for lane, over four pixels at once: their texels on the left and on the right,
     /// above and below, each as four pixels of four channels.
     /// </summary>
+    /// <param name="ahead">From a pixel's place in the image to that of the pixel as many rows further down as the texels are asked for ahead.</param>
     /// <returns>How many pixels it drew, from the start: a multiple of four.</returns>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    /// <param name="ahead">From a pixel's place in the image to that of the pixel as many rows further down as the texels are asked for ahead.</param>
     private static unsafe int DrawFours(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, (int U, int V) ahead, in Blending blend, InkMap? ink)
     {
         int width = size.Width, lastX = width - 1, lastY = size.Height - 1;
