@@ -19,6 +19,9 @@ internal static class SoftwareBlitter
     private const int LeastPassedOver = 8;
     private const int HoleStep = 32;
 
+    // How many rows further down the texels of a turned image are asked for ahead of the row that reads them.
+    private const float RowsAhead = 6;
+
     // Keeps the fixed-point steps from overflowing.
     private const float LongestStep = 1024;
 
@@ -66,6 +69,7 @@ internal static class SoftwareBlitter
         var pixels = target.All;
         int stride = target.Stride;
         var step = (U: Fixed(toImage.ScaleX), V: Fixed(toImage.SkewY));
+        var ahead = (Fixed(toImage.SkewX * RowsAhead), Fixed(toImage.ScaleY * RowsAhead));
 
         // Where no row is shifted against the one above, all find the image in the same columns.
         bool upright = toImage.SkewX == 0;
@@ -85,7 +89,7 @@ internal static class SoftwareBlitter
             var start = (
                 (int)(Fixed(u + first * toImage.ScaleX - 0.5f) + (long)(left - first) * step.U),
                 (int)(Fixed(v + first * toImage.SkewY - 0.5f) + (long)(left - first) * step.V));
-            DrawRow(pixels.Slice((y + at.Y) * stride + left + at.X, right - left), texels, size, start, step, part.Shade, part.Ink);
+            DrawRow(pixels.Slice((y + at.Y) * stride + left + at.X, right - left), texels, size, start, step, ahead, part.Shade, part.Ink);
         }
     }
 
@@ -167,12 +171,12 @@ internal static class SoftwareBlitter
     /// the texels that are not clear is left out, as it would draw nothing.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void DrawRow(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, in Shade shade, InkMap? ink)
+    private static void DrawRow(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, (int U, int V) ahead, in Shade shade, InkMap? ink)
     {
         var (from, to) = ink is null ? (0, row.Length) : Inked(ink, start, step, row.Length);
         row = row[from..to];
         start = (start.U + from * step.U, start.V + from * step.V);
-        int done = FourAtATime && Avx2.IsSupported ? DrawFours(row, texels, size, start, step, shade.Fours, ink) : 0;
+        int done = FourAtATime && Avx2.IsSupported ? DrawFours(row, texels, size, start, step, ahead, shade.Fours, ink) : 0;
         var (u, v) = (start.U + done * step.U, start.V + done * step.V);
         DrawOneByOne(row[done..], texels, size, (u, v), step, shade);
     }
@@ -246,9 +250,10 @@ internal static class SoftwareBlitter
     /// The same sums as <see cref="DrawOneByOne"/>, lane for lane, over four pixels at once: their texels on the left and on the right,
     /// above and below, each as four pixels of four channels.
     /// </summary>
+    /// <param name="ahead">From a pixel's place in the image to that of the pixel as many rows further down as the texels are asked for ahead.</param>
     /// <returns>How many pixels it drew, from the start: a multiple of four.</returns>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static int DrawFours(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, in Blending blend, InkMap? ink)
+    private static unsafe int DrawFours(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, (int U, int V) ahead, in Blending blend, InkMap? ink)
     {
         int width = size.Width, lastX = width - 1, lastY = size.Height - 1;
         var (u, v) = start;
@@ -260,47 +265,56 @@ internal static class SoftwareBlitter
         ref uint origin = ref MemoryMarshal.GetReference(texels);
         ref uint target = ref MemoryMarshal.GetReference(row);
         int i = 0;
-        while (i + 4 <= row.Length)
+        fixed (uint* image = texels)
         {
-            // A gap in the ink, such as the inside of a ring, is looked for in long steps, which cost little where there is ink.
-            int count = Math.Min(HoleStep, (row.Length - i) & ~3);
-            if (ink is not null && count == HoleStep && IsClear(ink, (u, v), step, 0, count))
+            while (i + 4 <= row.Length)
             {
-                (i, u, v) = (i + count, u + count * du, v + count * dv);
-                continue;
-            }
-
-            for (int end = i + count; i < end; i += 4, u += 4 * du, v += 4 * dv)
-            {
-                // The texels of the first two pixels and of the last two, in the row of each place and in the one below.
-                Vector128<uint> above, aboveLast, below, belowLast;
-                int x0 = u >> FractionBits, y0 = v >> FractionBits, x3 = (u + 3 * du) >> FractionBits, y3 = (v + 3 * dv) >> FractionBits;
-                if ((uint)x0 < (uint)lastX && (uint)x3 < (uint)lastX && (uint)y0 < (uint)lastY && (uint)y3 < (uint)lastY)
+                // A gap in the ink, such as the inside of a ring, is looked for in long steps, which cost little where there is ink.
+                int count = Math.Min(HoleStep, (row.Length - i) & ~3);
+                if (ink is not null && count == HoleStep && IsClear(ink, (u, v), step, 0, count))
                 {
-                    ref uint at0 = ref Unsafe.Add(ref origin, y0 * width + x0);
-                    ref uint at1 = ref Unsafe.Add(ref origin, ((v + dv) >> FractionBits) * width + ((u + du) >> FractionBits));
-                    ref uint at2 = ref Unsafe.Add(ref origin, ((v + 2 * dv) >> FractionBits) * width + ((u + 2 * du) >> FractionBits));
-                    ref uint at3 = ref Unsafe.Add(ref origin, y3 * width + x3);
-                    above = Vector128.Create(PairAt(ref at0), PairAt(ref at1)).AsUInt32();
-                    aboveLast = Vector128.Create(PairAt(ref at2), PairAt(ref at3)).AsUInt32();
-                    below = Vector128.Create(PairAt(ref Unsafe.Add(ref at0, width)), PairAt(ref Unsafe.Add(ref at1, width))).AsUInt32();
-                    belowLast = Vector128.Create(PairAt(ref Unsafe.Add(ref at2, width)), PairAt(ref Unsafe.Add(ref at3, width))).AsUInt32();
-                }
-                else
-                {
-                    var (above0, below0) = Pairs(texels, width, lastX, lastY, u, v);
-                    var (above1, below1) = Pairs(texels, width, lastX, lastY, u + du, v + dv);
-                    var (above2, below2) = Pairs(texels, width, lastX, lastY, u + 2 * du, v + 2 * dv);
-                    var (above3, below3) = Pairs(texels, width, lastX, lastY, u + 3 * du, v + 3 * dv);
-                    (above, aboveLast) = (Vector128.Create(above0, above1).AsUInt32(), Vector128.Create(above2, above3).AsUInt32());
-                    (below, belowLast) = (Vector128.Create(below0, below1).AsUInt32(), Vector128.Create(below2, below3).AsUInt32());
-                }
-
-                if ((above | aboveLast | below | belowLast) == Vector128<uint>.Zero)
+                    (i, u, v) = (i + count, u + count * du, v + count * dv);
                     continue;
+                }
 
-                var shares = (Shares(Vector256.Create(v) + downSteps), Shares(Vector256.Create(u) + acrossSteps));
-                Blend(ref Unsafe.Add(ref target, i), (above, aboveLast), (below, belowLast), shares, blend);
+                for (int end = i + count; i < end; i += 4, u += 4 * du, v += 4 * dv)
+                {
+                    // A turned image is read across its rows, which the processor does not foresee: the texels that a row some way
+                    // further down reads at this pixel are asked for now. The place may lie outside the image, which a prefetch never reads.
+                    uint* further = image + ((v + ahead.V) >> FractionBits) * width + ((u + ahead.U) >> FractionBits);
+                    Sse.Prefetch0(further);
+                    Sse.Prefetch0(further + width);
+
+                    // The texels of the first two pixels and of the last two, in the row of each place and in the one below.
+                    Vector128<uint> above, aboveLast, below, belowLast;
+                    int x0 = u >> FractionBits, y0 = v >> FractionBits, x3 = (u + 3 * du) >> FractionBits, y3 = (v + 3 * dv) >> FractionBits;
+                    if ((uint)x0 < (uint)lastX && (uint)x3 < (uint)lastX && (uint)y0 < (uint)lastY && (uint)y3 < (uint)lastY)
+                    {
+                        ref uint at0 = ref Unsafe.Add(ref origin, y0 * width + x0);
+                        ref uint at1 = ref Unsafe.Add(ref origin, ((v + dv) >> FractionBits) * width + ((u + du) >> FractionBits));
+                        ref uint at2 = ref Unsafe.Add(ref origin, ((v + 2 * dv) >> FractionBits) * width + ((u + 2 * du) >> FractionBits));
+                        ref uint at3 = ref Unsafe.Add(ref origin, y3 * width + x3);
+                        above = Vector128.Create(PairAt(ref at0), PairAt(ref at1)).AsUInt32();
+                        aboveLast = Vector128.Create(PairAt(ref at2), PairAt(ref at3)).AsUInt32();
+                        below = Vector128.Create(PairAt(ref Unsafe.Add(ref at0, width)), PairAt(ref Unsafe.Add(ref at1, width))).AsUInt32();
+                        belowLast = Vector128.Create(PairAt(ref Unsafe.Add(ref at2, width)), PairAt(ref Unsafe.Add(ref at3, width))).AsUInt32();
+                    }
+                    else
+                    {
+                        var (above0, below0) = Pairs(texels, width, lastX, lastY, u, v);
+                        var (above1, below1) = Pairs(texels, width, lastX, lastY, u + du, v + dv);
+                        var (above2, below2) = Pairs(texels, width, lastX, lastY, u + 2 * du, v + 2 * dv);
+                        var (above3, below3) = Pairs(texels, width, lastX, lastY, u + 3 * du, v + 3 * dv);
+                        (above, aboveLast) = (Vector128.Create(above0, above1).AsUInt32(), Vector128.Create(above2, above3).AsUInt32());
+                        (below, belowLast) = (Vector128.Create(below0, below1).AsUInt32(), Vector128.Create(below2, below3).AsUInt32());
+                    }
+
+                    if ((above | aboveLast | below | belowLast) == Vector128<uint>.Zero)
+                        continue;
+
+                    var shares = (Shares(Vector256.Create(v) + downSteps), Shares(Vector256.Create(u) + acrossSteps));
+                    Blend(ref Unsafe.Add(ref target, i), (above, aboveLast), (below, belowLast), shares, blend);
+                }
             }
         }
 

@@ -85,6 +85,22 @@ public sealed class RendererTests
         Assert.True(middle.Blue > 2 * middle.Red, $"The fill is missing: {middle}.");
     }
 
+    /// <summary>A sprite is drawn through the clip that the renderer sets, and through one that its node sets itself, copied or turned.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sprite_keeps_to_a_clip_that_its_node_sets(bool turned)
+    {
+        var half = new LeftHalf(Disc(new SKColor(240, 160, 20))) { Rotation = turned ? 30 : 0 };
+        using var stage = new Stage(scene => scene.World.Add(half));
+        using var renderer = new Renderer();
+        using var kept = new KeptPicture(stage, renderer);
+        renderer.Draw(stage.Runtime, kept.Canvas, Width, Height);
+
+        var (left, right) = (kept.At(Width / 2 - 20, Height / 2), kept.At(Width / 2 + 20, Height / 2));
+        Assert.True(left.Red > 200 && right.Red < 100, $"Left of the clip {left}, right of it {right}.");
+    }
+
     /// <summary>
     /// Nodes that keep their looks but change places in the drawing order are drawn again as the new order lays them over each other,
     /// also while one of them moves. Each step is a frame: "2>" brings the third disc to the front, "0<" sends the first to the back,
@@ -432,6 +448,16 @@ public sealed class RendererTests
     }
 
     private sealed class SameAsPicture(Sprite sprite) : Picture(sprite);
+
+    /// <summary>Draws only the left half of its sprite, through a clip of its own.</summary>
+    private sealed class LeftHalf(Sprite sprite) : Picture(sprite)
+    {
+        protected internal override void Draw(Painter painter)
+        {
+            painter.Canvas.ClipRect(new SKRect(-1000, -1000, 0, 1000));
+            base.Draw(painter);
+        }
+    }
 
     private static Sprite Disc(SKColor color)
     {
