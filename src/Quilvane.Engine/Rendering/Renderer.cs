@@ -472,6 +472,8 @@ public sealed class Renderer : IDisposable
             canvas.ResetMatrix();
             canvas.Save();
             canvas.ClipRect(area);
+            // Asked once for each rectangle: the canvas may come clipped already, even by a clip that is no rectangle.
+            SKRectI? within = canvas.IsClipRect ? canvas.DeviceClipBounds : null;
             if (clear is { } color && !side.IsCovered)
                 canvas.Clear(color);
             for (int i = 0; i < entries.Length; i++)
@@ -489,7 +491,7 @@ public sealed class Renderer : IDisposable
                     canvas.ClipRect(showing);
                 }
 
-                with.Clip = SKRectI.Intersect(SKRectI.Intersect(area, showing), entry.Clip ?? showing);
+                with.Clip = within is { } bounds ? SKRectI.Intersect(SKRectI.Intersect(bounds, showing), entry.Clip ?? showing) : null;
                 if (entry.Clip is { } clip)
                 {
                     canvas.Save();

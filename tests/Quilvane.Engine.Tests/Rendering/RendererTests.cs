@@ -85,16 +85,29 @@ public sealed class RendererTests
         Assert.True(middle.Blue > 2 * middle.Red, $"The fill is missing: {middle}.");
     }
 
-    /// <summary>A sprite is drawn through the clip that the renderer sets, and through one that its node sets itself, copied or turned.</summary>
+    /// <summary>
+    /// A sprite is drawn through the clip that the renderer sets, and through one that its node sets itself or that the canvas came
+    /// with, copied or turned.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_sprite_keeps_to_a_clip_that_its_node_sets(bool turned)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_sprite_keeps_to_a_clip_that_its_node_or_the_canvas_sets(bool turned, bool canvasClipped)
     {
-        var half = new LeftHalf(Disc(new SKColor(240, 160, 20))) { Rotation = turned ? 30 : 0 };
+        var disc = Disc(new SKColor(240, 160, 20));
+        var half = canvasClipped ? new Picture(disc) : new LeftHalf(disc);
+        half.Rotation = turned ? 30 : 0;
         using var stage = new Stage(scene => scene.World.Add(half));
         using var renderer = new Renderer();
         using var kept = new KeptPicture(stage, renderer);
+        if (canvasClipped)
+        {
+            kept.Canvas.Clear(SKColors.Black);
+            kept.Canvas.ClipRect(SKRect.Create(Width / 2, Height));
+        }
+
         renderer.Draw(stage.Runtime, kept.Canvas, Width, Height);
 
         var (left, right) = (kept.At(Width / 2 - 20, Height / 2), kept.At(Width / 2 + 20, Height / 2));
