@@ -7,6 +7,7 @@ namespace Quilvane.Engine.Tests.Rendering;
 public sealed class SoftwareBlitterTests
 {
     private static readonly SKImageInfo Info = new(64, 64, SKColorType.Bgra8888, SKAlphaType.Premul);
+    private const int Side = 180;
 
     [Theory]
     [InlineData(0, 1, 1, 1, 0)]
@@ -123,6 +124,80 @@ public sealed class SoftwareBlitterTests
             byte[] composed = Drawn((_, target) => LayerCompositor.Compose(target, pixels, new SKRectI(12, 9, 50, 60)));
             Assert.Equal(copied, composed);
         }
+    }
+
+    public static TheoryData<float, float, float, float, float, float> Transforms => new()
+    {
+        // Degrees, scale across and down, red, alpha, flash.
+        { 0, 1, 1, 1, 1, 0 },
+        { 0.004f, 1, 1, 1, 1, 0 },
+        { 0, 1.25f, 1.25f, 0.5f, 1, 0 },
+        { 0, -1, 1, 1, 1, 0.4f },
+        { 0, 0.8f, 1.6f, 1, 1, 0 },
+        { 17, 1, 1, 1, 1, 0 },
+        { -61, 0.75f, 0.75f, 0.3f, 1, 0.25f },
+        { 90, 2.3f, 2.3f, 1, 1, 0 },
+        { 180, 1.1f, -1.1f, 1, 1, 0.7f },
+        { 33, 1.2f, 1.2f, 1, 0.6f, 0 },
+    };
+
+    /// <summary>Also images of 1 to 70 texels a side, mirrored or turned by a hair, at whole pixels and between them, whole or through a clip.</summary>
+    [Theory]
+    [MemberData(nameof(Transforms))]
+    public void Four_pixels_at_a_time_come_out_as_one_at_a_time_at_every_size_fraction_and_clip(float degrees, float scaleX, float scaleY, float red, float alpha, float flash)
+    {
+        var tint = new Color(red, 1, 1, alpha);
+        for (int width = 1; width <= 70; width++)
+        {
+            int height = width * 37 % 70 + 1;
+            using var image = Blocks(width, height);
+            using var source = image.PeekPixels();
+            var fraction = (X: width * 0.13f % 1, Y: width * 0.29f % 1);
+            if (width % 5 == 0)
+                fraction = default;
+            var matrix = SKMatrix.CreateTranslation(Side / 2 + fraction.X, Side / 2 + fraction.Y)
+                .PreConcat(SKMatrix.CreateRotationDegrees(degrees))
+                .PreConcat(SKMatrix.CreateScale(scaleX, scaleY))
+                .PreConcat(SKMatrix.CreateTranslation(-width / 2, -height / 2));
+            var clip = width % 3 == 0 ? new SKRectI(Side / 2 - 7, Side / 2 - 30, Side / 2 + 11, Side / 2 + 25) : SKRectI.Create(Side, Side);
+
+            var blended = DrawnAlone(source, matrix, clip, tint, flash, fours: false);
+            Assert.True(blended == DrawnAlone(source, matrix, clip, tint, flash, fours: true), $"{width}x{height} differs.");
+        }
+    }
+
+    /// <summary>Solid blocks of three colours, translucent texels on every 23rd diagonal and a clear rim, so that fours fall inside, across and outside.</summary>
+    private static SKImage Blocks(int width, int height)
+    {
+        var colours = new[] { 0xFF2080C0u, 0xFFC04010u, 0xFF10A040u };
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        var texels = bitmap.GetPixelSpan();
+        for (int i = 0; i < width * height; i++)
+        {
+            var (x, y) = (i % width, i / width);
+            uint texel = x == 0 || y == height - 1 ? 0 : (x + y) % 23 == 0 ? 0x80402010u : colours[(x / 5 + y / 7) % 3];
+            BitConverter.TryWriteBytes(texels.Slice(i * 4, 4), texel);
+        }
+
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private static string DrawnAlone(SKPixmap source, SKMatrix matrix, SKRectI clip, Color tint, float flash, bool fours)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Side, Side, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var pixels = surface.PeekPixels();
+        surface.Canvas.Clear(new SKColor(90, 20, 60, 120));
+        SoftwareBlitter.FourAtATime = fours;
+        try
+        {
+            Assert.True(SoftwareBlitter.TryDraw(Pixels.Of(pixels), clip, Pixels.Of(source), matrix, tint, flash, fours ? InkMap.Of(source) : null));
+        }
+        finally
+        {
+            SoftwareBlitter.FourAtATime = true;
+        }
+
+        return Convert.ToHexString(pixels.GetPixelSpan());
     }
 
     private static byte[] Drawn(Action<SKCanvas, SKPixmap> draw)
