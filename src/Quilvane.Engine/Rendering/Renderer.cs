@@ -230,8 +230,8 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// The world moves by whole pixels, so that a part that stands still in it while the camera shakes or follows is drawn the same,
-    /// only elsewhere. The camera's own children, the sky and the backdrops, stay exactly
-    /// where they are: they are given the look that the camera has relative to itself.
+    /// only elsewhere. The camera's own children, the sky and the backdrops, stay exactly where they are: they are given the look that
+    /// the camera has relative to itself.
     /// </summary>
     private void SurveyWorld(Scene scene, in Affine toPixels, SKRectI view)
     {
