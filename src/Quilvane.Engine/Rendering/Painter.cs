@@ -70,8 +70,8 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>
-    /// In pixels, the rectangle that <see cref="Surface"/> is clipped to, as the renderer clipped it; none where it is not known, as
-    /// after a node took <see cref="Canvas"/>, which may clip it further: then it is asked of the surface.
+    /// In pixels, the rectangle that <see cref="Surface"/> is clipped to, as the renderer found it and narrowed it; none where it is not
+    /// known, as after a node took <see cref="Canvas"/>, which may clip it further: then it is asked of the surface.
     /// </summary>
     internal SKRectI? Clip { get; set; }
     internal RasterCache Rasters { get; } = new();

@@ -87,25 +87,36 @@ public sealed class RendererTests
 
     /// <summary>
     /// A sprite is drawn through the clip that the renderer sets, and through one that its node sets itself or that the canvas came
-    /// with, copied or turned.
+    /// with, a rectangle or not, copied or turned.
     /// </summary>
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    [InlineData(true, true)]
-    public void A_sprite_keeps_to_a_clip_that_its_node_or_the_canvas_sets(bool turned, bool canvasClipped)
+    [InlineData(false, "node")]
+    [InlineData(true, "node")]
+    [InlineData(false, "canvas")]
+    [InlineData(true, "canvas")]
+    [InlineData(false, "canvas, no rectangle")]
+    [InlineData(true, "canvas, no rectangle")]
+    public void A_sprite_keeps_to_a_clip_that_its_node_or_the_canvas_sets(bool turned, string clipper)
     {
         var disc = Disc(new SKColor(240, 160, 20));
-        var half = canvasClipped ? new Picture(disc) : new LeftHalf(disc);
+        var half = clipper == "node" ? new LeftHalf(disc) : new Picture(disc);
         half.Rotation = turned ? 30 : 0;
         using var stage = new Stage(scene => scene.World.Add(half));
         using var renderer = new Renderer();
         using var kept = new KeptPicture(stage, renderer);
-        if (canvasClipped)
-        {
-            kept.Canvas.Clear(SKColors.Black);
+        kept.Canvas.Clear(SKColors.Black);
+        if (clipper == "canvas")
             kept.Canvas.ClipRect(SKRect.Create(Width / 2, Height));
+        if (clipper == "canvas, no rectangle")
+        {
+            using var builder = new SKPathBuilder();
+            // Its bounds take in the whole picture.
+            builder.MoveTo(0, 0);
+            builder.LineTo(Width, 0);
+            builder.LineTo(0, Height);
+            builder.Close();
+            using var wedge = builder.Detach();
+            kept.Canvas.ClipPath(wedge);
         }
 
         renderer.Draw(stage.Runtime, kept.Canvas, Width, Height);
