@@ -421,7 +421,7 @@ internal static class SoftwareBlitter
 
     /// <summary>A shade spread over four pixels, worked out once for all the rows of an image.</summary>
     /// <param name="KeepsSolid">Whether a solid pixel stays solid.</param>
-    internal readonly record struct Blending(Vector256<ushort> Keep, Vector256<ushort> Add, bool Plain, bool KeepsSolid);
+    private readonly record struct Blending(Vector256<ushort> Keep, Vector256<ushort> Add, bool Plain, bool KeepsSolid);
 
     /// <summary>Of four pixels' pairs of texels, two pixels in each, the four on the left.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -490,7 +490,7 @@ internal static class SoftwareBlitter
         ((from << 8) + (to - from) * (ushort)((position >> 8) & 255)) >> 8;
 
     /// <summary>In 256ths, for blue, green, red and alpha: how much of each channel is kept, and how much white is added.</summary>
-    internal readonly struct Shade
+    private readonly struct Shade
     {
         public Shade(Color tint, float flash)
         {
@@ -516,16 +516,17 @@ internal static class SoftwareBlitter
     }
 
     /// <summary>An image as it is drawn turned, scaled or tinted.</summary>
-    internal readonly struct Part
+    private readonly struct Part
     {
         public Part(in Pixels source, in SKMatrix toDevice, in Shade shade, InkMap? ink)
         {
             var (x, y) = (MathF.Floor(toDevice.TransX), MathF.Floor(toDevice.TransY));
-            Local = toDevice with { TransX = toDevice.TransX - x, TransY = toDevice.TransY - y };
+            // The matrix less the whole pixels of its translation: from the image's pixels to its own frame's.
+            var local = toDevice with { TransX = toDevice.TransX - x, TransY = toDevice.TransY - y };
             Drawable = float.IsFinite(x) && float.IsFinite(y) && Math.Abs(x) < int.MaxValue / 2 && Math.Abs(y) < int.MaxValue / 2
-                && Local.TryInvert(out ToImage) && Math.Abs(ToImage.ScaleX) + Math.Abs(ToImage.SkewY) <= LongestStep;
+                && local.TryInvert(out ToImage) && Math.Abs(ToImage.ScaleX) + Math.Abs(ToImage.SkewY) <= LongestStep;
             (Source, At, Shade, Ink) = (source, Drawable ? new SKPointI((int)x, (int)y) : default, shade, ink);
-            Whole = Drawable ? SKRectI.Ceiling(Local.MapRect(SKRect.Create(source.Width, source.Height)), outwards: true) : default;
+            Whole = Drawable ? SKRectI.Ceiling(local.MapRect(SKRect.Create(source.Width, source.Height)), outwards: true) : default;
         }
 
         public Pixels Source { get; }
@@ -533,9 +534,7 @@ internal static class SoftwareBlitter
         /// <summary>The whole pixel of the target at which the image's own frame begins.</summary>
         public SKPointI At { get; }
 
-        /// <summary>From the image's pixels to its own frame's: the matrix less the whole pixels of its translation.</summary>
-        public SKMatrix Local { get; }
-
+        /// <summary>From its own frame's pixels to the image's.</summary>
         public readonly SKMatrix ToImage;
 
         /// <summary>In its own frame, all the pixels that it may reach.</summary>
