@@ -6,7 +6,8 @@ game_packages=(
   fonts-inter fonts-noto-cjk fonts-dejavu-core libfontconfig1
   libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1
 )
-test_packages=(xvfb xdotool libgl1 libgl1-mesa-dri locales-all postgresql)
+display_packages=(xvfb xdotool)
+test_packages=("${display_packages[@]}" libgl1 libgl1-mesa-dri locales-all postgresql)
 
 if ! command -v dotnet >/dev/null; then
   echo "Quilvane needs the .NET 10 SDK, and there is no 'dotnet' on the PATH." >&2
