@@ -164,6 +164,41 @@ public sealed class RendererTests
     }
 
     /// <summary>
+    /// A renderer draws what changed since its own last picture, also where a node went and came back, and where another renderer
+    /// draws the same game in turns with it, each at frames of its own choosing: what one of them saw of a node tells the other nothing.
+    /// </summary>
+    [Fact]
+    public void Renderers_that_draw_one_game_in_turns_each_draw_the_changes_since_their_own_last_picture()
+    {
+        var moving = new Image(Disc(SKColors.Gold)) { Size = new Vec2(40, 40) };
+        // Out of the way of the moving disc, so that only its own coming and going draws it again.
+        var still = new Picture(Disc(SKColors.Teal)) { ArtScale = Camera.Pixel, Position = new Vec2(0, 3) };
+        using var stage = new Stage(scene =>
+        {
+            scene.Canvas.Add(moving);
+            scene.World.Add(still);
+        });
+        using var first = new Renderer();
+        using var second = new Renderer();
+        using var firstKept = new KeptPicture(stage, first);
+        using var secondKept = new KeptPicture(stage, second);
+        var turns = new Random(3);
+        // The first draws alone for a while, a node coming and going, before the two take turns.
+        for (int frame = 0; frame < 90; frame++)
+        {
+            moving.Position = new Vec2(frame % 12 * 20 - 110, 0);
+            still.Shown = frame % 7 != 3;
+            stage.Step();
+            int turn = frame < 30 ? 0 : turns.Next(3);
+            foreach (var kept in turn == 0 ? [firstKept] : turn == 1 ? [secondKept] : new[] { firstKept, secondKept })
+            {
+                kept.DrawChanges();
+                kept.AssertSameAsWhole();
+            }
+        }
+    }
+
+    /// <summary>
     /// A part at rest that turns or is mirrored is drawn from the raster of its own scale that the upright frames of its sprite use; one
     /// that grows meanwhile, from a raster of a few scales that it shares with its other sizes, until an upright one has the raster of
     /// its new scale made on the side.
