@@ -65,7 +65,10 @@ internal static class LayerCompositor
             last.CopyTo(row[^Vector256<uint>.Count..]);
     }
 
-    /// <summary>Lays a short row over another eight pixels at a time, without looking for runs: clear pixels keep the target, solid ones replace it.</summary>
+    /// <summary>
+    /// Lays a short row over another eight pixels at a time, without looking for runs. Each eight is blended, even clear or solid ones,
+    /// which the blend keeps or puts in place as they are: in a mix of them, asking which they are cost more than the blend.
+    /// </summary>
     internal static void ComposeShort(Span<uint> row, ReadOnlySpan<uint> top)
     {
         if (!Vector256.IsHardwareAccelerated || row.Length < Vector256<uint>.Count)
@@ -78,15 +81,7 @@ internal static class LayerCompositor
         ref uint at = ref MemoryMarshal.GetReference(row);
         ref uint over = ref MemoryMarshal.GetReference(top);
         for (nuint x = 0, whole = (nuint)row.Length & ~(nuint)(Vector256<uint>.Count - 1); x < whole; x += (nuint)Vector256<uint>.Count)
-        {
-            var source = Vector256.LoadUnsafe(ref over, x);
-            if (source == Vector256<uint>.Zero)
-                continue;
-            if (IsSolid(source))
-                source.StoreUnsafe(ref at, x);
-            else
-                Over(source, Vector256.LoadUnsafe(ref at, x)).StoreUnsafe(ref at, x);
-        }
+            Over(Vector256.LoadUnsafe(ref over, x), Vector256.LoadUnsafe(ref at, x)).StoreUnsafe(ref at, x);
 
         if (tail)
             last.CopyTo(row[^Vector256<uint>.Count..]);

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Quilvane.Engine.Rendering;
@@ -16,6 +17,10 @@ internal sealed class LayerRuns
     // Narrower stretches find more of the clear and solid pixels, but cost more to walk.
     private const int StretchShift = 4;
     private const int Stretch = 1 << StretchShift;
+
+    // Laying on a row, how far down the rows lie whose pixels are asked for, and how many pixels a line of the cache holds.
+    private const int RowsAhead = 2;
+    private const int PixelsPerLine = 64 / sizeof(uint);
 
     private Kind[] kinds = [];
     // The colour of each stretch of one colour. Kept for a layer, whose shade would otherwise be read at every stretch in every
@@ -175,6 +180,14 @@ internal sealed class LayerRuns
                 int left = Math.Max(at << StretchShift, area.Left), right = Math.Min(next << StretchShift, area.Right);
                 var into = row[(left - area.Left)..(right - area.Left)];
                 var from = top[left..right];
+                // A stretch of a row is a few lines of the cache, which the processor does not foresee: those of the same stretch
+                // some rows further down are asked for as this one is laid on.
+                if (y + RowsAhead < area.Bottom)
+                {
+                    Prefetch(pixels, (y + RowsAhead + corner.Y) * stride + corner.X + left, right - left);
+                    Prefetch(over, (y + RowsAhead) * layerStride + left, right - left);
+                }
+
                 switch (kind)
                 {
                     case Kind.Solid:
@@ -191,6 +204,20 @@ internal sealed class LayerRuns
                 at = next;
             }
         }
+    }
+
+    /// <summary>Asks for the lines of the cache that hold so many pixels from the first, where the processor can.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static unsafe void Prefetch(ReadOnlySpan<uint> pixels, int from, int count)
+    {
+        if (!Sse.IsSupported)
+            return;
+
+        ref uint start = ref MemoryMarshal.GetReference(pixels);
+        for (int x = 0; x < count; x += PixelsPerLine)
+            Sse.Prefetch0(Unsafe.AsPointer(ref Unsafe.Add(ref start, from + x)));
+        // The stretch need not begin at the start of a line.
+        Sse.Prefetch0(Unsafe.AsPointer(ref Unsafe.Add(ref start, from + count - 1)));
     }
 
     /// <summary>Of the stretches of one colour from the start to the end, where the first that begins with another lies, or the end.</summary>

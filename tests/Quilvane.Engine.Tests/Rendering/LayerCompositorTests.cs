@@ -48,6 +48,37 @@ public sealed class LayerCompositorTests
         }
     }
 
+    /// <summary>Every alpha over every value of a channel below comes out eight pixels at a time as one at a time, in each channel.</summary>
+    [Fact]
+    public void Every_alpha_over_every_channel_comes_out_as_one_at_a_time()
+    {
+        var (top, below) = (new uint[256 * 256], new uint[256 * 256]);
+        for (uint alpha = 0; alpha < 256; alpha++)
+        {
+            for (uint under = 0; under < 256; under++)
+            {
+                top[alpha * 256 + under] = alpha << 24 | (alpha * under / 255) << 16 | (alpha / 3) << 8 | alpha * (255 - under) / 255;
+                below[alpha * 256 + under] = under * 0x01010101u;
+            }
+        }
+
+        var (atOnce, alone) = (below.ToArray(), below.ToArray());
+        LayerCompositor.ComposeShort(atOnce, top);
+        for (int x = 0; x < top.Length; x++)
+            LayerCompositor.ComposeShort(alone.AsSpan(x, 1), top.AsSpan(x, 1));
+        Assert.Equal(alone, atOnce);
+
+        for (int alpha = 1; alpha < 256; alpha++)
+        {
+            var row = below.AsSpan(0, 256);
+            var (even, one) = (row.ToArray(), row.ToArray());
+            LayerCompositor.ComposeEven(even, top[alpha * 256 + 100]);
+            for (int x = 0; x < one.Length; x++)
+                LayerCompositor.ComposeEven(one.AsSpan(x, 1), top[alpha * 256 + 100]);
+            Assert.Equal(one, even);
+        }
+    }
+
     /// <summary>Premultiplied: clear, solid, translucent or all but solid, its channels no more than its alpha.</summary>
     private static uint Pixel(int kind, int x)
     {
