@@ -48,9 +48,12 @@ public sealed class LayerCompositorTests
         }
     }
 
-    /// <summary>Every alpha over every value of a channel below comes out eight pixels at a time as one at a time, in each channel.</summary>
+    /// <summary>
+    /// Every alpha over every value of a channel below comes out eight pixels at a time as one at a time, in each channel, and both as
+    /// the sum rounded to the nearest level: a blend that rounds otherwise in both ways shows only here.
+    /// </summary>
     [Fact]
-    public void Every_alpha_over_every_channel_comes_out_as_one_at_a_time()
+    public void Every_alpha_over_every_channel_comes_out_as_one_at_a_time_and_rounded_to_the_nearest()
     {
         var (top, below) = (new uint[256 * 256], new uint[256 * 256]);
         for (uint alpha = 0; alpha < 256; alpha++)
@@ -67,6 +70,7 @@ public sealed class LayerCompositorTests
         for (int x = 0; x < top.Length; x++)
             LayerCompositor.ComposeShort(alone.AsSpan(x, 1), top.AsSpan(x, 1));
         Assert.Equal(alone, atOnce);
+        Assert.Equal(below.Select((under, x) => Nearest(top[x], under)), atOnce);
 
         for (int alpha = 1; alpha < 256; alpha++)
         {
@@ -76,7 +80,17 @@ public sealed class LayerCompositorTests
             for (int x = 0; x < one.Length; x++)
                 LayerCompositor.ComposeEven(one.AsSpan(x, 1), top[alpha * 256 + 100]);
             Assert.Equal(one, even);
+            Assert.Equal(row.ToArray().Select(under => Nearest(top[alpha * 256 + 100], under)), even);
         }
+    }
+
+    /// <summary>Premultiplied source over, channel by channel: the top's level and the nearest whole level of what its alpha leaves of the one below.</summary>
+    private static uint Nearest(uint top, uint below)
+    {
+        uint keep = 255 - (top >> 24), sum = 0;
+        for (int shift = 0; shift < 32; shift += 8)
+            sum |= ((top >> shift & 255) + ((below >> shift & 255) * keep + 127) / 255) << shift;
+        return sum;
     }
 
     /// <summary>Premultiplied: clear, solid, translucent or all but solid, its channels no more than its alpha.</summary>
