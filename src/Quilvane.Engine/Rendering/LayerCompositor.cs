@@ -153,7 +153,7 @@ internal static class LayerCompositor
         return source + (redBlue | alphaGreen);
     }
 
-    /// <summary>Premultiplied source over, as Skia rounds it.</summary>
+    /// <summary>Premultiplied source over, what the source leaves of the target rounded to the nearest level (Skia may differ by one).</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint Over(uint source, uint target)
     {
