@@ -70,27 +70,82 @@ internal static class SoftwareBlitter
         int stride = target.Stride;
         var step = (U: Fixed(toImage.ScaleX), V: Fixed(toImage.SkewY));
         var ahead = (Fixed(toImage.SkewX * RowsAhead), Fixed(toImage.ScaleY * RowsAhead));
-
-        // Where no row is shifted against the one above, all find the image in the same columns.
-        bool upright = toImage.SkewX == 0;
-        var columns = (whole.Left, whole.Right);
-        if (upright)
-            columns = Within(columns, toImage.ScaleX * 0.5f + toImage.SkewX * (area.Top + 0.5f) + toImage.TransX, toImage.ScaleX, size.Width);
-        for (int y = area.Top; y < area.Bottom; y++)
+        var rows = new RowPlan(toImage, size, whole, area, step);
+        Span<int> plan = stackalloc int[RowPlan.Rows * 4];
+        for (int top = area.Top; top < area.Bottom; top += RowPlan.Rows)
         {
-            float u = toImage.ScaleX * 0.5f + toImage.SkewX * (y + 0.5f) + toImage.TransX;
-            float v = toImage.SkewY * 0.5f + toImage.ScaleY * (y + 0.5f) + toImage.TransY;
-            // Stepped from where the row of the image begins, so that a pixel comes out the same through any clip.
-            var (first, last) = Within(upright ? columns : Within(columns, u, toImage.ScaleX, size.Width), v, toImage.SkewY, size.Height);
-            var (left, right) = (Math.Max(first, area.Left), Math.Min(last, area.Right));
-            if (left >= right)
-                continue;
+            rows.Fill(top, plan);
+            for (int k = 0, y = top; k < Math.Min(RowPlan.Rows, area.Bottom - top); k++, y++)
+            {
+                int left = plan[k], right = plan[RowPlan.Rows + k];
+                if (left >= right)
+                    continue;
 
-            var start = (
-                (int)(Fixed(u + first * toImage.ScaleX - 0.5f) + (long)(left - first) * step.U),
-                (int)(Fixed(v + first * toImage.SkewY - 0.5f) + (long)(left - first) * step.V));
-            DrawRow(pixels.Slice((y + at.Y) * stride + left + at.X, right - left), texels, size, start, step, ahead, part.Shade, part.Ink);
+                var start = (plan[2 * RowPlan.Rows + k], plan[3 * RowPlan.Rows + k]);
+                DrawRow(pixels.Slice((y + at.Y) * stride + left + at.X, right - left), texels, size, start, step, ahead, part.Shade, part.Ink);
+            }
         }
+    }
+
+    /// <summary>
+    /// Where eight rows at a time find the image and where in it they begin, worked out side by side with the same sums, rounded the
+    /// same, as one row at a time: the columns in which the row's places lie within the image's width and height, and the place, in
+    /// fixed point, of its first pixel within the area. Stepped from where the row of the image begins, so that a pixel comes out the
+    /// same through any clip.
+    /// </summary>
+    private readonly struct RowPlan
+    {
+        public const int Rows = 8;
+
+        private readonly SKMatrix toImage;
+        private readonly SKSizeI size;
+        private readonly SKRectI whole, area;
+        private readonly (int U, int V) step;
+
+        public RowPlan(in SKMatrix toImage, SKSizeI size, SKRectI whole, SKRectI area, (int U, int V) step) =>
+            (this.toImage, this.size, this.whole, this.area, this.step) = (toImage, size, whole, area, step);
+
+        /// <summary>For the rows from the top on: the left columns, the right ones, and the places across and down, each eight apart.</summary>
+        public void Fill(int top, Span<int> plan)
+        {
+            var y = Vector256.ConvertToSingle(Vector256.Create(top) + Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7)) + Vector256.Create(0.5f);
+            var u = Vector256.Create(toImage.ScaleX * 0.5f) + Vector256.Create(toImage.SkewX) * y + Vector256.Create(toImage.TransX);
+            var v = Vector256.Create(toImage.SkewY * 0.5f) + Vector256.Create(toImage.ScaleY) * y + Vector256.Create(toImage.TransY);
+            var (first, last) = (Vector256.Create((float)whole.Left), Vector256.Create((float)whole.Right));
+            Within(ref first, ref last, u, toImage.ScaleX, size.Width);
+            Within(ref first, ref last, v, toImage.SkewY, size.Height);
+            var (firstColumn, lastColumn) = (Vector256.ConvertToInt32(first), Vector256.ConvertToInt32(last));
+            var left = Vector256.Max(firstColumn, Vector256.Create(area.Left));
+            var right = Vector256.Min(lastColumn, Vector256.Create(area.Right));
+            var inFirst = Vector256.ConvertToSingle(firstColumn);
+            var startU = Fixed(u + inFirst * Vector256.Create(toImage.ScaleX) - Vector256.Create(0.5f)) + (left - firstColumn) * step.U;
+            var startV = Fixed(v + inFirst * Vector256.Create(toImage.SkewY) - Vector256.Create(0.5f)) + (left - firstColumn) * step.V;
+            left.CopyTo(plan);
+            right.CopyTo(plan[Rows..]);
+            startU.CopyTo(plan[(2 * Rows)..]);
+            startV.CopyTo(plan[(3 * Rows)..]);
+        }
+
+        /// <summary>
+        /// Narrows the columns to those in which start + x * step lies between 0 and the length: from the first that is not before it
+        /// to the first past it, each rounded up, and none where the step is nought and the start lies outside. Kept as whole numbers
+        /// in floats, within the columns that it was given.
+        /// </summary>
+        private static void Within(ref Vector256<float> first, ref Vector256<float> last, Vector256<float> start, float step, int length)
+        {
+            if (step == 0)
+            {
+                var outside = Vector256.LessThan(start, Vector256<float>.Zero) | Vector256.GreaterThanOrEqual(start, Vector256.Create((float)length));
+                (first, last) = (Vector256.ConditionalSelect(outside, Vector256<float>.Zero, first), Vector256.ConditionalSelect(outside, Vector256<float>.Zero, last));
+                return;
+            }
+
+            var (a, b) = (-start / Vector256.Create(step), (Vector256.Create((float)length) - start) / Vector256.Create(step));
+            first = Vector256.Max(first, Vector256.Ceiling(Vector256.Min(a, b)));
+            last = Vector256.Min(last, Vector256.Ceiling(Vector256.Max(a, b)));
+        }
+
+        private static Vector256<int> Fixed(Vector256<float> value) => Vector256.ConvertToInt32(Vector256.Round(value * Vector256.Create((float)One)));
     }
 
     /// <summary>Draws an image pixel for pixel at a place, as Skia would with no paint, but passing over its clear pixels.</summary>
@@ -155,16 +210,6 @@ internal static class SoftwareBlitter
     }
 
     private static int Fixed(float value) => (int)MathF.Round(value * One);
-
-    /// <summary>The columns in which start + x * step lies between 0 and the length.</summary>
-    private static (int Left, int Right) Within((int Left, int Right) columns, float start, float step, int length)
-    {
-        if (step == 0)
-            return start >= 0 && start < length ? columns : default;
-
-        float a = -start / step, b = (length - start) / step;
-        return (Math.Max(columns.Left, (int)MathF.Ceiling(Math.Min(a, b))), Math.Min(columns.Right, (int)MathF.Ceiling(Math.Max(a, b))));
-    }
 
     /// <summary>
     /// Four pixels at a time where the processor can, one at a time for the rest; both give the same pixels. What lies before and after
