@@ -166,6 +166,64 @@ public sealed class SoftwareBlitterTests
         }
     }
 
+    /// <summary>
+    /// A solid image covers exactly the pixels whose centres fall within it, no column fewer or more at either end of a row, and each
+    /// pixel drawn through a clip, whatever row it begins at, comes out as the image drawn whole gives it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Transforms))]
+    public void An_image_covers_the_pixels_whose_centres_it_holds_and_comes_out_the_same_through_any_clip(float degrees, float scaleX, float scaleY, float red, float alpha, float flash)
+    {
+        var tint = new Color(red, 1, 1, alpha);
+        var background = new SKColor(90, 20, 60, 120);
+        uint blank = Drawn(null, default, default)[0];
+        foreach (var (width, height) in new[] { (1, 1), (2, 5), (3, 70), (7, 2), (16, 9), (33, 47), (70, 31) })
+        {
+            using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+            for (int y = 0; y < height; y++)
+                for (int x = 0; x < width; x++)
+                    bitmap.SetPixel(x, y, new SKColor((byte)(x * 40), (byte)(y * 30), 200));
+            using var source = bitmap.PeekPixels();
+            var matrix = SKMatrix.CreateTranslation(Side / 2 + width * 0.137f % 1, Side / 2 + height * 0.291f % 1)
+                .PreConcat(SKMatrix.CreateRotationDegrees(degrees))
+                .PreConcat(SKMatrix.CreateScale(scaleX, scaleY))
+                .PreConcat(SKMatrix.CreateTranslation(-width / 2, -height / 2));
+            Assert.True(matrix.TryInvert(out var inverse));
+
+            var whole = Drawn(source, matrix, SKRectI.Create(Side, Side));
+            for (int y = 0; y < Side; y++)
+            {
+                for (int x = 0; x < Side; x++)
+                {
+                    var (u, v) = (inverse.ScaleX * (x + 0.5) + inverse.SkewX * (y + 0.5) + inverse.TransX, inverse.SkewY * (x + 0.5) + inverse.ScaleY * (y + 0.5) + inverse.TransY);
+                    const double Close = 1e-3;
+                    if (new[] { u, u - width, v, v - height }.Any(edge => Math.Abs(edge) < Close))
+                        continue;
+                    bool inside = u > 0 && u < width && v > 0 && v < height;
+                    Assert.True(inside == (whole[y * Side + x] != blank), $"{width}x{height}: ({x}, {y}) is {(inside ? "left out" : "drawn")}.");
+                }
+            }
+
+            foreach (var clip in new[] { new SKRectI(Side / 2 - 7, Side / 2 - 30, Side / 2 + 11, Side / 2 + 25), new SKRectI(0, Side / 2 + 1, Side / 2 - 3, Side), new SKRectI(Side / 2 + 2, 13, Side, Side / 2 + 5) })
+            {
+                var clipped = Drawn(source, matrix, clip);
+                for (int y = 0; y < Side; y++)
+                    for (int x = 0; x < Side; x++)
+                        Assert.True(clipped[y * Side + x] == (clip.Contains(x, y) ? whole[y * Side + x] : blank), $"{width}x{height} through {clip}: ({x}, {y}) differs.");
+            }
+        }
+
+        uint[] Drawn(SKPixmap? source, SKMatrix matrix, SKRectI clip)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(Side, Side, SKColorType.Bgra8888, SKAlphaType.Premul));
+            using var pixels = surface.PeekPixels();
+            surface.Canvas.Clear(background);
+            if (source is not null)
+                Assert.True(SoftwareBlitter.TryDraw(Pixels.Of(pixels), clip, Pixels.Of(source), matrix, tint, flash, null));
+            return pixels.GetPixelSpan<uint>().ToArray();
+        }
+    }
+
     /// <summary>Solid blocks of three colours, translucent texels on every 23rd diagonal and a clear rim, so that fours fall inside, across and outside.</summary>
     private static SKImage Blocks(int width, int height)
     {
