@@ -131,6 +131,7 @@ internal static class SoftwareBlitter
         /// to the first past it, each rounded up, and none where the step is nought and the start lies outside. Kept as whole numbers
         /// in floats, within the columns that it was given.
         /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private static void Within(ref Vector256<float> first, ref Vector256<float> last, Vector256<float> start, float step, int length)
         {
             if (step == 0)
@@ -215,7 +216,7 @@ internal static class SoftwareBlitter
     /// Four pixels at a time where the processor can, one at a time for the rest; both give the same pixels. What lies before and after
     /// the texels that are not clear is left out, as it would draw nothing.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void DrawRow(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, (int U, int V) ahead, in Shade shade, InkMap? ink)
     {
         var (from, to) = ink is null ? (0, row.Length) : Inked(ink, start, step, row.Length);
