@@ -111,10 +111,11 @@ internal static class SoftwareBlitter
             var y = Vector256.ConvertToSingle(Vector256.Create(top) + Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7)) + Vector256.Create(0.5f);
             var u = Vector256.Create(toImage.ScaleX * 0.5f) + Vector256.Create(toImage.SkewX) * y + Vector256.Create(toImage.TransX);
             var v = Vector256.Create(toImage.SkewY * 0.5f) + Vector256.Create(toImage.ScaleY) * y + Vector256.Create(toImage.TransY);
-            var (first, last) = (Vector256.Create((float)whole.Left), Vector256.Create((float)whole.Right));
+            var (first, last) = (Vector256.Create(float.NegativeInfinity), Vector256.Create(float.PositiveInfinity));
             Within(ref first, ref last, u, toImage.ScaleX, size.Width);
             Within(ref first, ref last, v, toImage.SkewY, size.Height);
-            var (firstColumn, lastColumn) = (Vector256.ConvertToInt32(first), Vector256.ConvertToInt32(last));
+            var firstColumn = Vector256.Max(Vector256.ConvertToInt32(first), Vector256.Create(whole.Left));
+            var lastColumn = Vector256.Min(Vector256.ConvertToInt32(last), Vector256.Create(whole.Right));
             var left = Vector256.Max(firstColumn, Vector256.Create(area.Left));
             var right = Vector256.Min(lastColumn, Vector256.Create(area.Right));
             var inFirst = Vector256.ConvertToSingle(firstColumn);
@@ -128,8 +129,7 @@ internal static class SoftwareBlitter
 
         /// <summary>
         /// Narrows the columns to those in which start + x * step lies between 0 and the length: from the first that is not before it
-        /// to the first past it, each rounded up, and none where the step is nought and the start lies outside. Kept as whole numbers
-        /// in floats, within the columns that it was given.
+        /// to the first past it, each rounded up, and none where the step is nought and the start lies outside.
         /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private static void Within(ref Vector256<float> first, ref Vector256<float> last, Vector256<float> start, float step, int length)
@@ -137,7 +137,8 @@ internal static class SoftwareBlitter
             if (step == 0)
             {
                 var outside = Vector256.LessThan(start, Vector256<float>.Zero) | Vector256.GreaterThanOrEqual(start, Vector256.Create((float)length));
-                (first, last) = (Vector256.ConditionalSelect(outside, Vector256<float>.Zero, first), Vector256.ConditionalSelect(outside, Vector256<float>.Zero, last));
+                first = Vector256.ConditionalSelect(outside, Vector256.Create(float.PositiveInfinity), first);
+                last = Vector256.ConditionalSelect(outside, Vector256.Create(float.NegativeInfinity), last);
                 return;
             }
 
