@@ -30,6 +30,7 @@ internal sealed class ShapeRasters : IDisposable
     {
         var size = entry.Bounds.Size;
         ref var raster = ref CollectionsMarshal.GetValueRefOrAddDefault(kept, entry.Node, out _);
+        raster ??= TakeSpareLike(entry);
         if (raster is { } known && known.Print == entry.Print && known.Bounds == entry.Bounds)
         {
             known.LastUsed = frame;
@@ -152,6 +153,21 @@ internal sealed class ShapeRasters : IDisposable
         for (int i = spare.Count - 1; i >= 0; i--)
         {
             if (spare[i].Fits(size))
+                return TakeSpare(i);
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// A spare raster painted with what the node draws now, and where: a node that went and comes back as it was, such as the monster's
+    /// panel between two kills, needs no painting.
+    /// </summary>
+    private Raster? TakeSpareLike(in Entry entry)
+    {
+        for (int i = spare.Count - 1; i >= 0; i--)
+        {
+            if (spare[i].Print == entry.Print && spare[i].Bounds == entry.Bounds)
                 return TakeSpare(i);
         }
 
