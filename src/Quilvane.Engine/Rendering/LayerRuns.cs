@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
@@ -21,6 +22,12 @@ internal sealed class LayerRuns
     // Laying on a row, how far down the rows lie whose pixels are asked for, and how many pixels a line of the cache holds.
     private const int RowsAhead = 2;
     private const int PixelsPerLine = 64 / sizeof(uint);
+
+    // Solid runs up to so many pixels are copied in place, longer ones by the runtime.
+    private const int ShortCopy = 4 * Stretch;
+
+    // The kinds of eight stretches are read at once, also from the last of a row.
+    private const int Spare = sizeof(ulong);
 
     private Kind[] kinds = [];
     // The colour of each stretch of one colour. Kept for a layer, whose shade would otherwise be read at every stretch in every
@@ -46,8 +53,8 @@ internal sealed class LayerRuns
         return runs;
     }
 
-    /// <summary>Of the record for a layer of this size, one for each stretch: a sixty-fourth of the layer's.</summary>
-    public static long BytesFor(int width, int height) => (long)((width + Stretch - 1) >> StretchShift) * height;
+    /// <summary>Of the record for a layer of this size, one for each stretch (a sixty-fourth of the layer's) and a few spare.</summary>
+    public static long BytesFor(int width, int height) => (long)((width + Stretch - 1) >> StretchShift) * height + Spare;
 
     /// <summary>For a layer of this size whose pixels are not yet known.</summary>
     public void Reset(int width, int height) => Reset(width, height, withColors: true);
@@ -55,8 +62,8 @@ internal sealed class LayerRuns
     private void Reset(int width, int height, bool withColors)
     {
         (this.width, this.height, perRow) = (width, height, (width + Stretch - 1) >> StretchShift);
-        if (kinds.Length != perRow * height)
-            (kinds, colors) = (new Kind[perRow * height], withColors ? new uint[perRow * height] : null);
+        if (kinds.Length != perRow * height + Spare)
+            (kinds, colors) = (new Kind[perRow * height + Spare], withColors ? new uint[perRow * height] : null);
         else
             kinds.AsSpan().Clear();
     }
@@ -141,28 +148,31 @@ internal sealed class LayerRuns
         if (area.Width <= 0 || area.Height <= 0)
             return;
 
-        // From here on in the layer's pixels.
+        // From here on in the layer's pixels. A row holds a few runs of stretches, mostly one or two long: the kinds are walked
+        // eight at a time in place, which costs less than setting up a search for each run.
         area.Offset(-corner.X, -corner.Y);
         var pixels = target.All;
         ReadOnlySpan<uint> over = layer.All;
         var (stride, layerStride) = (target.Stride, layer.Stride);
         int first = area.Left >> StretchShift, end = ((area.Right - 1) >> StretchShift) + 1;
+        ref Kind allKinds = ref MemoryMarshal.GetArrayDataReference(kinds);
         for (int y = area.Top; y < area.Bottom; y++)
         {
-            var row = pixels.Slice((y + corner.Y) * stride + corner.X + area.Left, area.Width);
-            var top = over.Slice(y * layerStride, width);
-            // As bytes, so that the search for the next kind goes many at a time.
-            var rowKinds = MemoryMarshal.AsBytes(kinds.AsSpan(y * perRow, perRow));
+            // Where the layer's first pixel of the row lies in the target, which may be outside it: only the area is reached.
+            int rowAt = (y + corner.Y) * stride + corner.X, topAt = y * layerStride;
+            ref Kind rowKinds = ref Unsafe.Add(ref allKinds, y * perRow);
+            bool ahead = y + RowsAhead < area.Bottom;
             int at = first;
             while (at < end)
             {
-                int shown = rowKinds[at..end].IndexOfAnyExcept((byte)Kind.Clear);
-                if (shown < 0)
-                    break;
+                var kind = Unsafe.Add(ref rowKinds, at);
+                int next = EndOfRun(ref rowKinds, kind, at, end);
+                if (kind == Kind.Clear)
+                {
+                    at = next;
+                    continue;
+                }
 
-                at += shown;
-                var kind = (Kind)rowKinds[at];
-                int next = Next(rowKinds[(at + 1)..end], (byte)kind, at + 1, end);
                 // A stretch of one colour is that colour throughout, so its first pixel tells it where no colour is kept.
                 uint color = 0;
                 if (kind == Kind.Even && colors is not null)
@@ -173,37 +183,71 @@ internal sealed class LayerRuns
                 }
                 else if (kind == Kind.Even)
                 {
-                    color = top[at << StretchShift];
-                    next = SameColor(top, color, at + 1, next);
+                    color = over[topAt + (at << StretchShift)];
+                    next = SameColor(over.Slice(topAt, width), color, at + 1, next);
                 }
 
-                int left = Math.Max(at << StretchShift, area.Left), right = Math.Min(next << StretchShift, area.Right);
-                var into = row[(left - area.Left)..(right - area.Left)];
-                var from = top[left..right];
+                int left = Math.Max(at << StretchShift, area.Left), right = Math.Min(next << StretchShift, area.Right), count = right - left;
                 // A stretch of a row is a few lines of the cache, which the processor does not foresee: those of the same stretch
                 // some rows further down are asked for as this one is laid on.
-                if (y + RowsAhead < area.Bottom)
+                if (ahead)
                 {
-                    Prefetch(pixels, (y + RowsAhead + corner.Y) * stride + corner.X + left, right - left);
-                    Prefetch(over, (y + RowsAhead) * layerStride + left, right - left);
+                    Prefetch(pixels, rowAt + RowsAhead * stride + left, count);
+                    Prefetch(over, topAt + RowsAhead * layerStride + left, count);
                 }
 
+                var into = pixels.Slice(rowAt + left, count);
                 switch (kind)
                 {
                     case Kind.Solid:
-                        from.CopyTo(into);
+                        Copy(over.Slice(topAt + left, count), into);
                         break;
                     case Kind.Even:
                         LayerCompositor.ComposeEven(into, color);
                         break;
                     default:
-                        LayerCompositor.ComposeShort(into, from);
+                        LayerCompositor.ComposeShort(into, over.Slice(topAt + left, count));
                         break;
                 }
 
                 at = next;
             }
         }
+    }
+
+    /// <summary>
+    /// Where the first stretch after the start that is not of the start's kind lies, or the end. The kinds of eight are told at once,
+    /// which the spare ones at the end of the record allow on its last row.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int EndOfRun(ref Kind kinds, Kind kind, int start, int end)
+    {
+        ulong others = Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<Kind, byte>(ref Unsafe.Add(ref kinds, start))) ^ (0x0101010101010101ul * (byte)kind);
+        if (others != 0)
+            return Math.Min(start + (BitOperations.TrailingZeroCount(others) >> 3), end);
+
+        int next = start + sizeof(ulong);
+        while (next < end && Unsafe.Add(ref kinds, next) == kind)
+            next++;
+        return Math.Min(next, end);
+    }
+
+    /// <summary>Copies pixels, a short run eight at a time: most solid ones are one or two stretches long, too short to pay for a call.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Copy(ReadOnlySpan<uint> from, Span<uint> into)
+    {
+        if (!Vector256.IsHardwareAccelerated || from.Length < Vector256<uint>.Count || from.Length > ShortCopy)
+        {
+            from.CopyTo(into);
+            return;
+        }
+
+        ref uint source = ref MemoryMarshal.GetReference(from);
+        ref uint target = ref MemoryMarshal.GetReference(into);
+        nuint last = (nuint)(from.Length - Vector256<uint>.Count);
+        for (nuint x = 0; x < last; x += (nuint)Vector256<uint>.Count)
+            Vector256.LoadUnsafe(ref source, x).StoreUnsafe(ref target, x);
+        Vector256.LoadUnsafe(ref source, last).StoreUnsafe(ref target, last);
     }
 
     /// <summary>Asks for the lines of the cache that hold so many pixels from the first, where the processor can.</summary>

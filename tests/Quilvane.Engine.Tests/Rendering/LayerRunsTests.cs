@@ -14,6 +14,7 @@ public sealed class LayerRunsTests
     [InlineData(13, 5, 131, 44)]
     [InlineData(31, 0, 33, 48)]
     [InlineData(100, 20, 150, 21)]
+    [InlineData(0, 0, 75, 48)]
     public void Laid_on_by_its_runs_the_layer_comes_out_as_laid_on_plainly_also_after_it_is_drawn_again_in_part(int left, int top, int right, int bottom)
     {
         using var layer = SKSurface.Create(Info);
