@@ -23,7 +23,8 @@ public sealed class LayerRunsTests
         runs.Reset(Info.Width, Info.Height);
 
         // A shade of one colour and beside it one of another, a solid panel on it, a translucent oval across the stretches, clear rows
-        // under them, and in those a mark within the first pixels of a stretch.
+        // under them, and in those a mark within the first pixels of a stretch; at the bottom a solid band of eight stretches, as many
+        // as are read at once, before clear ones.
         layer.Canvas.Clear(SKColors.Transparent);
         Fill(layer.Canvas, new SKRect(0, 0, 150, 30), new SKColor(0, 0, 40, 120));
         Fill(layer.Canvas, new SKRect(96, 0, 150, 8), new SKColor(0, 40, 0, 120));
@@ -31,6 +32,7 @@ public sealed class LayerRunsTests
         using (var paint = new SKPaint { IsAntialias = true, Color = new SKColor(30, 90, 250, 150) })
             layer.Canvas.DrawOval(80, 26, 50, 14, paint);
         Fill(layer.Canvas, new SKRect(33, 36, 36, 44), SKColors.Gold.WithAlpha(200));
+        Fill(layer.Canvas, new SKRect(0, 44, 128, 48), SKColors.SlateBlue);
         runs.Update(pixels, SKRectI.Create(Info.Width, Info.Height));
         AssertSame(runs, pixels, new SKRectI(left, top, right, bottom));
 
