@@ -26,7 +26,7 @@ internal sealed class LayerRuns
     // Solid runs up to so many pixels are copied in place, longer ones by the runtime.
     private const int ShortCopy = 4 * Stretch;
 
-    // The kinds of eight stretches are read at once, also from the last of a row.
+    // The kinds of eight stretches are read at once, also from the last of the record, after which so many spare ones follow.
     private const int Spare = sizeof(ulong);
 
     private Kind[] kinds = [];
