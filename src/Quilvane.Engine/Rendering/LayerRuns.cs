@@ -20,7 +20,7 @@ internal sealed class LayerRuns
     private const int Stretch = 1 << StretchShift;
 
     // Laying on a row, how far down the rows lie whose pixels are asked for, and how many pixels a line of the cache holds.
-    private const int RowsAhead = 2;
+    internal const int RowsAhead = 2;
     private const int PixelsPerLine = 64 / sizeof(uint);
 
     // Solid runs up to so many pixels are copied in place, longer ones by the runtime.
@@ -252,7 +252,7 @@ internal sealed class LayerRuns
 
     /// <summary>Asks for the lines of the cache that hold so many pixels from the first, where the processor can.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static unsafe void Prefetch(ReadOnlySpan<uint> pixels, int from, int count)
+    internal static unsafe void Prefetch(ReadOnlySpan<uint> pixels, int from, int count)
     {
         if (!Sse.IsSupported)
             return;

@@ -22,6 +22,10 @@ internal static class SoftwareBlitter
     // How many rows further down the texels of a turned image are asked for ahead of the row that reads them.
     private const float RowsAhead = 6;
 
+    // Copying rows up to so many pixels long, the rows ahead are asked for. A longer one, such as the sky's across the whole picture,
+    // runs on where the last ended, which the processor foresees, and asking for its many lines only cost time.
+    private const int LongestAskedAhead = 1024;
+
     // Keeps the fixed-point steps from overflowing.
     private const float LongestStep = 1024;
 
@@ -194,10 +198,20 @@ internal static class SoftwareBlitter
         int stride = target.Stride, sourceStride = source.Stride;
         var pixels = target.All;
         var texels = source.All;
+        bool ahead = area.Width <= LongestAskedAhead;
         for (int y = area.Top; y < area.Bottom; y++)
         {
-            var row = pixels.Slice(y * stride + area.Left, area.Width);
-            var top = texels.Slice((y - at.Y) * sourceStride + area.Left - at.X, area.Width);
+            int rowAt = y * stride + area.Left, topAt = (y - at.Y) * sourceStride + area.Left - at.X;
+            // A short row is a jump of a whole stride in both, which the processor does not foresee: the same stretch some rows
+            // further down is asked for as this one is copied.
+            if (ahead && y + LayerRuns.RowsAhead < area.Bottom)
+            {
+                LayerRuns.Prefetch(pixels, rowAt + LayerRuns.RowsAhead * stride, area.Width);
+                LayerRuns.Prefetch(texels, topAt + LayerRuns.RowsAhead * sourceStride, area.Width);
+            }
+
+            var row = pixels.Slice(rowAt, area.Width);
+            var top = texels.Slice(topAt, area.Width);
             if (y < solid.Top || y >= solid.Bottom || across.Width <= 0)
             {
                 LayerCompositor.ComposeRow(row, top);
