@@ -19,7 +19,8 @@ internal sealed class LayerRuns
     private const int StretchShift = 4;
     private const int Stretch = 1 << StretchShift;
 
-    // Laying on a row, how far down the rows lie whose pixels are asked for, and how many pixels a line of the cache holds.
+    // Laying on a row, or copying a short one of a raster without runs, how far down the rows lie whose pixels are asked for, and how
+    // many pixels a line of the cache holds.
     internal const int RowsAhead = 2;
     private const int PixelsPerLine = 64 / sizeof(uint);
 

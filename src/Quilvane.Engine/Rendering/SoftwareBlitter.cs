@@ -19,11 +19,12 @@ internal static class SoftwareBlitter
     private const int LeastPassedOver = 8;
     private const int HoleStep = 32;
 
-    // How many rows further down the texels of a turned image are asked for ahead of the row that reads them.
+    // How many rows further down the texels of a turned image are asked for ahead of the row that reads them; a copy asks for its
+    // rows as the lay-on does.
     private const float RowsAhead = 6;
 
-    // Copying rows up to so many pixels long, the rows ahead are asked for. A longer one, such as the sky's across the whole picture,
-    // runs on where the last ended, which the processor foresees, and asking for its many lines only cost time.
+    // Copying rows up to so many pixels long, the rows ahead are asked for. The longer ones are mostly the sky's across the whole
+    // picture, each running on where the last ended, which the processor foresees: asking for their many lines only cost time.
     private const int LongestAskedAhead = 1024;
 
     // Keeps the fixed-point steps from overflowing.
