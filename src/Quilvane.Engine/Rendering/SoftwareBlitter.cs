@@ -77,16 +77,22 @@ internal static class SoftwareBlitter
         var ahead = (Fixed(toImage.SkewX * RowsAhead), Fixed(toImage.ScaleY * RowsAhead));
         var rows = new RowPlan(toImage, size, whole, area, step);
         Span<int> plan = stackalloc int[RowPlan.Rows * 4];
+        // As the plan lays them out: where each row's columns begin and end, and its first place across and down in the image.
+        var lefts = plan[..RowPlan.Rows];
+        var rights = plan[RowPlan.Rows..(2 * RowPlan.Rows)];
+        var across = plan[(2 * RowPlan.Rows)..(3 * RowPlan.Rows)];
+        var down = plan[(3 * RowPlan.Rows)..];
         for (int top = area.Top; top < area.Bottom; top += RowPlan.Rows)
         {
             rows.Fill(top, plan);
-            for (int k = 0, y = top; k < Math.Min(RowPlan.Rows, area.Bottom - top); k++, y++)
+            int count = Math.Min(RowPlan.Rows, area.Bottom - top);
+            for (int k = 0, y = top; k < count; k++, y++)
             {
-                int left = plan[k], right = plan[RowPlan.Rows + k];
+                int left = lefts[k], right = rights[k];
                 if (left >= right)
                     continue;
 
-                var start = (plan[2 * RowPlan.Rows + k], plan[3 * RowPlan.Rows + k]);
+                var start = (across[k], down[k]);
                 DrawRow(pixels.Slice((y + at.Y) * stride + left + at.X, right - left), texels, size, start, step, ahead, part.Shade, part.Ink);
             }
         }
