@@ -277,6 +277,7 @@ public sealed class RendererTests
                 long before = renderer.SpriteRasterBytes;
                 for (var waited = System.Diagnostics.Stopwatch.StartNew(); renderer.SpriteRasterBytes == before && waited.Elapsed.TotalSeconds < 10; Thread.Sleep(1))
                     Frames(1);
+                Assert.True(renderer.SpriteRasterBytes > before, "The upright one's raster was not made in 10 s.");
                 break;
         }
 

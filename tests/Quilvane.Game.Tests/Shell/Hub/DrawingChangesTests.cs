@@ -9,42 +9,55 @@ namespace Quilvane.Game.Tests.Shell.Hub;
 
 public class DrawingChangesTests
 {
-    private const int Width = 640;
-    private const int Height = 360;
     private const int Frames = 320;
 
-    /// <summary>Each frame draws only what changed onto the last picture, and must give what drawing it whole gives.</summary>
-    /// <param name="leastInPart">Of the frames, how many at least are drawn in part. The late field scrolls as the bearer walks, so its world is drawn whole.</param>
+    /// <summary>
+    /// Each frame draws only what changed onto the last picture, and must give what drawing it whole gives; the window, which is shown
+    /// only the rectangles that the frame returns, must show that same picture. Also at an odd width, with a border beside the picture.
+    /// </summary>
+    /// <param name="leastInPart">
+    /// Of the frames, how many at least are drawn in part, or the check would prove nothing. In the late field the camera follows the
+    /// bearer, so the world is drawn whole in all but the frames in which the camera stays on the same pixel: 7 of them at 640 by 360
+    /// and 5 at 701 by 384; 3 leave room for a camera that moves a little otherwise. In the shell asleep only the interface moves, and
+    /// all of its frames are drawn in part; nine in ten are asked for.
+    /// </param>
     [Theory]
-    [InlineData("late-game", 0)]
-    [InlineData("shell-sleep", Frames / 2)]
-    public void The_changes_add_up_to_the_whole_picture_of_every_frame(string situation, int leastInPart)
+    [InlineData("late-game", 640, 360, 3)]
+    [InlineData("late-game", 701, 384, 3)]
+    [InlineData("shell-sleep", 640, 360, Frames * 9 / 10)]
+    [InlineData("shell-sleep", 701, 384, Frames * 9 / 10)]
+    public void The_changes_add_up_to_the_whole_picture_of_every_frame(string situation, int width, int height, int leastInPart)
     {
         using var game = Situation.Matching(situation).Single().Open();
         using var renderer = new Renderer();
-        var info = new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var kept = SKSurface.Create(info);
         using var whole = SKSurface.Create(info);
         var onTheFight = new Vec2(-200, -40);
         int partly = 0;
 
-        renderer.Draw(game.Runtime, kept.Canvas, Width, Height);
+        renderer.Draw(game.Runtime, kept.Canvas, width, height);
+        var shown = new ShownPicture(kept);
+        var picture = PictureFrame.Of(game.Runtime, width, height).Pixels;
         for (int frame = 0; frame < Frames; frame++)
         {
             Act(frame);
             game.Step();
-            var changed = renderer.DrawChanges(game.Runtime, kept.Canvas, Width, Height);
+            var changed = renderer.DrawChanges(game.Runtime, kept.Canvas, width, height);
             renderer.DrawLastWhole(game.Runtime, whole.Canvas);
-            if (changed.Count == 0 || changed[0] != SKRectI.Create(Width, Height))
+            // The rectangles do not overlap.
+            if (changed.Sum(area => (long)area.Width * area.Height) < (long)picture.Width * picture.Height)
                 partly++;
 
             using var ours = kept.PeekPixels();
             using var reference = whole.PeekPixels();
-            int first = Mismatch(ours, reference);
-            Assert.True(first < 0, $"Frame {frame} differs at ({first / 4 % Width}, {first / 4 / Width}).");
+            int first = Mismatch(ours.GetPixelSpan<uint>(), reference.GetPixelSpan<uint>());
+            Assert.True(first < 0, $"Frame {frame} differs at ({first % width}, {first / width}).");
+
+            int stale = Mismatch(shown.Show(changed), ours.GetPixelSpan<uint>());
+            Assert.True(stale < 0, $"Frame {frame} changed ({stale % width}, {stale / width}) outside its {changed.Count} rectangles.");
         }
 
-        // Else the frames would all have been drawn whole, which proves nothing.
         Assert.InRange(partly, leastInPart, Frames);
 
         void Act(int frame)
@@ -76,9 +89,34 @@ public class DrawingChangesTests
         }
     }
 
-    private static int Mismatch(SKPixmap ours, SKPixmap reference)
+    /// <returns>The first pixel that differs, or -1.</returns>
+    private static int Mismatch(ReadOnlySpan<uint> ours, ReadOnlySpan<uint> reference)
     {
-        int same = ours.GetPixelSpan().CommonPrefixLength(reference.GetPixelSpan());
-        return same == ours.BytesSize ? -1 : same;
+        int same = ours.CommonPrefixLength(reference);
+        return same == ours.Length ? -1 : same;
+    }
+
+    /// <summary>What the window shows: the first picture, and after it only the rectangles of each frame, taken from the kept picture.</summary>
+    private sealed class ShownPicture(SKSurface kept)
+    {
+        private readonly uint[] pixels = Pixels(kept);
+
+        public ReadOnlySpan<uint> Show(IReadOnlyList<SKRectI> areas)
+        {
+            using var from = kept.PeekPixels();
+            foreach (var area in areas)
+            {
+                for (int row = area.Top; row < area.Bottom; row++)
+                    from.GetPixelSpan<uint>().Slice(row * from.Width + area.Left, area.Width).CopyTo(pixels.AsSpan(row * from.Width + area.Left));
+            }
+
+            return pixels;
+        }
+
+        private static uint[] Pixels(SKSurface surface)
+        {
+            using var peeked = surface.PeekPixels();
+            return peeked.GetPixelSpan<uint>().ToArray();
+        }
     }
 }
