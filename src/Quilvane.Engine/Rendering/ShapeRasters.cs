@@ -8,12 +8,22 @@ namespace Quilvane.Engine.Rendering;
 /// larger than asked, so that a text that grows by a letter or a node that comes in place of one that went can take it over; the least
 /// recently used go when the budget is spent.
 /// </summary>
-internal sealed class ShapeRasters : IDisposable
+internal sealed class ShapeRasters : RasterBudget.ICache, IDisposable
 {
-    // Of the budget, what the rasters of nodes that went may keep for those to come.
+    // Of the budget, what the rasters of nodes that went may keep for those to come: a quarter holds a panel or two that comes back
+    // between kills, and leaves the rest to the nodes that are shown.
     private const int SpareShare = 4;
 
+    // A second. Over the budget, only a raster that no frame used for this long goes: one used just now is likely to be wanted again,
+    // and a window that stays as it is gives up its shapes before the field's sprites, made again and again, give up theirs.
     private const int FramesToKeep = 60;
+
+    // A raster's sides are rounded up to a step: up to this length one of about a letter's width, so that a text that grows by a letter
+    // keeps its raster, and past it a coarser one, so that larger nodes of nearly one size share rasters, each side wasting at most
+    // a third of itself.
+    private const int SmallSide = 128;
+    private const int SmallStep = 16;
+    private const int LargeStep = 64;
 
     private readonly Dictionary<Node, Raster> kept = new(ReferenceEqualityComparer.Instance);
     private readonly List<Raster> spare = [];
@@ -79,14 +89,10 @@ internal sealed class ShapeRasters : IDisposable
     }
 
     /// <summary>Drops spare rasters and then the least recently used, until the budget holds them; none that the last second used.</summary>
-    public void EndFrame(long budget)
+    public void EndFrame(long budget) => _ = RasterBudget.EndFrame(this, frame++, budget);
+
+    void RasterBudget.ICache.KeepTo(long budget, long now)
     {
-        long now = frame++;
-        if (now % (RasterCache.MostFramesUnused / 10) == 0)
-            DropUnused(now);
-
-        long before = Bytes;
-
         while (spare.Count > 0 && (Bytes > budget || spareBytes > budget / SpareShare))
             Drop(TakeSpare(spare.Count - 1));
 
@@ -102,7 +108,7 @@ internal sealed class ShapeRasters : IDisposable
             CollectionsMarshal.AsSpan(oldest).Sort(static (a, b) => a.LastUsed.CompareTo(b.LastUsed));
             foreach (var (_, node) in oldest)
             {
-                if (Bytes <= budget * 3 / 4)
+                if (Bytes <= RasterBudget.CutTo(budget))
                     break;
                 kept.Remove(node, out var raster);
                 Drop(raster!);
@@ -110,16 +116,13 @@ internal sealed class ShapeRasters : IDisposable
 
             oldest.Clear();
         }
-
-        if (Bytes < before)
-            NativeMemory.GiveBack();
     }
 
-    private void DropUnused(long now)
+    void RasterBudget.ICache.DropUnusedBefore(long since)
     {
         foreach (var (node, raster) in kept)
         {
-            if (raster.LastUsed < now - RasterCache.MostFramesUnused)
+            if (raster.LastUsed < since)
                 oldest.Add((raster.LastUsed, node));
         }
 
@@ -132,7 +135,7 @@ internal sealed class ShapeRasters : IDisposable
         oldest.Clear();
         for (int i = spare.Count - 1; i >= 0; i--)
         {
-            if (spare[i].LastUsed < now - RasterCache.MostFramesUnused)
+            if (spare[i].LastUsed < since)
                 Drop(TakeSpare(i));
         }
     }
@@ -195,7 +198,7 @@ internal sealed class ShapeRasters : IDisposable
         raster.Dispose();
     }
 
-    private static int Roomy(int length) => length <= 128 ? (length + 15) & ~15 : (length + 63) & ~63;
+    private static int Roomy(int length) => length <= SmallSide ? (length + SmallStep - 1) & -SmallStep : (length + LargeStep - 1) & -LargeStep;
 
     private sealed class Raster(SKSizeI capacity) : IDisposable
     {
