@@ -11,6 +11,8 @@ public static class NativeMemory
 {
     // More arenas let more threads allocate at once; the renderer allocates from three or four at a time.
     private const int MostArenas = 4;
+
+    // The C library's number for the option that limits the arenas (M_ARENA_MAX in its malloc.h), as mallopt takes it.
     private const int ArenaMax = -8;
 
     private static int pending;

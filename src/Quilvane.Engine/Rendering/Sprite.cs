@@ -16,8 +16,11 @@ public sealed class Sprite
         content = new(() =>
         {
             byte[] bytes = read();
+            if (bytes.Length < HeaderLength)
+                throw Damaged(path);
+
             var frame = MemoryMarshal.Cast<byte, float>(bytes.AsSpan(0, HeaderLength));
-            var picture = SKPicture.Deserialize(bytes.AsSpan(HeaderLength)) ?? throw new InvalidDataException($"The sprite {path} is damaged.");
+            var picture = SKPicture.Deserialize(bytes.AsSpan(HeaderLength)) ?? throw Damaged(path);
             return (SKRect.Create(frame[0], frame[1], frame[2], frame[3]), picture);
         });
     }
@@ -32,4 +35,6 @@ public sealed class Sprite
     public SKPicture Picture => content.Value.Picture;
 
     public override string ToString() => Path;
+
+    private static InvalidDataException Damaged(string path) => new($"The sprite {path} is damaged.");
 }
