@@ -15,6 +15,9 @@ namespace Quilvane.Desktop;
 /// <summary>Runs a game on the desktop. Each way in returns the exit code of the process.</summary>
 public static class DesktopHost
 {
+    /// <summary>Of the game's window, by which the tools and the tests find it.</summary>
+    public const string WindowTitle = SdlSession.Title;
+
     /// <summary>The player's game, from the title.</summary>
     public static int Play(string profileFolder, GraphicsMode graphics) => OnDesktop(desktop =>
     {

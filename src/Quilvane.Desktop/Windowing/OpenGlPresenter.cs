@@ -60,7 +60,10 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         if (context != null)
         {
             var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
-            driver = Marshal.PtrToStringUTF8(getString(GlRenderer));
+            if (getString != null)
+                driver = Marshal.PtrToStringUTF8(getString(GlRenderer));
+            else
+                Console.Error.WriteLine("The OpenGL driver has no glGetString, so the game draws in software.");
             SDL_GL_DestroyContext(context);
         }
 

@@ -159,7 +159,7 @@ internal sealed class SmokeRun : IDisposable
         Assert.True(Eventually(() => (found = Windows().FirstOrDefault(id => id != window)) != 0), "No window opened.");
         return found;
 
-        IEnumerable<long> Windows() => Display.Windows("Quilvane");
+        IEnumerable<long> Windows() => Display.Windows(DesktopHost.WindowTitle);
     }
 
     public void Dispose()

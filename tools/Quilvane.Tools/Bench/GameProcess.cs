@@ -8,6 +8,9 @@ public sealed class GameProcess : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    /// <summary>For a program to show its window, or its first picture, before it counts as hung.</summary>
+    public static readonly TimeSpan StartPatience = TimeSpan.FromMinutes(3);
+
     private readonly Process process;
     private readonly Task<string> errors;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quilvane.Desktop;
 using Quilvane.Engine.Rendering;
 using SkiaSharp;
 
@@ -69,7 +70,7 @@ internal sealed class RealProcess : IDisposable
         profile.Delete(recursive: true);
     }
 
-    private long Window => display.Windows("Quilvane")[0];
+    private long Window => display.Windows(DesktopHost.WindowTitle)[0];
 
     private int StoredKills()
     {
@@ -80,10 +81,14 @@ internal sealed class RealProcess : IDisposable
     private GameProcess StartAtTitle()
     {
         var game = new GameProcess(display, profile.FullName);
-        while (!ShowsPicture())
+        for (var watch = Stopwatch.StartNew(); !ShowsPicture(); Thread.Sleep(20))
         {
             game.AssertRunning();
-            Thread.Sleep(20);
+            if (watch.Elapsed > GameProcess.StartPatience)
+            {
+                game.Dispose();
+                throw new TimeoutException("The game's window stayed black.");
+            }
         }
 
         return game;

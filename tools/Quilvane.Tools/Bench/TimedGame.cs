@@ -33,12 +33,12 @@ internal sealed class TimedGame(HeadlessGame game) : IDisposable
 
     /// <param name="whole">Whether each frame is drawn whole and afresh, as the first one after a change of the window's size is.</param>
     public List<(double Logic, double Draw)> Frames(int count, bool whole = false) =>
-        [.. Enumerable.Range(0, count).Select(_ => (Time(() => game.Step()), Time(whole ? DrawWhole : Draw)))];
+        [.. Enumerable.Range(0, count).Select(_ => (Time(() => game.Step()), whole ? Time(DrawWhole) : TimeDraw()))];
 
     /// <summary>Times a deed together with the frame that shows it, and the frames after it.</summary>
     public void Measure(string cause, Action deed, int frames = 10)
     {
-        double first = Time(deed) + Time(Draw);
+        double first = Time(deed) + TimeDraw();
         double slowest = Frames(frames).Select(frame => frame.Logic + frame.Draw).Append(first).Max();
         if (slowest > Worst.Milliseconds)
             Worst = (slowest, cause);
@@ -51,11 +51,15 @@ internal sealed class TimedGame(HeadlessGame game) : IDisposable
         game.Dispose();
     }
 
-    private void Draw()
+    /// <summary>Draws what changed. What it allocated is counted outside the timed part: asking for it exactly takes microseconds.</summary>
+    private double TimeDraw()
     {
         long before = GC.GetTotalAllocatedBytes(precise: true);
+        long start = Stopwatch.GetTimestamp();
         renderer.DrawChanges(game.Runtime, surface.Canvas, Width, Height);
+        double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         Allocated = (Allocated.Bytes + GC.GetTotalAllocatedBytes(precise: true) - before, Allocated.Frames + 1);
+        return milliseconds;
     }
 
     private void DrawWhole() => renderer.Draw(game.Runtime, surface.Canvas, Width, Height);

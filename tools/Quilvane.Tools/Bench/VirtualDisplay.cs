@@ -49,7 +49,7 @@ public sealed class VirtualDisplay : IDisposable
     public IReadOnlyList<long> Windows(string title)
     {
         const int IsViewable = 2, MapStateOffset = 92, AttributesSize = 136;
-        nint display = XOpenDisplay(Name);
+        nint display = Connect();
         var found = new List<long>();
         nint attributes = Marshal.AllocHGlobal(AttributesSize);
         try
@@ -80,7 +80,7 @@ public sealed class VirtualDisplay : IDisposable
     public void AskToClose(long window)
     {
         const int ClientMessage = 33;
-        nint display = XOpenDisplay(Name);
+        nint display = Connect();
         long[] message = new long[24];
         (message[0], message[4], message[6]) = (ClientMessage, window, 32);
         (message[5], message[7]) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
@@ -94,6 +94,12 @@ public sealed class VirtualDisplay : IDisposable
         server.WaitForExit();
         server.Dispose();
         folder.Delete(recursive: true);
+    }
+
+    private nint Connect()
+    {
+        nint display = XOpenDisplay(Name);
+        return display != 0 ? display : throw new InvalidOperationException($"Cannot connect to the X server on {Name}.");
     }
 
     [DllImport(Xlib)]

@@ -13,7 +13,6 @@ internal static class VisibleFigures
     public const string ScreenOption = "--run-screen";
     public const string FloorOption = "--run-floor";
 
-    private const string GameTitle = "Quilvane";
     private const int HeadlineHeight = 720;
 
     /// <param name="screens">Under the names that they are printed with; the busiest window is "window".</param>
@@ -22,7 +21,7 @@ internal static class VisibleFigures
         using var cost = new WindowCost(measured);
         string[] floorArguments = ["bench", FloorOption];
         var floors = cost.Measure(FloorLoop.Title, floorArguments, heights);
-        var visible = screens.Select(one => (one.Name, Costs: cost.Measure(GameTitle, ["bench", ScreenOption, one.Screen.Name], heights))).ToList();
+        var visible = screens.Select(one => (one.Name, Costs: cost.Measure(DesktopHost.WindowTitle, ["bench", ScreenOption, one.Screen.Name], heights))).ToList();
         floors = [.. floors.Zip(cost.Measure(FloorLoop.Title, floorArguments, heights), (first, last) => first with
         {
             Total = (first.Total + last.Total) / 2,

@@ -9,7 +9,6 @@ namespace Quilvane.Tools.Bench;
 /// </summary>
 internal sealed class WindowCost(TimeSpan measured) : IDisposable
 {
-    private static readonly TimeSpan StartPatience = TimeSpan.FromMinutes(3);
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(4);
 
     // The first stretch waits also for the compiling of the start to end, which is no part of a window left open all day.
@@ -55,7 +54,7 @@ internal sealed class WindowCost(TimeSpan measured) : IDisposable
 
     private long AwaitWindow(GameProcess program, string title)
     {
-        for (var watch = Stopwatch.StartNew(); watch.Elapsed < StartPatience; Thread.Sleep(100))
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < GameProcess.StartPatience; Thread.Sleep(100))
         {
             program.AssertRunning();
             if (display.Windows(title) is [var window])
