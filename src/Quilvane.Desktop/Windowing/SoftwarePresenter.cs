@@ -7,6 +7,8 @@ namespace Quilvane.Desktop.Windowing;
 /// <summary>Draws straight into the window's own pixels, which keep the last picture, and shows only the rectangles that changed.</summary>
 internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
 {
+    // The renderer's changed region keeps up to 40 rectangles (DirtyRegion.MostRectangles), but cut apart so that none overlap they
+    // may come to more. Past this many, the whole window is shown.
     private const int MostRectangles = 64;
 
     private readonly SDL_Rect* shown = (SDL_Rect*)System.Runtime.InteropServices.NativeMemory.Alloc(MostRectangles, (nuint)sizeof(SDL_Rect));

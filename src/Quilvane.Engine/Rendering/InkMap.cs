@@ -13,6 +13,8 @@ internal sealed class InkMap
 {
     // Tiles of four texels a side, two in each eight that are looked at together.
     private const int TileBits = 2;
+
+    // Smaller images are mostly the parts of figures, with ink in most of their tiles: a map for them took 1.02 to 1.18 of the time.
     private const int LeastTexels = 128 * 128;
 
     // For each corner between tiles, how many tiles above it and to its left hold ink.

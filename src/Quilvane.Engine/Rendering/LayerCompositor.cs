@@ -12,15 +12,10 @@ internal static class LayerCompositor
     public static void Compose(SKPixmap target, SKPixmap layer, SKRectI area)
     {
         area = SKRectI.Intersect(area, SKRectI.Create(target.Width, target.Height));
-        ComposeRows(target, layer, area, area.Top, area.Bottom);
-    }
-
-    private static void ComposeRows(SKPixmap target, SKPixmap layer, SKRectI area, int from, int to)
-    {
         int stride = target.RowBytes / sizeof(uint), layerStride = layer.RowBytes / sizeof(uint);
         var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
         var over = MemoryMarshal.Cast<byte, uint>(layer.GetPixelSpan());
-        for (int y = from; y < to; y++)
+        for (int y = area.Top; y < area.Bottom; y++)
             ComposeRow(pixels.Slice(y * stride + area.Left, area.Width), over.Slice(y * layerStride + area.Left, area.Width));
     }
 

@@ -10,7 +10,8 @@ internal sealed class PictureSide : IDisposable
     private readonly ShapeRasters shapes = new();
     private readonly List<Node> gone = [];
 
-    // For each entry, how many of the covers lie over it.
+    // For the thread that draws this side: the solid parts over its entries, and for each entry how many of them lie over it.
+    private readonly SolidCovers covers = new();
     private readonly List<int> coversOver = [];
     private long frame;
 
@@ -29,10 +30,6 @@ internal sealed class PictureSide : IDisposable
 
     /// <summary>For each entry, in pixels, a rectangle that it covers with solid colour, or none.</summary>
     public List<SKRectI> Solids { get; } = [];
-
-    /// <summary>For the thread that draws this side.</summary>
-    public SolidCovers Covers { get; } = new();
-
 
     public DirtyRegion Changed { get; } = new();
 
@@ -150,11 +147,11 @@ internal sealed class PictureSide : IDisposable
     /// <summary>Once a frame, before it is drawn: the solid parts over each entry, those of the entries after it and of what lies over the side.</summary>
     public void FindCovers(PictureSide? over)
     {
-        Covers.Clear();
+        covers.Clear();
         if (over is not null)
         {
             foreach (var solid in CollectionsMarshal.AsSpan(over.Solids))
-                Covers.Add(solid);
+                covers.Add(solid);
         }
 
         coversOver.Clear();
@@ -162,13 +159,13 @@ internal sealed class PictureSide : IDisposable
         var counts = CollectionsMarshal.AsSpan(coversOver);
         for (int i = Entries.Count - 1; i >= 0; i--)
         {
-            counts[i] = Covers.Count;
-            Covers.Add(Solids[i]);
+            counts[i] = covers.Count;
+            covers.Add(Solids[i]);
         }
     }
 
     /// <summary>The part of the area that the solid parts over the entry leave showing.</summary>
-    public SKRectI Showing(int entry, SKRectI area) => Covers.Cut(area, coversOver[entry]);
+    public SKRectI Showing(int entry, SKRectI area) => covers.Cut(area, coversOver[entry]);
 
     /// <summary>Takes out of the rectangles each solid part of this side that is at least so many pixels large.</summary>
     public void TakeSolidsOut(List<SKRectI> rectangles, long large)

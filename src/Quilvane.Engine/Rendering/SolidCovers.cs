@@ -9,6 +9,8 @@ namespace Quilvane.Engine.Rendering;
 /// </summary>
 internal sealed class SolidCovers
 {
+    // Each entry is cut by all the covers over it, walked again after each cut, and each cover added is tried against all before it,
+    // at every frame: so their count is kept small. One past it is not used, which only draws what it would have hidden.
     private const int MostCovers = 48;
 
     private readonly List<SKRectI> covers = [];
