@@ -2,7 +2,6 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
-using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Quilvane.Engine.Rendering;
@@ -18,11 +17,6 @@ internal sealed class LayerRuns
     // Narrower stretches find more of the clear and solid pixels, but cost more to walk.
     private const int StretchShift = 4;
     private const int Stretch = 1 << StretchShift;
-
-    // Laying on a row, or copying a short one of a raster without runs, how far down the rows lie whose pixels are asked for, and how
-    // many pixels a line of the cache holds.
-    internal const int RowsAhead = 2;
-    private const int PixelsPerLine = 64 / sizeof(uint);
 
     // Solid runs up to so many pixels are copied in place, longer ones by the runtime.
     private const int ShortCopy = 4 * Stretch;
@@ -122,11 +116,8 @@ internal sealed class LayerRuns
         }
     }
 
-    /// <summary>Lays the layer over the target within the area, as <see cref="LayerCompositor.Compose"/> would.</summary>
-    public void Compose(SKPixmap target, SKPixmap layer, SKRectI area) => Compose(target, layer, default, area);
-
-    /// <summary>Lays the layer, its top left corner at a pixel of the target, over the target within the area, in the target's pixels.</summary>
-    public void Compose(SKPixmap target, SKPixmap layer, SKPointI corner, SKRectI area) => Compose(Pixels.Of(target), Pixels.Of(layer), corner, area);
+    /// <summary>Lays a layer of the target's size over it within the area, as <see cref="LayerCompositor.Compose"/> would: for the tests.</summary>
+    internal void Compose(SKPixmap target, SKPixmap layer, SKRectI area) => Compose(Pixels.Of(target), Pixels.Of(layer), default, area);
 
     /// <summary>Lays a layer of the target's size over it within the area, where it lies in the parts, which do not overlap.</summary>
     public void Compose(SKPixmap target, SKPixmap layer, SKRectI area, IReadOnlyList<SKRectI> parts)
@@ -142,7 +133,7 @@ internal sealed class LayerRuns
         }
     }
 
-    /// <inheritdoc cref="Compose(SKPixmap, SKPixmap, SKPointI, SKRectI)"/>
+    /// <summary>Lays the layer, its top left corner at a pixel of the target, over the target within the area, in the target's pixels.</summary>
     public void Compose(in Pixels target, in Pixels layer, SKPointI corner, SKRectI area)
     {
         area = SKRectI.Intersect(SKRectI.Intersect(area, SKRectI.Create(corner, new SKSizeI(width, height))), SKRectI.Create(target.Size));
@@ -162,7 +153,7 @@ internal sealed class LayerRuns
             // Where the layer's first pixel of the row lies in the target, which may be outside it: only the area is reached.
             int rowAt = (y + corner.Y) * stride + corner.X, topAt = y * layerStride;
             ref Kind rowKinds = ref Unsafe.Add(ref allKinds, y * perRow);
-            bool ahead = y + RowsAhead < area.Bottom;
+            bool ahead = y + CacheLines.LayOnRowsAhead < area.Bottom;
             int at = first;
             while (at < end)
             {
@@ -193,8 +184,8 @@ internal sealed class LayerRuns
                 // some rows further down are asked for as this one is laid on.
                 if (ahead)
                 {
-                    Prefetch(pixels, rowAt + RowsAhead * stride + left, count);
-                    Prefetch(over, topAt + RowsAhead * layerStride + left, count);
+                    CacheLines.Prefetch(pixels, rowAt + CacheLines.LayOnRowsAhead * stride + left, count);
+                    CacheLines.Prefetch(over, topAt + CacheLines.LayOnRowsAhead * layerStride + left, count);
                 }
 
                 var into = pixels.Slice(rowAt + left, count);
@@ -249,20 +240,6 @@ internal sealed class LayerRuns
         for (nuint x = 0; x < last; x += (nuint)Vector256<uint>.Count)
             Vector256.LoadUnsafe(ref source, x).StoreUnsafe(ref target, x);
         Vector256.LoadUnsafe(ref source, last).StoreUnsafe(ref target, last);
-    }
-
-    /// <summary>Asks for the lines of the cache that hold so many pixels from the first, where the processor can.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal static unsafe void Prefetch(ReadOnlySpan<uint> pixels, int from, int count)
-    {
-        if (!Sse.IsSupported)
-            return;
-
-        ref uint start = ref MemoryMarshal.GetReference(pixels);
-        for (int x = 0; x < count; x += PixelsPerLine)
-            Sse.Prefetch0(Unsafe.AsPointer(ref Unsafe.Add(ref start, from + x)));
-        // The stretch need not begin at the start of a line.
-        Sse.Prefetch0(Unsafe.AsPointer(ref Unsafe.Add(ref start, from + count - 1)));
     }
 
     /// <summary>Of the stretches of one colour from the start to the end, where the first that begins with another lies, or the end.</summary>

@@ -12,7 +12,15 @@ namespace Quilvane.Engine.Rendering;
 public sealed class Painter : IDisposable
 {
     private const int FramesToSettle = 6;
+
+    // A node that draws this many parts or more, such as a dense swarm, counts as one rectangle round them all, and no more of its
+    // parts are noted: they would come to more than the changed region keeps apart (DirtyRegion.MostRectangles), which then joins
+    // them all anyway.
     private const int MostParts = 64;
+
+    // The parts of a node count apart only while they cover less than one in so many of the pixels of the rectangle round them:
+    // closer, what that rectangle draws besides them costs less than setting up again, in each rectangle more, every node in it.
+    private const int ScatteredShare = 3;
     private const float MovingRastersPerOctave = 3;
 
     // Smoothing and rounding may reach a pixel past the shape.
@@ -33,7 +41,8 @@ public sealed class Painter : IDisposable
     private float flash;
     private bool matrixIsSet;
 
-    // Particles of one emitter mostly share a sprite and a raster.
+    // One for all the particles that this painter draws, of every emitter on its side of the picture: those of one emitter, drawn
+    // one after another, mostly share a sprite and a raster.
     private RasterHint particles;
 
     // Of the survey in progress.
@@ -190,7 +199,7 @@ public sealed class Painter : IDisposable
         foreach (var part in parts)
             area += (long)part.Width * part.Height;
         var whole = Outwards(reach);
-        return area * 3 < (long)whole.Width * whole.Height ? CollectionsMarshal.AsSpan(parts) : [];
+        return area * ScatteredShare < (long)whole.Width * whole.Height ? CollectionsMarshal.AsSpan(parts) : [];
     }
 
     /// <summary>Forgets the choices of the last frame.</summary>
@@ -424,7 +433,7 @@ public sealed class Painter : IDisposable
         if (inMemory && exact && plain && color.A >= 1)
         {
             var texels = raster.Texels;
-            if (SoftwareBlitter.TryCopy(target, clip, texels, new SKPointI((int)matrix.TransX, (int)matrix.TransY), texels.Size, raster.Solid, raster.Runs))
+            if (SoftwareCopier.TryCopy(target, clip, texels, new SKPointI((int)matrix.TransX, (int)matrix.TransY), texels.Size, raster.Runs))
                 return;
         }
 
@@ -454,9 +463,4 @@ public sealed class Painter : IDisposable
     /// <param name="Scale">Of the raster; 0 draws nothing.</param>
     /// <param name="Raster">As the survey found it; none if it was not made yet.</param>
     private readonly record struct Choice(float Scale, bool Exact, RasterCache.Raster? Raster);
-}
-
-internal static class SkiaColors
-{
-    public static SKColor ToSkia(this Color c) => new(Color.ToByte(c.R), Color.ToByte(c.G), Color.ToByte(c.B), Color.ToByte(c.A));
 }

@@ -558,7 +558,7 @@ public sealed class Renderer : IDisposable
         if (entry.Shapes && painter.SurfacePixels is { } pixels)
         {
             var (shape, size) = side.ShapeOf(entry, Paint, painter);
-            SoftwareBlitter.TryCopy(painter.Surface, pixels, shape, entry.Bounds.Location, size);
+            SoftwareCopier.TryCopy(painter.Surface, pixels, shape, entry.Bounds.Location, size);
         }
         else
             Paint(painter, entry, Affine.Identity);

@@ -12,42 +12,44 @@ namespace Quilvane.Engine.Rendering;
 /// </summary>
 internal static class SoftwareBlitter
 {
-    private const int FractionBits = 16;
-    private const int One = 1 << FractionBits;
+    // Places in the image are ints in fixed point, with so many bits of fraction.
+    internal const int FractionBits = 16;
+    internal const int One = 1 << FractionBits;
 
     // Of the pixels that the ink map may find clear, the fewest at the ends of a row and the number between.
     private const int LeastPassedOver = 8;
     private const int HoleStep = 32;
 
-    // How many rows further down the texels of a turned image are asked for ahead of the row that reads them; a copy asks for its
-    // rows as the lay-on does.
-    private const float RowsAhead = 6;
-
-    // Copying rows up to so many pixels long, the rows ahead are asked for. The longer ones are mostly the sky's across the whole
-    // picture, each running on where the last ended, which the processor foresees: asking for their many lines only cost time.
-    private const int LongestAskedAhead = 1024;
+    // How many rows further down the texels of a turned image are asked for ahead of the row that reads them.
+    private const float TurnedRowsAhead = 6;
 
     // Keeps the fixed-point steps from overflowing.
     private const float LongestStep = 1024;
 
-    /// <summary>Off, every pixel is drawn one at a time, as on a processor without wide vectors.</summary>
-    internal static bool FourAtATime { get; set; } = true;
+    // A place in the image, an int with 16 bits of fraction, holds up to 32 768 texels. A row's places lie within the image and go
+    // at most one step of LongestStep past it, so an image up to so many texels a side leaves room; a larger one is left to Skia
+    // (no raster is one: RasterCache keeps them to 4 096). The places TurnedRowsAhead rows further down need no room: they are only
+    // asked of the processor, which never faults on them, wherever they lie.
+    private const int LongestSide = 8192;
 
+    /// <summary>Draws the image through the canvas's clip: for the tests.</summary>
+    /// <inheritdoc cref="TryDraw(in Pixels, SKRectI, in Pixels, in SKMatrix, Color, float, InkMap?, bool)"/>
+    internal static bool TryDraw(SKCanvas canvas, SKPixmap? target, SKPixmap? source, in SKMatrix toDevice, Color tint, float flash) =>
+        canvas.IsClipRect && TryDraw(Pixels.Of(target), canvas.DeviceClipBounds, Pixels.Of(source), toDevice, tint, flash, null);
+
+    /// <summary>Draws the image within the clip.</summary>
     /// <param name="target">The pixels of the canvas's surface; none on the graphics card.</param>
+    /// <param name="clip">In the target's pixels, where it may be drawn on.</param>
     /// <param name="source">The pixels of the image.</param>
     /// <param name="toDevice">From the image's pixels to the surface's.</param>
     /// <param name="ink">Where the image is not clear; without it, every pixel that it covers is looked at.</param>
-    /// <returns>False when it is left to Skia: on the graphics card, or through a clip that is no rectangle.</returns>
+    /// <param name="fourAtATime">Off, every pixel is drawn one at a time, as on a processor without wide vectors: for the tests that compare the two.</param>
+    /// <returns>False when it is left to Skia: on the graphics card, through a clip that is no rectangle, or for an image too large.</returns>
     /// <remarks>
     /// What it lays on each pixel is worked out in the image's own frame, placed at a whole pixel: the matrix with only the fraction of
     /// its translation. So an image that moves by whole pixels comes out the same wherever it lands, and through any clip.
     /// </remarks>
-    public static bool TryDraw(SKCanvas canvas, SKPixmap? target, SKPixmap? source, in SKMatrix toDevice, Color tint, float flash, InkMap? ink = null) =>
-        canvas.IsClipRect && TryDraw(Pixels.Of(target), canvas.DeviceClipBounds, Pixels.Of(source), toDevice, tint, flash, ink);
-
-    /// <inheritdoc cref="TryDraw(SKCanvas, SKPixmap?, SKPixmap?, in SKMatrix, Color, float, InkMap?)"/>
-    /// <param name="clip">In the target's pixels, where it may be drawn on.</param>
-    internal static bool TryDraw(in Pixels target, SKRectI clip, in Pixels source, in SKMatrix toDevice, Color tint, float flash, InkMap? ink)
+    internal static bool TryDraw(in Pixels target, SKRectI clip, in Pixels source, in SKMatrix toDevice, Color tint, float flash, InkMap? ink, bool fourAtATime = true)
     {
         if (target.IsNone || source.IsNone)
             return false;
@@ -56,12 +58,13 @@ internal static class SoftwareBlitter
         if (!part.Drawable)
             return false;
 
-        Draw(part, target, SKRectI.Intersect(clip, SKRectI.Create(target.Size)));
+        Draw(part, target, SKRectI.Intersect(clip, SKRectI.Create(target.Size)), fourAtATime && Avx2.IsSupported);
         return true;
     }
 
     /// <summary>Lays the image over the target, within the clip, its own frame's top left corner at the part's whole pixel.</summary>
-    private static void Draw(in Part part, in Pixels target, SKRectI clip)
+    /// <param name="fours">Whether rows are drawn four pixels at a time, as far as they can.</param>
+    private static void Draw(in Part part, in Pixels target, SKRectI clip, bool fours)
     {
         var at = part.At;
         var (source, toImage, whole) = (part.Source, part.ToImage, part.Whole);
@@ -74,7 +77,7 @@ internal static class SoftwareBlitter
         var pixels = target.All;
         int stride = target.Stride;
         var step = (U: Fixed(toImage.ScaleX), V: Fixed(toImage.SkewY));
-        var ahead = (Fixed(toImage.SkewX * RowsAhead), Fixed(toImage.ScaleY * RowsAhead));
+        var ahead = (Fixed(toImage.SkewX * TurnedRowsAhead), Fixed(toImage.ScaleY * TurnedRowsAhead));
         var rows = new RowPlan(toImage, size, whole, area, step);
         Span<int> plan = stackalloc int[RowPlan.Rows * 4];
         // As the plan lays them out: where each row's columns begin and end, and its first place across and down in the image.
@@ -93,142 +96,8 @@ internal static class SoftwareBlitter
                     continue;
 
                 var start = (across[k], down[k]);
-                DrawRow(pixels.Slice((y + at.Y) * stride + left + at.X, right - left), texels, size, start, step, ahead, part.Shade, part.Ink);
+                DrawRow(pixels.Slice((y + at.Y) * stride + left + at.X, right - left), texels, size, start, step, ahead, part.Shade, part.Ink, fours);
             }
-        }
-    }
-
-    /// <summary>
-    /// Where eight rows at a time find the image and where in it they begin, worked out side by side with the same sums, rounded the
-    /// same, as one row at a time: the columns in which the row's places lie within the image's width and height, and the place, in
-    /// fixed point, of its first pixel within the area. Stepped from where the row of the image begins, so that a pixel comes out the
-    /// same through any clip.
-    /// </summary>
-    private readonly struct RowPlan
-    {
-        public const int Rows = 8;
-
-        private readonly SKMatrix toImage;
-        private readonly SKSizeI size;
-        private readonly SKRectI whole, area;
-        private readonly (int U, int V) step;
-
-        public RowPlan(in SKMatrix toImage, SKSizeI size, SKRectI whole, SKRectI area, (int U, int V) step) =>
-            (this.toImage, this.size, this.whole, this.area, this.step) = (toImage, size, whole, area, step);
-
-        /// <summary>For the rows from the top on: the left columns, the right ones, and the places across and down, each eight apart.</summary>
-        public void Fill(int top, Span<int> plan)
-        {
-            var y = Vector256.ConvertToSingle(Vector256.Create(top) + Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7)) + Vector256.Create(0.5f);
-            var u = Vector256.Create(toImage.ScaleX * 0.5f) + Vector256.Create(toImage.SkewX) * y + Vector256.Create(toImage.TransX);
-            var v = Vector256.Create(toImage.SkewY * 0.5f) + Vector256.Create(toImage.ScaleY) * y + Vector256.Create(toImage.TransY);
-            var (first, last) = (Vector256.Create(float.NegativeInfinity), Vector256.Create(float.PositiveInfinity));
-            Within(ref first, ref last, u, toImage.ScaleX, size.Width);
-            Within(ref first, ref last, v, toImage.SkewY, size.Height);
-            var firstColumn = Vector256.Max(Vector256.ConvertToInt32(first), Vector256.Create(whole.Left));
-            var lastColumn = Vector256.Min(Vector256.ConvertToInt32(last), Vector256.Create(whole.Right));
-            var left = Vector256.Max(firstColumn, Vector256.Create(area.Left));
-            var right = Vector256.Min(lastColumn, Vector256.Create(area.Right));
-            var inFirst = Vector256.ConvertToSingle(firstColumn);
-            var startU = Fixed(u + inFirst * Vector256.Create(toImage.ScaleX) - Vector256.Create(0.5f)) + (left - firstColumn) * step.U;
-            var startV = Fixed(v + inFirst * Vector256.Create(toImage.SkewY) - Vector256.Create(0.5f)) + (left - firstColumn) * step.V;
-            left.CopyTo(plan);
-            right.CopyTo(plan[Rows..]);
-            startU.CopyTo(plan[(2 * Rows)..]);
-            startV.CopyTo(plan[(3 * Rows)..]);
-        }
-
-        /// <summary>
-        /// Narrows the columns to those in which start + x * step lies between 0 and the length: from the first that is not before it
-        /// to the first past it, each rounded up, and none where the step is nought and the start lies outside.
-        /// </summary>
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static void Within(ref Vector256<float> first, ref Vector256<float> last, Vector256<float> start, float step, int length)
-        {
-            if (step == 0)
-            {
-                var outside = Vector256.LessThan(start, Vector256<float>.Zero) | Vector256.GreaterThanOrEqual(start, Vector256.Create((float)length));
-                first = Vector256.ConditionalSelect(outside, Vector256.Create(float.PositiveInfinity), first);
-                last = Vector256.ConditionalSelect(outside, Vector256.Create(float.NegativeInfinity), last);
-                return;
-            }
-
-            var (a, b) = (-start / Vector256.Create(step), (Vector256.Create((float)length) - start) / Vector256.Create(step));
-            first = Vector256.Max(first, Vector256.Ceiling(Vector256.Min(a, b)));
-            last = Vector256.Min(last, Vector256.Ceiling(Vector256.Max(a, b)));
-        }
-
-        private static Vector256<int> Fixed(Vector256<float> value) => Vector256.ConvertToInt32(Vector256.Round(value * Vector256.Create((float)One)));
-    }
-
-    /// <summary>Draws an image pixel for pixel at a place, as Skia would with no paint, but passing over its clear pixels.</summary>
-    /// <param name="solid">In the image's pixels, a rectangle of solid ones, which are copied without looking at them.</param>
-    /// <returns>False when it is left to Skia: on the graphics card, or through a clip that is no rectangle.</returns>
-    public static bool TryCopy(SKCanvas canvas, SKPixmap? target, SKPixmap? source, SKPointI at, SKRectI solid = default) =>
-        TryCopy(canvas, target, source, at, source is null ? default : new SKSizeI(source.Width, source.Height), solid);
-
-    /// <inheritdoc cref="TryCopy(SKCanvas, SKPixmap?, SKPixmap?, SKPointI, SKRectI)"/>
-    /// <param name="size">Of the part of the image from its top left corner that is drawn.</param>
-    public static bool TryCopy(SKCanvas canvas, SKPixmap? target, SKPixmap? source, SKPointI at, SKSizeI size, SKRectI solid = default) =>
-        canvas.IsClipRect && TryCopy(Pixels.Of(target), canvas.DeviceClipBounds, Pixels.Of(source), at, size, solid, null);
-
-    /// <inheritdoc cref="TryCopy(SKCanvas, SKPixmap?, SKPixmap?, SKPointI, SKSizeI, SKRectI)"/>
-    /// <param name="clip">In the target's pixels, where it may be drawn on.</param>
-    /// <param name="runs">Of the image, where its rows are clear, solid or mixed: then they are not searched for.</param>
-    internal static bool TryCopy(in Pixels target, SKRectI clip, in Pixels source, SKPointI at, SKSizeI size, SKRectI solid, LayerRuns? runs)
-    {
-        if (target.IsNone || source.IsNone)
-            return false;
-
-        var area = SKRectI.Intersect(SKRectI.Intersect(SKRectI.Create(at, size), clip), SKRectI.Create(target.Size));
-        if (area.Width <= 0 || area.Height <= 0)
-            return true;
-
-        if (runs is not null)
-        {
-            runs.Compose(target, source, at, area);
-            return true;
-        }
-
-        if (source.Opaque)
-            solid = SKRectI.Create(source.Size);
-        solid.Offset(at);
-        // In one go even when large: copied in bands on the pool, a whole screen took more processor time than it saved.
-        CopyRows(target, source, at, area, solid);
-        return true;
-    }
-
-    /// <param name="solid">In the target's pixels, where the source is solid.</param>
-    private static void CopyRows(in Pixels target, in Pixels source, SKPointI at, SKRectI area, SKRectI solid)
-    {
-        var across = SKRectI.Intersect(new SKRectI(solid.Left, area.Top, solid.Right, area.Bottom), area);
-        int stride = target.Stride, sourceStride = source.Stride;
-        var pixels = target.All;
-        var texels = source.All;
-        bool ahead = area.Width <= LongestAskedAhead;
-        for (int y = area.Top; y < area.Bottom; y++)
-        {
-            int rowAt = y * stride + area.Left, topAt = (y - at.Y) * sourceStride + area.Left - at.X;
-            // A short row is a jump of a whole stride in both, which the processor does not foresee: the same stretch some rows
-            // further down is asked for as this one is copied.
-            if (ahead && y + LayerRuns.RowsAhead < area.Bottom)
-            {
-                LayerRuns.Prefetch(pixels, rowAt + LayerRuns.RowsAhead * stride, area.Width);
-                LayerRuns.Prefetch(texels, topAt + LayerRuns.RowsAhead * sourceStride, area.Width);
-            }
-
-            var row = pixels.Slice(rowAt, area.Width);
-            var top = texels.Slice(topAt, area.Width);
-            if (y < solid.Top || y >= solid.Bottom || across.Width <= 0)
-            {
-                LayerCompositor.ComposeRow(row, top);
-                continue;
-            }
-
-            var (left, right) = (across.Left - area.Left, across.Right - area.Left);
-            LayerCompositor.ComposeRow(row[..left], top[..left]);
-            top[left..right].CopyTo(row[left..right]);
-            LayerCompositor.ComposeRow(row[right..], top[right..]);
         }
     }
 
@@ -239,12 +108,12 @@ internal static class SoftwareBlitter
     /// the texels that are not clear is left out, as it would draw nothing.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void DrawRow(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, (int U, int V) ahead, in Shade shade, InkMap? ink)
+    private static void DrawRow(Span<uint> row, ReadOnlySpan<uint> texels, SKSizeI size, (int U, int V) start, (int U, int V) step, (int U, int V) ahead, in Shade shade, InkMap? ink, bool fours)
     {
         var (from, to) = ink is null ? (0, row.Length) : Inked(ink, start, step, row.Length);
         row = row[from..to];
         start = (start.U + from * step.U, start.V + from * step.V);
-        int done = FourAtATime && Avx2.IsSupported ? DrawFours(row, texels, size, start, step, ahead, shade.Fours, ink) : 0;
+        int done = fours ? DrawFours(row, texels, size, start, step, ahead, shade.Fours, ink) : 0;
         var (u, v) = (start.U + done * step.U, start.V + done * step.V);
         DrawOneByOne(row[done..], texels, size, (u, v), step, shade);
     }
@@ -487,10 +356,6 @@ internal static class SoftwareBlitter
         return Vector128.Narrow(color, color).AsUInt32().ToScalar();
     }
 
-    /// <summary>A shade spread over four pixels, worked out once for all the rows of an image.</summary>
-    /// <param name="KeepsSolid">Whether a solid pixel stays solid.</param>
-    private readonly record struct Blending(Vector256<ushort> Keep, Vector256<ushort> Add, bool Plain, bool KeepsSolid);
-
     /// <summary>Of four pixels' pairs of texels, two pixels in each, the four on the left.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<uint> Lefts(Vector128<uint> first, Vector128<uint> last) => Sse.Shuffle(first.AsSingle(), last.AsSingle(), 0b10_00_10_00).AsUInt32();
@@ -557,32 +422,6 @@ internal static class SoftwareBlitter
     private static Vector128<ushort> Mix(Vector128<ushort> from, Vector128<ushort> to, int position) =>
         ((from << 8) + (to - from) * (ushort)((position >> 8) & 255)) >> 8;
 
-    /// <summary>In 256ths, for blue, green, red and alpha: how much of each channel is kept, and how much white is added.</summary>
-    private readonly struct Shade
-    {
-        public Shade(Color tint, float flash)
-        {
-            Keep = Shares(tint.B * (1 - flash), tint.G * (1 - flash), tint.R * (1 - flash), 1, tint.A);
-            Add = Shares(flash, flash, flash, 0, tint.A);
-            Fours = new Blending(
-                Vector256.Create(Keep, Keep), Vector256.Create(Add, Add), Keep == Vector128.Create((ushort)256) && Add == Vector128<ushort>.Zero,
-                Keep.GetElement(3) == 256 && Add.GetElement(3) == 0);
-        }
-
-        public Vector128<ushort> Keep { get; }
-        public Vector128<ushort> Add { get; }
-
-        /// <summary>Spread over four pixels, and whether it leaves every channel as it is.</summary>
-        public Blending Fours { get; }
-
-        private static Vector128<ushort> Shares(float blue, float green, float red, float alpha, float opacity)
-        {
-            var shares = Vector128.Clamp(Vector128.Create(blue, green, red, alpha), Vector128<float>.Zero, Vector128<float>.One);
-            var whole = Vector128.ConvertToUInt32(shares * (Math.Min(opacity, 1) * 256));
-            return Vector128.Narrow(whole, whole);
-        }
-    }
-
     /// <summary>An image as it is drawn turned, scaled or tinted.</summary>
     private readonly struct Part
     {
@@ -591,7 +430,8 @@ internal static class SoftwareBlitter
             var (x, y) = (MathF.Floor(toDevice.TransX), MathF.Floor(toDevice.TransY));
             // The matrix less the whole pixels of its translation: from the image's pixels to its own frame's.
             var local = toDevice with { TransX = toDevice.TransX - x, TransY = toDevice.TransY - y };
-            Drawable = float.IsFinite(x) && float.IsFinite(y) && Math.Abs(x) < int.MaxValue / 2 && Math.Abs(y) < int.MaxValue / 2
+            Drawable = source.Width <= LongestSide && source.Height <= LongestSide
+                && float.IsFinite(x) && float.IsFinite(y) && Math.Abs(x) < int.MaxValue / 2 && Math.Abs(y) < int.MaxValue / 2
                 && local.TryInvert(out ToImage) && Math.Abs(ToImage.ScaleX) + Math.Abs(ToImage.SkewY) <= LongestStep;
             (Source, At, Shade, Ink) = (source, Drawable ? new SKPointI((int)x, (int)y) : default, shade, ink);
             Whole = Drawable ? SKRectI.Ceiling(local.MapRect(SKRect.Create(source.Width, source.Height)), outwards: true) : default;

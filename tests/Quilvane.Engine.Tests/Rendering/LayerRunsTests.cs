@@ -53,8 +53,8 @@ public sealed class LayerRunsTests
     }
 
     /// <summary>
-    /// A sprite's raster copied by the runs found when it was made comes out as copied by searching its rows, wherever it lands on the
-    /// picture and however the clip cuts it.
+    /// A sprite's raster copied by the runs found when it was made comes out as laid on plainly, wherever it lands on the picture and
+    /// however the clip cuts it.
     /// </summary>
     [Theory]
     [InlineData(20, 6)]
@@ -62,7 +62,7 @@ public sealed class LayerRunsTests
     [InlineData(101, -9)]
     [InlineData(5, 31)]
     [InlineData(-70, -30)]
-    public void A_raster_is_copied_by_its_runs_as_by_searching_its_rows(int x, int y)
+    public void A_raster_is_copied_by_its_runs_as_it_is_laid_on_plainly(int x, int y)
     {
         // A shade of one colour, a solid panel in it, a translucent oval over both, and a clear gap between them.
         using var recorder = new SKPictureRecorder();
@@ -78,19 +78,16 @@ public sealed class LayerRunsTests
         using var raster = RasterCache.Raster.Of(new Sprite("art", () => file), 1);
         Assert.NotNull(raster.Runs);
 
+        // The same pixels in a clear layer of the picture's size, where they land.
+        using var layer = SKSurface.Create(Info);
+        using (var paint = new SKPaint { BlendMode = SKBlendMode.Src })
+            layer.Canvas.DrawImage(raster.Image, x, y, SKSamplingOptions.Default, paint);
+        using var placed = layer.PeekPixels();
+
         var clip = new SKRectI(9, 4, 140, 44);
         Assert.Equal(
-            LaidOn(target => Copy(target, clip, canvas => Assert.True(SoftwareBlitter.TryCopy(canvas, target, raster.Pixels, new(x, y), raster.Solid)))),
-            LaidOn(target => Assert.True(SoftwareBlitter.TryCopy(Pixels.Of(target), clip, raster.Texels, new(x, y), raster.Texels.Size, raster.Solid, raster.Runs))));
-    }
-
-    private static void Copy(SKPixmap target, SKRectI clip, Action<SKCanvas> copy)
-    {
-        using var bitmap = new SKBitmap();
-        bitmap.InstallPixels(target);
-        using var onto = new SKCanvas(bitmap);
-        onto.ClipRect(clip);
-        copy(onto);
+            LaidOn(target => LayerCompositor.Compose(target, placed, clip)),
+            LaidOn(target => Assert.True(SoftwareCopier.TryCopy(Pixels.Of(target), clip, raster.Texels, new(x, y), raster.Texels.Size, raster.Runs))));
     }
 
     private static void AssertSame(LayerRuns runs, SKPixmap layer, SKRectI area)

@@ -40,7 +40,7 @@ public sealed class SoftwareBlitterTests
     /// Also where the ink map passes over most of a ring's frame, and over the clear side of a texel that falls on a tile's edge, and
     /// where solid texels come out solid, or not under a shade that makes them translucent.
     /// </summary>
-    [Theory]
+    [FoursTheory]
     [InlineData(0, 1, 1, 1, 0, 0, false)]
     [InlineData(17, 1.27f, 1, 1, 0, 0, false)]
     [InlineData(-61, 0.6f, 0.3f, 0.7f, 0, 0, false)]
@@ -87,16 +87,7 @@ public sealed class SoftwareBlitterTests
             using var surface = SKSurface.Create(Info);
             using var pixels = surface.PeekPixels();
             surface.Canvas.Clear(new SKColor(90, 20, 60, 120));
-            SoftwareBlitter.FourAtATime = fours;
-            try
-            {
-                Assert.True(SoftwareBlitter.TryDraw(surface.Canvas, pixels, source, matrix, new Color(red, 1, 1, alpha), flash, fours ? ink : null));
-            }
-            finally
-            {
-                SoftwareBlitter.FourAtATime = true;
-            }
-
+            Assert.True(SoftwareBlitter.TryDraw(Pixels.Of(pixels), SKRectI.Create(Info.Size), Pixels.Of(source), matrix, new Color(red, 1, 1, alpha), flash, fours ? ink : null, fours));
             return pixels.GetPixelSpan().ToArray();
         }
 
@@ -117,7 +108,7 @@ public sealed class SoftwareBlitterTests
         using var pixels = layer.PeekPixels();
 
         byte[] skias = Drawn((canvas, _) => canvas.DrawImage(image, x, y, SKSamplingOptions.Default, null));
-        byte[] copied = Drawn((canvas, target) => Assert.True(SoftwareBlitter.TryCopy(canvas, target, pixels, new SKPointI(x, y))));
+        byte[] copied = Drawn((canvas, target) => Assert.True(SoftwareCopier.TryCopy(canvas, target, pixels, new SKPointI(x, y))));
         Assert.InRange(copied.Zip(skias, (a, b) => Math.Abs(a - b)).Max(), 0, 1);
         if (x == 0 && y == 0)
         {
@@ -142,7 +133,7 @@ public sealed class SoftwareBlitterTests
     };
 
     /// <summary>Also images of 1 to 70 texels a side, mirrored or turned by a hair, at whole pixels and between them, whole or through a clip.</summary>
-    [Theory]
+    [FoursTheory]
     [MemberData(nameof(Transforms))]
     public void Four_pixels_at_a_time_come_out_as_one_at_a_time_at_every_size_fraction_and_clip(float degrees, float scaleX, float scaleY, float red, float alpha, float flash)
     {
@@ -224,6 +215,21 @@ public sealed class SoftwareBlitterTests
         }
     }
 
+    /// <summary>Past 32 768 texels a side, its places in fixed point would overflow.</summary>
+    [Theory]
+    [InlineData(40_000, 1)]
+    [InlineData(1, 40_000)]
+    public void An_image_too_long_for_its_places_is_left_to_Skia(int width, int height)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.OrangeRed);
+        using var source = bitmap.PeekPixels();
+        using var surface = SKSurface.Create(Info);
+        using var pixels = surface.PeekPixels();
+        var matrix = SKMatrix.CreateScale(0.01f, 0.01f);
+        Assert.False(SoftwareBlitter.TryDraw(Pixels.Of(pixels), SKRectI.Create(Info.Size), Pixels.Of(source), matrix, Color.White, 0, null));
+    }
+
     /// <summary>Solid blocks of three colours, translucent texels on every 23rd diagonal and a clear rim, so that fours fall inside, across and outside.</summary>
     private static SKImage Blocks(int width, int height)
     {
@@ -245,16 +251,7 @@ public sealed class SoftwareBlitterTests
         using var surface = SKSurface.Create(new SKImageInfo(Side, Side, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var pixels = surface.PeekPixels();
         surface.Canvas.Clear(new SKColor(90, 20, 60, 120));
-        SoftwareBlitter.FourAtATime = fours;
-        try
-        {
-            Assert.True(SoftwareBlitter.TryDraw(Pixels.Of(pixels), clip, Pixels.Of(source), matrix, tint, flash, fours ? InkMap.Of(source) : null));
-        }
-        finally
-        {
-            SoftwareBlitter.FourAtATime = true;
-        }
-
+        Assert.True(SoftwareBlitter.TryDraw(Pixels.Of(pixels), clip, Pixels.Of(source), matrix, tint, flash, fours ? InkMap.Of(source) : null, fours));
         return Convert.ToHexString(pixels.GetPixelSpan());
     }
 
@@ -266,5 +263,15 @@ public sealed class SoftwareBlitterTests
         surface.Canvas.ClipRect(new SKRect(12, 9, 50, 60));
         draw(surface.Canvas, pixels);
         return pixels.GetPixelSpan().ToArray();
+    }
+}
+
+/// <summary>Compares the two ways of drawing a row, which are one and the same where the processor has no wide vectors.</summary>
+public sealed class FoursTheoryAttribute : TheoryAttribute
+{
+    public FoursTheoryAttribute()
+    {
+        if (!System.Runtime.Intrinsics.X86.Avx2.IsSupported)
+            Skip = "Without wide vectors every row is drawn one pixel at a time, so there is nothing to compare.";
     }
 }
