@@ -22,13 +22,12 @@ public sealed class Renderer : IDisposable
     // world into more rectangles than it saves.
     private const int LargeCoverShare = 20;
 
+    /// <summary>Of the thread that draws the interface beside the world; Linux shows only its first 15 bytes.</summary>
+    public const string InterfaceThread = "Drawing the interface";
+
     private readonly Painter painter = new();
     private readonly Painter worldPainter = new();
-    private readonly List<WorldItem> worldItems = [];
-    private readonly List<WorldItem> sortedWorldItems = [];
-
-    // The sorting orders of this frame's world, lowest first, each with its count of nodes and then where they start.
-    private readonly List<(int Order, int Count)> orders = [];
+    private readonly WorldOrder worldOrder = new();
     private readonly List<Node> clippedInWorld = [];
     private readonly PictureSide world = new();
     private readonly PictureSide face = new();
@@ -53,7 +52,6 @@ public sealed class Renderer : IDisposable
     private Runtime? layerRuntime;
     private Look frameLook;
     private (SKSizeI Size, SKRectI Frame, Color Clear, Color Backdrop, bool InLayers) lastPicture;
-    private long frame;
 
     public Renderer()
     {
@@ -80,7 +78,8 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// Draws the last frame again, whole and from the same survey, onto another canvas of pixels of the same size: the picture that the
-    /// changes drawn up to that frame must add up to. It keeps nothing that it paints, nor uses what was kept.
+    /// changes drawn up to that frame must add up to. It draws from what the frames kept, the rasters of sprites with the runs of their
+    /// rows and their ink maps, and from the survey's choices; only the rasters of nodes of shapes are painted afresh, and dropped after.
     /// </summary>
     public void DrawLastWhole(Runtime runtime, SKCanvas canvas)
     {
@@ -145,7 +144,8 @@ public sealed class Renderer : IDisposable
         var pixels = PixelsOf(canvas);
         bool inLayers = pixels is { ColorType: SKColorType.Bgra8888 };
         var frame = PictureFrame.Of(runtime, width, height);
-        var picture = (new SKSizeI(width, height), frame.Pixels, active.Camera.ClearColor.WithAlpha(1), BackdropColor(active), inLayers);
+        var picture = (
+            Size: new SKSizeI(width, height), Frame: frame.Pixels, Clear: active.Camera.ClearColor.WithAlpha(1), Backdrop: BackdropColor(active), InLayers: inLayers);
         whole |= picture != lastPicture || !inLayers;
         lastPicture = picture;
 
@@ -156,7 +156,7 @@ public sealed class Renderer : IDisposable
             changed.AddAll();
             face.Changed.AddAll();
             if (frame.Pixels.Size != window.Size)
-                canvas.Clear(picture.Item4.ToSkia());
+                canvas.Clear(picture.Backdrop.ToSkia());
         }
         else
         {
@@ -165,9 +165,9 @@ public sealed class Renderer : IDisposable
         }
 
         if (inLayers)
-            DrawInLayers(runtime, canvas, pixels!, frame, picture.Item3);
+            DrawInLayers(runtime, canvas, pixels!, frame, picture.Clear);
         else
-            DrawInOneGo(canvas, picture.Item3);
+            DrawInOneGo(canvas, picture.Clear);
 
         // The two sides share one budget, for the rasters of sprites and of shapes alike. Shapes take only what the sprites leave: those
         // of a window that stays as it is, unused for a second, go before the sprites of the field that are made again and again.
@@ -178,7 +178,6 @@ public sealed class Renderer : IDisposable
         long budget = screen * RasterBudgetInScreens - face.ShapeBytes - world.ShapeBytes;
         painter.Rasters.EndFrame(budget - worldPainter.Rasters.Bytes);
         worldPainter.Rasters.EndFrame(budget - painter.Rasters.Bytes);
-        this.frame++;
         return whole ? wholeWindow : changed.Rectangles;
     }
 
@@ -240,11 +239,9 @@ public sealed class Renderer : IDisposable
         cameraLook = (camera, toPixels * (camera.View * camera.WorldTransform));
         Collect(scene.World, new Look(worldToPixels with { X = Math.Round(worldToPixels.X), Y = Math.Round(worldToPixels.Y) }, Color.White, 0), 0);
         cameraLook = default;
-        foreach (ref readonly var item in InDrawingOrder())
+        foreach (ref readonly var item in worldOrder.InDrawingOrder())
             SurveyOne(worldPainter, world, item.Node, item.Look, view, hasClip: false);
-        // Neither list holds a node past its survey: one that left the world would stay until the world is next out of order.
-        worldItems.Clear();
-        sortedWorldItems.Clear();
+        worldOrder.Clear();
     }
 
     private void Collect(Node node, in Look parent, int parentOrder)
@@ -256,68 +253,10 @@ public sealed class Renderer : IDisposable
 
         int order = node.SortingOrder ?? parentOrder;
         if (node.DrawsItself)
-            worldItems.Add(new WorldItem(node, look, order));
+            worldOrder.Add(node, look, order);
         node.ArrangeChildren();
         for (int i = 0; i < node.Children.Count; i++)
             Collect(node.Children[i], look, order);
-    }
-
-    /// <summary>
-    /// The world's nodes by sorting order, and in the tree's order within one, which is the order in which they were collected: so each
-    /// is put straight in its place among the few orders that there are, without a sort.
-    /// </summary>
-    private ReadOnlySpan<WorldItem> InDrawingOrder()
-    {
-        var items = CollectionsMarshal.AsSpan(worldItems);
-        orders.Clear();
-        bool inOrder = true;
-        int at = -1;
-        for (int i = 0; i < items.Length; i++)
-        {
-            inOrder &= i == 0 || items[i].Order >= items[i - 1].Order;
-            at = PlaceOf(items[i].Order, at, add: true);
-            orders[at] = (orders[at].Order, orders[at].Count + 1);
-        }
-
-        if (inOrder)
-            return items;
-
-        // From counts to where each order starts.
-        var places = CollectionsMarshal.AsSpan(orders);
-        for (int i = 0, start = 0; i < places.Length; i++)
-            (places[i].Count, start) = (start, start + places[i].Count);
-
-        CollectionsMarshal.SetCount(sortedWorldItems, items.Length);
-        var sorted = CollectionsMarshal.AsSpan(sortedWorldItems);
-        at = -1;
-        foreach (ref readonly var item in items)
-        {
-            at = PlaceOf(item.Order, at, add: false);
-            sorted[places[at].Count++] = item;
-        }
-
-        return sorted;
-    }
-
-    /// <summary>The place of the sorting order among those found so far, which are kept in order; the last one found is tried first.</summary>
-    private int PlaceOf(int order, int last, bool add)
-    {
-        if (last >= 0 && orders[last].Order == order)
-            return last;
-
-        int low = 0, high = orders.Count;
-        while (low < high)
-        {
-            int middle = (low + high) / 2;
-            if (orders[middle].Order < order)
-                low = middle + 1;
-            else
-                high = middle;
-        }
-
-        if (add && (low == orders.Count || orders[low].Order != order))
-            orders.Insert(low, (order, 0));
-        return low;
     }
 
     private void SurveyInterface(Node node, in Look parent, SKRectI view, bool hasClip)
@@ -388,7 +327,7 @@ public sealed class Renderer : IDisposable
         bool layerChanges = !face.Changed.IsEmpty;
         if (layerChanges)
         {
-            helper ??= new HelperThread();
+            helper ??= new HelperThread(InterfaceThread);
             layerRuntime = runtime;
             helper.Start(drawLayer);
         }
@@ -468,9 +407,9 @@ public sealed class Renderer : IDisposable
             side.FindCovers(over);
         foreach (var area in areas)
         {
-            canvas.RestoreToCount(1);
+            // Restored to at the end of the rectangle, which leaves the canvas as it came, whatever a node saved and left.
+            int saved = canvas.Save();
             canvas.ResetMatrix();
-            canvas.Save();
             canvas.ClipRect(area);
             // Asked once for each rectangle: the canvas may come clipped already, even by a clip that is no rectangle.
             SKRectI? within = canvas.IsClipRect ? canvas.DeviceClipBounds : null;
@@ -509,7 +448,7 @@ public sealed class Renderer : IDisposable
                     canvas.Restore();
             }
 
-            canvas.RestoreToCount(1);
+            canvas.RestoreToCount(saved);
         }
 
         canvas.ResetMatrix();
@@ -577,75 +516,4 @@ public sealed class Renderer : IDisposable
             Runtime.Current.Fault(exception);
         }
     }
-
-    /// <summary>
-    /// One thread for all the frames, not one from the pool at each: the native memory of every thread that draws stays with the process.
-    /// Neither side spins while it waits: the interface takes a millisecond of a frame's 25, and a wait that spun first took a tenth of
-    /// the thread's time.
-    /// </summary>
-    private sealed class HelperThread : IDisposable
-    {
-        private readonly ManualResetEventSlim started = new(false, spinCount: 0);
-        private readonly ManualResetEventSlim finished = new(false, spinCount: 0);
-        private readonly Thread thread;
-        private Action? work;
-        private Exception? failure;
-        private volatile bool stopping;
-
-        public HelperThread()
-        {
-            thread = new Thread(Serve) { IsBackground = true, Name = "Drawing the interface" };
-            thread.Start();
-        }
-
-        public void Start(Action next)
-        {
-            work = next;
-            finished.Reset();
-            started.Set();
-        }
-
-        /// <exception cref="AggregateException">The work failed.</exception>
-        public void Finish()
-        {
-            finished.Wait();
-            if (failure is { } failed)
-            {
-                failure = null;
-                throw new AggregateException(failed);
-            }
-        }
-
-        public void Dispose()
-        {
-            stopping = true;
-            started.Set();
-            thread.Join();
-            started.Dispose();
-            finished.Dispose();
-        }
-
-        private void Serve()
-        {
-            while (true)
-            {
-                started.Wait();
-                started.Reset();
-                if (stopping)
-                    return;
-                try
-                {
-                    work!();
-                }
-                catch (Exception exception)
-                {
-                    failure = exception;
-                }
-
-                finished.Set();
-            }
-        }
-    }
-
-    private readonly record struct WorldItem(Node Node, Look Look, int Order);
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quilvane.Engine.Rendering;
 
 namespace Quilvane.Tools.Bench;
 
@@ -47,11 +48,15 @@ public sealed class ThreadTimes
         return (total, kinds);
     }
 
-    /// <summary>By the names that the runtime, SDL and the renderer give their threads, truncated to 15 bytes by Linux.</summary>
+    // Linux keeps the first 15 bytes of a thread's name.
+    private const int LongestName = 15;
+    private static readonly string InterfaceThread = Renderer.InterfaceThread[..Math.Min(LongestName, Renderer.InterfaceThread.Length)];
+
+    /// <summary>By the names that the runtime, SDL and the renderer give their threads, as Linux shows them.</summary>
     public static string KindOf(bool isMain, string name) => name switch
     {
         _ when isMain => "main",
-        _ when name.StartsWith("Drawing", StringComparison.Ordinal) => "interface",
+        _ when name.StartsWith(InterfaceThread, StringComparison.Ordinal) => "interface",
         _ when name.StartsWith(".NET TP", StringComparison.Ordinal) || name.StartsWith(".NET ThreadPool", StringComparison.Ordinal) => "pool",
         _ when name.Contains("GC", StringComparison.Ordinal) => "gc",
         _ when name.StartsWith("SDLAudio", StringComparison.Ordinal) => "audio",
