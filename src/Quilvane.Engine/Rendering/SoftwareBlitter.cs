@@ -432,9 +432,9 @@ internal static class SoftwareBlitter
             var local = toDevice with { TransX = toDevice.TransX - x, TransY = toDevice.TransY - y };
             Drawable = source.Width <= LongestSide && source.Height <= LongestSide
                 && float.IsFinite(x) && float.IsFinite(y) && Math.Abs(x) < int.MaxValue / 2 && Math.Abs(y) < int.MaxValue / 2
-                && local.TryInvert(out ToImage) && Math.Abs(ToImage.ScaleX) + Math.Abs(ToImage.SkewY) <= LongestStep;
+                && MatrixSums.TryInvert(local, out ToImage) && Math.Abs(ToImage.ScaleX) + Math.Abs(ToImage.SkewY) <= LongestStep;
             (Source, At, Shade, Ink) = (source, Drawable ? new SKPointI((int)x, (int)y) : default, shade, ink);
-            Whole = Drawable ? SKRectI.Ceiling(local.MapRect(SKRect.Create(source.Width, source.Height)), outwards: true) : default;
+            Whole = Drawable ? SKRectI.Ceiling(MatrixSums.MapSize(local, source.Size), outwards: true) : default;
         }
 
         public Pixels Source { get; }
@@ -448,7 +448,8 @@ internal static class SoftwareBlitter
         /// <summary>In its own frame, all the pixels that it may reach.</summary>
         public SKRectI Whole { get; }
 
-        public Shade Shade { get; }
+        // A field, not a property, so that each row takes it where it lies rather than a copy.
+        public readonly Shade Shade;
 
         public InkMap? Ink { get; }
 
