@@ -94,12 +94,17 @@ public sealed class SoftwareBlitterTests
         Assert.Equal(Drawn(fours: false), Drawn(fours: true));
     }
 
+    /// <summary>Also a wholly solid image, such as the sky, which is copied without looking at its pixels.</summary>
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(-17, 22)]
-    public void An_image_is_laid_on_as_Skia_draws_it_and_only_within_the_clip(int x, int y)
+    [InlineData(0, 0, false)]
+    [InlineData(-17, 22, false)]
+    [InlineData(0, 0, true)]
+    [InlineData(-17, 22, true)]
+    public void An_image_is_laid_on_as_Skia_draws_it_and_only_within_the_clip(int x, int y, bool opaque)
     {
-        using var layer = SKSurface.Create(Info);
+        using var layer = SKSurface.Create(opaque ? Info.WithAlphaType(SKAlphaType.Opaque) : Info);
+        if (opaque)
+            layer.Canvas.Clear(new SKColor(200, 170, 40));
         using (var paint = new SKPaint { IsAntialias = true, Color = new SKColor(30, 90, 250, 150) })
             layer.Canvas.DrawOval(30, 30, 26, 18, paint);
         using (var paint = new SKPaint { Color = SKColors.OrangeRed })
