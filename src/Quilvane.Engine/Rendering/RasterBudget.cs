@@ -7,10 +7,14 @@ namespace Quilvane.Engine.Rendering;
 /// </summary>
 internal static class RasterBudget
 {
-    /// <summary>A raster that no frame drew for this long goes, budget or not: what a closed page showed need not stay. Ten seconds.</summary>
+    /// <summary>
+    /// A raster that no frame drew for this long goes, budget or not: what a closed page showed need not stay. Fifteen seconds at 40
+    /// frames a second.
+    /// </summary>
     public const int MostFramesUnused = 600;
 
-    // A sweep walks every raster kept, so it comes only every tenth of that time: a raster goes at most a second later than it could.
+    // A sweep walks every raster kept, so it comes only every tenth of that time: a raster goes at most 60 frames, a second and a
+    // half, later than it could.
     private const int FramesBetweenSweeps = MostFramesUnused / 10;
 
     /// <summary>What a cache that went over its budget drops down to: a cache that dropped only to the budget would be over it again
@@ -22,18 +26,19 @@ internal static class RasterBudget
     /// nothing in the frames that drop nothing.
     /// </summary>
     /// <param name="frame">The frame that ends, which the rasters drawn in it have as their last use.</param>
-    /// <returns>Whether it handed memory back.</returns>
-    public static bool EndFrame<T>(T cache, long frame, long budget) where T : ICache
+    public static void EndFrame<T>(T cache, long frame, long budget) where T : ICache => EndFrame(cache, frame, budget, NativeMemory.GiveBack);
+
+    /// <inheritdoc cref="EndFrame{T}(T, long, long)"/>
+    /// <param name="giveBack">Hands the memory of what was dropped back.</param>
+    internal static void EndFrame<T>(T cache, long frame, long budget, Action giveBack) where T : ICache
     {
         long before = cache.Bytes;
         if (frame % FramesBetweenSweeps == 0)
             cache.DropUnusedBefore(frame - MostFramesUnused);
         cache.KeepTo(budget, frame);
 
-        bool dropped = cache.Bytes < before;
-        if (dropped)
-            NativeMemory.GiveBack();
-        return dropped;
+        if (cache.Bytes < before)
+            giveBack();
     }
 
     /// <summary>A cache of rasters that keeps to a budget.</summary>

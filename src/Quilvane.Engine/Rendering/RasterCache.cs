@@ -125,7 +125,7 @@ internal sealed partial class RasterCache : RasterBudget.ICache, IDisposable
                 Keep(done.Key, done.Raster);
         }
 
-        _ = RasterBudget.EndFrame(this, frame, budget);
+        RasterBudget.EndFrame(this, frame, budget);
         frame++;
     }
 

@@ -14,8 +14,9 @@ internal sealed class ShapeRasters : RasterBudget.ICache, IDisposable
     // between kills, and leaves the rest to the nodes that are shown.
     private const int SpareShare = 4;
 
-    // A second. Over the budget, only a raster that no frame used for this long goes: one used just now is likely to be wanted again,
-    // and a window that stays as it is gives up its shapes before the field's sprites, made again and again, give up theirs.
+    // A second and a half at 40 frames a second. Over the budget, only a raster that no frame used for this long goes: one used just
+    // now is likely to be wanted again, and a window that stays as it is gives up its shapes before the field's sprites, made again
+    // and again, give up theirs.
     private const int FramesToKeep = 60;
 
     // A raster's sides are rounded up to a step: up to this length one of about a letter's width, so that a text that grows by a letter
@@ -88,15 +89,15 @@ internal sealed class ShapeRasters : RasterBudget.ICache, IDisposable
         }
     }
 
-    /// <summary>Drops spare rasters and then the least recently used, until the budget holds them; none that the last second used.</summary>
-    public void EndFrame(long budget) => _ = RasterBudget.EndFrame(this, frame++, budget);
+    /// <summary>Drops spare rasters and then the least recently used, until the budget holds them; none that the last 60 frames used.</summary>
+    public void EndFrame(long budget) => RasterBudget.EndFrame(this, frame++, budget);
 
     void RasterBudget.ICache.KeepTo(long budget, long now)
     {
         while (spare.Count > 0 && (Bytes > budget || spareBytes > budget / SpareShare))
             Drop(TakeSpare(spare.Count - 1));
 
-        // Over the budget, what no frame used for a second goes: one that was used just now is likely to be wanted again.
+        // Over the budget, what no frame used for 60 frames goes: one that was used just now is likely to be wanted again.
         if (Bytes > budget)
         {
             foreach (var (node, raster) in kept)

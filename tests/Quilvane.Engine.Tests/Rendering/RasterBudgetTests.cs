@@ -17,10 +17,11 @@ public sealed class RasterBudgetTests
     public void What_a_frame_drops_is_handed_back(long frame, long bytes, long budget, long unused, long spared, bool swept, bool handedBack)
     {
         var cache = new Cache(bytes, unused, spared);
+        int handBacks = 0;
 
-        Assert.Equal(handedBack, RasterBudget.EndFrame(cache, frame, budget));
+        RasterBudget.EndFrame(cache, frame, budget, () => handBacks++);
+        Assert.Equal(handedBack ? 1 : 0, handBacks);
         Assert.Equal(swept ? frame - RasterBudget.MostFramesUnused : (long?)null, cache.SweptBefore);
-        Assert.Equal(budget, cache.KeptTo);
     }
 
     private sealed class Cache(long bytes, long unused, long spared) : RasterBudget.ICache
@@ -29,10 +30,8 @@ public sealed class RasterBudgetTests
 
         public long? SweptBefore { get; private set; }
 
-        public long? KeptTo { get; private set; }
-
         public void DropUnusedBefore(long frame) => (SweptBefore, Bytes) = (frame, Bytes - unused);
 
-        public void KeepTo(long budget, long now) => (KeptTo, Bytes) = (budget, Bytes - spared);
+        public void KeepTo(long budget, long now) => Bytes -= spared;
     }
 }
