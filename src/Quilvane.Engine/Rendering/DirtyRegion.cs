@@ -5,9 +5,9 @@ namespace Quilvane.Engine.Rendering;
 /// <summary>The parts of a picture to draw again: a few rectangles, joined where that costs little.</summary>
 internal sealed class DirtyRegion
 {
-    // Each particle of a swarm marks a rectangle of its own (up to Painter.MostParts of one node), so a frame may bring some dozens,
-    // which 12 joined into one round the swarm. Past this many, one round them all is drawn: adding and setting apart take time that
-    // grows with the square of the count, and each rectangle sets up again every node that reaches into it.
+    // Each particle of a swarm marks a rectangle of its own (fewer than Painter.MostParts of one node, so at most 63), so a frame may
+    // bring some dozens. Past this many, one round them all is drawn: adding and setting apart take time that grows with the square
+    // of the count, and each rectangle sets up again every node that reaches into it.
     private const int MostRectangles = 40;
 
     private readonly List<SKRectI> rectangles = [];

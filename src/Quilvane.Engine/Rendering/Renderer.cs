@@ -170,7 +170,7 @@ public sealed class Renderer : IDisposable
             DrawInOneGo(canvas, picture.Clear);
 
         // The two sides share one budget, for the rasters of sprites and of shapes alike. Shapes take only what the sprites leave: those
-        // of a window that stays as it is, unused for a second, go before the sprites of the field that are made again and again.
+        // of a window that stays as it is, unused for 60 frames, go before the sprites of the field that are made again and again.
         long screen = 4L * width * height;
         long shapes = Math.Min(screen * ShapeBudgetInScreens, screen * RasterBudgetInScreens - SpriteRasterBytes);
         face.EndFrame(shapes - world.ShapeBytes);

@@ -18,8 +18,9 @@ public class DrawingChangesTests
     /// <param name="leastInPart">
     /// Of the frames, how many at least are drawn in part, or the check would prove nothing. In the late field the camera follows the
     /// bearer, so the world is drawn whole in all but the frames in which the camera stays on the same pixel: 7 of them at 640 by 360
-    /// and 5 at 701 by 384; 3 leave room for a camera that moves a little otherwise. In the shell asleep only the interface moves, and
-    /// all of its frames are drawn in part; nine in ten are asked for.
+    /// and 5 at 701 by 384; 3 leave room for a camera that moves a little otherwise. In the shell asleep the interface stays as it is
+    /// and only the world behind the shade moves, the figures breathing and the leaves falling, and all of its frames are drawn in
+    /// part; nine in ten are asked for.
     /// </param>
     [Theory]
     [InlineData("late-game", 640, 360, 3)]
