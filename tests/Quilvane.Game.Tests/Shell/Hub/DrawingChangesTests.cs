@@ -17,17 +17,22 @@ public class DrawingChangesTests
     /// </summary>
     /// <param name="leastInPart">
     /// Of the frames, how many at least are drawn in part, or the check would prove nothing. In the late field the camera follows the
-    /// bearer, so the world is drawn whole in all but the frames in which the camera stays on the same pixel: 7 of them at 640 by 360
+    /// bearer, so the world is drawn whole in all but the frames in which the camera stays on the same pixel: 6 of them at 640 by 360
     /// and 5 at 701 by 384; 3 leave room for a camera that moves a little otherwise. In the shell asleep the interface stays as it is
     /// and only the world behind the shade moves, the figures breathing and the leaves falling, and all of its frames are drawn in
     /// part; nine in ten are asked for.
     /// </param>
+    /// <param name="scrolls">
+    /// Of the six turns of the wheel, how many must move a view. The late field shows the sword's stats from frame 60, whose list is
+    /// far longer than its view, and each turn scrolls it while the fight goes on beside it; the shell asleep shows no view that can
+    /// scroll, and none moves.
+    /// </param>
     [Theory]
-    [InlineData("late-game", 640, 360, 3)]
-    [InlineData("late-game", 701, 384, 3)]
-    [InlineData("shell-sleep", 640, 360, Frames * 9 / 10)]
-    [InlineData("shell-sleep", 701, 384, Frames * 9 / 10)]
-    public void The_changes_add_up_to_the_whole_picture_of_every_frame(string situation, int width, int height, int leastInPart)
+    [InlineData("late-game", 640, 360, 3, 6)]
+    [InlineData("late-game", 701, 384, 3, 6)]
+    [InlineData("shell-sleep", 640, 360, Frames * 9 / 10, 0)]
+    [InlineData("shell-sleep", 701, 384, Frames * 9 / 10, 0)]
+    public void The_changes_add_up_to_the_whole_picture_of_every_frame(string situation, int width, int height, int leastInPart, int scrolls)
     {
         using var game = Situation.Matching(situation).Single().Open();
         using var renderer = new Renderer();
@@ -36,6 +41,9 @@ public class DrawingChangesTests
         using var whole = SKSurface.Create(info);
         var onTheFight = new Vec2(-200, -40);
         int partly = 0;
+        ScrollView? wheeled = null;
+        double offsetBefore = 0;
+        int scrolled = 0;
 
         renderer.Draw(game.Runtime, kept.Canvas, width, height);
         var shown = new ShownPicture(kept);
@@ -44,6 +52,9 @@ public class DrawingChangesTests
         {
             Act(frame);
             game.Step();
+            if (wheeled is not null && wheeled.Offset != offsetBefore)
+                scrolled++;
+            wheeled = null;
             var changed = renderer.DrawChanges(game.Runtime, kept.Canvas, width, height);
             renderer.DrawLastWhole(game.Runtime, whole.Canvas);
             // The rectangles do not overlap.
@@ -60,6 +71,7 @@ public class DrawingChangesTests
         }
 
         Assert.InRange(partly, leastInPart, Frames);
+        Assert.Equal(scrolls, scrolled);
 
         void Act(int frame)
         {
@@ -69,10 +81,17 @@ public class DrawingChangesTests
                     game.Runtime.Input.PointerDown(onTheFight);
                     break;
                 case 60 when situation == "late-game":
-                    game.Click(Texts.UiMenus.Perks);
+                    // The sword's stats, whose first list is far longer than its view.
+                    game.Click(Texts.UiMenus.Sword);
                     break;
-                case 120 or 150 or 160 when game.Shown<ScrollView>().FirstOrDefault(view => view.MaxOffset > 0) is { } view:
-                    game.Runtime.Input.Wheel(view.WorldPosition, frame == 120 ? -2 : 1);
+                // A notch down in each of four frames running, then two up and one more; the view moves at once, without easing.
+                case (>= 120 and < 124) or 150 or 160 when game.Shown<ScrollView>().FirstOrDefault(view => view.MaxOffset > 0) is { } view:
+                    game.Runtime.Input.Wheel(view.WorldPosition, frame < 150 ? -1 : frame == 150 ? 2 : 1);
+                    (wheeled, offsetBefore) = (view, view.Offset);
+                    break;
+                case 164 when situation == "late-game":
+                    // The perks page takes the panel's place.
+                    game.Click(Texts.UiMenus.Perks);
                     break;
                 case 170 when situation == "late-game":
                     // A window over the page, which dims all behind it.
