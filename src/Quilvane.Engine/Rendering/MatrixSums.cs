@@ -5,14 +5,14 @@ namespace Quilvane.Engine.Rendering;
 
 /// <summary>
 /// What Skia works out of a matrix without perspective, by the same sums in the same order and precision, bit for bit, without a
-/// call into it: each turned sprite is set up with an inverse and bounds, and the two calls cost more than the rest of it.
+/// call into it: each turned sprite is set up with an inverse and bounds, and with the two calls its setting up took more than three times as long.
 /// </summary>
 internal static class MatrixSums
 {
     // Below this, a determinant counts as nought: the cube of the smallest scale that Skia takes for more than nought.
     private const float NearlyZero = 1f / (4096f * 4096f * 4096f);
 
-    /// <summary>As <see cref="SKMatrix.TryInvert"/>.</summary>
+    /// <summary>As <see cref="SKMatrix.TryInvert"/>, but where it fails the inverse holds no meaningful value.</summary>
     public static bool TryInvert(in SKMatrix m, out SKMatrix inverse)
     {
         if (HasPerspective(m))

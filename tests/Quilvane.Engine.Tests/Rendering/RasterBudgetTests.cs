@@ -22,6 +22,7 @@ public sealed class RasterBudgetTests
         RasterBudget.EndFrame(cache, frame, budget, () => handBacks++);
         Assert.Equal(handedBack ? 1 : 0, handBacks);
         Assert.Equal(swept ? frame - RasterBudget.MostFramesUnused : (long?)null, cache.SweptBefore);
+        Assert.Equal(budget, cache.KeptTo);
     }
 
     private sealed class Cache(long bytes, long unused, long spared) : RasterBudget.ICache
@@ -30,8 +31,10 @@ public sealed class RasterBudgetTests
 
         public long? SweptBefore { get; private set; }
 
+        public long? KeptTo { get; private set; }
+
         public void DropUnusedBefore(long frame) => (SweptBefore, Bytes) = (frame, Bytes - unused);
 
-        public void KeepTo(long budget, long now) => Bytes -= spared;
+        public void KeepTo(long budget, long now) => (KeptTo, Bytes) = (budget, Bytes - spared);
     }
 }
