@@ -22,9 +22,6 @@ internal sealed partial class RasterCache : RasterBudget.ICache, IDisposable
     // shown larger than that, wider than a 4K screen, is drawn scaled up from it.
     private const int LongestSide = 4096;
 
-    /// <inheritdoc cref="RasterBudget.MostFramesUnused"/>
-    internal const int MostFramesUnused = RasterBudget.MostFramesUnused;
-
     private readonly Dictionary<(Sprite, float), Raster> rasters = [];
     private readonly HashSet<(Sprite, float)> coming = [];
     private readonly ConcurrentQueue<((Sprite, float) Key, Raster Raster)> finished = [];

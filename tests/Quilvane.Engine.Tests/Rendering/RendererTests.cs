@@ -268,7 +268,7 @@ public sealed class RendererTests
                 break;
             case "hidden":
                 picture.Hide();
-                Frames(RasterCache.MostFramesUnused + 100);
+                Frames(RasterBudget.MostFramesUnused + 100);
                 picture.Show();
                 break;
             case "made":
