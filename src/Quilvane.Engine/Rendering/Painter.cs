@@ -440,7 +440,7 @@ public sealed class Painter : IDisposable
         if (inMemory && !(exact && plain) && SoftwareBlitter.TryDraw(target, clip, raster.Texels, matrix, color, flash, raster.Ink))
             return;
 
-        using var filter = plain ? null : FilterFor(color);
+        using var filter = plain ? null : FilterFor(color, flash);
         imagePaint.ColorFilter = filter;
         imagePaint.Color = SKColors.White.WithAlpha(Color.ToByte(color.A));
         Surface.SetMatrix(matrix);
@@ -448,14 +448,15 @@ public sealed class Painter : IDisposable
         Surface.DrawImage(raster.Image, 0, 0, exact ? SKSamplingOptions.Default : Smooth, imagePaint);
     }
 
-    private SKColorFilter FilterFor(Color color)
+    /// <summary>The blitter's shares, so that a tint or flash out of range draws the same through Skia as in memory.</summary>
+    internal static SKColorFilter FilterFor(Color color, float flash)
     {
-        float kept = 1 - flash;
+        var (kept, white) = Shade.Shares(color, flash);
         return SKColorFilter.CreateColorMatrix(
         [
-            color.R * kept, 0, 0, 0, flash,
-            0, color.G * kept, 0, 0, flash,
-            0, 0, color.B * kept, 0, flash,
+            kept.R, 0, 0, 0, white,
+            0, kept.G, 0, 0, white,
+            0, 0, kept.B, 0, white,
             0, 0, 0, 1, 0,
         ]);
     }

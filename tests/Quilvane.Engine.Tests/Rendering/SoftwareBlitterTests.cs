@@ -9,24 +9,38 @@ public sealed class SoftwareBlitterTests
     private static readonly SKImageInfo Info = new(64, 64, SKColorType.Bgra8888, SKAlphaType.Premul);
     private const int Side = 180;
 
+    /// <summary>
+    /// Skia draws through the painter's colour filter and opacity, as where the blitter cannot. Also a tint past one or below nought, an
+    /// opacity past one, and a red, opacity or flash that is no number: each share is held between nought and one, and nought for no number.
+    /// </summary>
     [Theory]
     [InlineData(0, 1, 1, 1, 0)]
     [InlineData(33, 0.8f, 1, 1, 0)]
     [InlineData(90, 1.3f, 0.4f, 1, 0)]
     [InlineData(200, -0.9f, 0.5f, 0.6f, 0.7f)]
+    [InlineData(0, 1, 1.8f, 1, 0)]
+    [InlineData(-45, 1.2f, 2.5f, 0.7f, 0.3f)]
+    [InlineData(0, 1, -0.6f, 1, 0.4f)]
+    [InlineData(120, 0.9f, 0.5f, 1.6f, 0.2f)]
+    [InlineData(0, 1, float.NaN, 1, 0.3f)]
+    [InlineData(0, 1, 0.5f, float.NaN, 0)]
+    [InlineData(10, 1.1f, 0.8f, 1, float.NaN)]
     public void It_draws_what_Skia_draws_and_keeps_to_the_clip(float degrees, float scaleX, float red, float alpha, float flash)
     {
         using var art = SKSurface.Create(Info);
-        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(250, 120, 10, 200) };
-        art.Canvas.DrawOval(32, 32, 28, 15, paint);
+        using (var paint = new SKPaint { IsAntialias = true, Color = new SKColor(250, 120, 10, 200) })
+            art.Canvas.DrawOval(32, 32, 28, 15, paint);
+        // A darker red shows a tint past one; the bright one, a flash on top of it.
+        using (var paint = new SKPaint { IsAntialias = true, Color = new SKColor(90, 160, 40) })
+            art.Canvas.DrawRect(21.5f, 20, 12, 24, paint);
         using var image = art.Snapshot();
         var matrix = SKMatrix.CreateRotationDegrees(degrees, 30, 35).PreConcat(SKMatrix.CreateScale(scaleX, 1, 32, 32));
-        float kept = 1 - flash;
-        using var filter = SKColorFilter.CreateColorMatrix([red * kept, 0, 0, 0, flash, 0, kept, 0, 0, flash, 0, 0, kept, 0, flash, 0, 0, 0, alpha, 0]);
-        using var shaded = new SKPaint { ColorFilter = filter };
+        var tint = new Color(red, 1, 1, alpha);
+        using var filter = Painter.FilterFor(tint, flash);
+        using var shaded = new SKPaint { ColorFilter = filter, Color = SKColors.White.WithAlpha(Color.ToByte(tint.A)) };
 
         using var source = image.PeekPixels();
-        byte[] ours = Drawn((canvas, target) => Assert.True(SoftwareBlitter.TryDraw(canvas, target, source, matrix, new Color(red, 1, 1, alpha), flash)));
+        byte[] ours = Drawn((canvas, target) => Assert.True(SoftwareBlitter.TryDraw(canvas, target, source, matrix, tint, flash)));
         byte[] skias = Drawn((canvas, _) =>
         {
             canvas.SetMatrix(matrix);
