@@ -255,8 +255,10 @@ public sealed class Renderer : IDisposable
         if (node.DrawsItself)
             worldOrder.Add(node, look, order);
         node.ArrangeChildren();
-        for (int i = 0; i < node.Children.Count; i++)
-            Collect(node.Children[i], look, order);
+        // Hidden children are passed over unread: the world holds pools of hundreds of hidden effects.
+        var shown = node.ShownChildren;
+        for (int i = 0; i < shown.Count; i++)
+            Collect(shown[i], look, order);
     }
 
     private void SurveyInterface(Node node, in Look parent, SKRectI view, bool hasClip)

@@ -101,10 +101,11 @@ public partial class Node
 
     protected internal virtual void ArrangeChildren()
     {
-        foreach (var child in children)
+        var shownOnes = ShownChildren;
+        for (int i = 0; i < shownOnes.Count; i++)
         {
-            if (child.shown)
-                child.Pins.Place(child, Size);
+            if (shownOnes[i].shown)
+                shownOnes[i].Pins.Place(shownOnes[i], Size);
         }
     }
 }

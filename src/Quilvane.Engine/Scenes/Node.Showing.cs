@@ -5,6 +5,8 @@ public partial class Node
     private bool shown = true;
     private bool announcedShown;
     private PerFrameList.Entry? perFrame;
+    private List<Node>? shownChildren;
+    private bool shownChildrenKnown;
 
     /// <summary>This node's own flag. Setting it runs the shown or hidden callbacks at once.</summary>
     public bool Shown
@@ -14,6 +16,8 @@ public partial class Node
         {
             if (value && !shown && RisesWhenShown)
                 BringToFront();
+            if (value != shown)
+                Parent?.shownChildrenKnown = false;
             shown = value;
             RefreshShown();
         }
@@ -26,6 +30,30 @@ public partial class Node
     public bool RisesWhenShown { get; set; }
 
     internal int Epoch { get; private set; }
+
+    /// <summary>
+    /// The children whose own flag is set, in the tree's order, found again only after one is shown, hidden, added or taken away.
+    /// A walk over what is seen passes over a pool of hidden ones, such as the world's effects, without touching each of them.
+    /// </summary>
+    internal List<Node> ShownChildren
+    {
+        get
+        {
+            if (!shownChildrenKnown)
+            {
+                (shownChildren ??= []).Clear();
+                foreach (var child in children)
+                {
+                    if (child.shown)
+                        shownChildren.Add(child);
+                }
+
+                shownChildrenKnown = true;
+            }
+
+            return shownChildren!;
+        }
+    }
 
     public void Show() => Shown = true;
 

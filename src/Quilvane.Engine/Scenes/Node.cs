@@ -48,8 +48,10 @@ public partial class Node : IEnumerable
     public void Insert(int index, Node child)
     {
         child.Parent?.children.Remove(child);
+        child.Parent?.shownChildrenKnown = false;
         child.Parent = this;
         children.Insert(Math.Min(index, children.Count), child);
+        shownChildrenKnown = false;
         if (child is Camera)
             Interlocked.Increment(ref cameraMoves);
 
@@ -102,6 +104,7 @@ public partial class Node : IEnumerable
 
         ForEachBehaviour(static behaviour => behaviour.NotifyDestroy());
         Parent?.children.Remove(this);
+        Parent?.shownChildrenKnown = false;
         Parent = null;
         if (this is Camera)
             Interlocked.Increment(ref cameraMoves);

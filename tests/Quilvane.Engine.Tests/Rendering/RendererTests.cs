@@ -316,6 +316,39 @@ public sealed class RendererTests
     }
 
     /// <summary>
+    /// The world's pool of hidden effects is passed over unread, yet one of them shown after frames of that is drawn at once, and goes
+    /// once hidden again; as does one shown as it rises over the others.
+    /// </summary>
+    [Fact]
+    public void A_node_of_a_hidden_pool_is_drawn_once_shown_and_goes_once_hidden()
+    {
+        var colours = new[] { SKColors.Gold, SKColors.Teal, SKColors.Crimson };
+        var pool = colours.Select(colour => new Picture(Disc(colour)) { ArtScale = Camera.Pixel }.Hidden()).ToArray();
+        using var stage = new Stage(scene => scene.World.Add(pool));
+        using var renderer = new Renderer();
+        using var kept = new KeptPicture(stage, renderer);
+        renderer.Draw(stage.Runtime, kept.Canvas, Width, Height);
+        var empty = kept.At(Width / 2, Height / 2);
+
+        Assert.Equal([SKColors.Gold, empty, SKColors.Teal, SKColors.Crimson, SKColors.Gold, SKColors.Crimson, SKColors.Teal], new Action[]
+        {
+            pool[0].Show,
+            pool[0].Hide,
+            pool[1].Show,
+            pool[2].Show,
+            () => (pool[0].RisesWhenShown, pool[0].Shown) = (true, true),
+            pool[0].Hide,
+            pool[2].Hide,
+        }.Select(step =>
+        {
+            step();
+            stage.Step();
+            kept.DrawChanges();
+            return kept.At(Width / 2, Height / 2);
+        }));
+    }
+
+    /// <summary>
     /// While the camera shakes by fractions of a pixel, the world moves by whole pixels, so that a turned part at rest in it comes out the
     /// same, only elsewhere, and the camera's own children stay exactly where they are.
     /// </summary>

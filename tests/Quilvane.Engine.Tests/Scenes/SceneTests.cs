@@ -90,6 +90,45 @@ public class SceneTests
         Assert.Equal(2.5 * 45, (stage.Scene.Camera.View * monster.WorldTransform).X, precision: 3);
     }
 
+    /// <summary>
+    /// A walk over what is seen goes through the children whose own flag is set, in the tree's order, found again after each change
+    /// that can make them others: one shown or hidden, brought to the front or rising as it is shown, moved to another parent and
+    /// back, ended or added. Each step comes after both lists were read, so that none is found afresh by chance.
+    /// </summary>
+    [Fact]
+    public void The_shown_children_follow_every_change_of_flag_place_and_parent()
+    {
+        using var stage = new Stage();
+        var pool = stage.Add(new Node("pool"));
+        var other = stage.Add(new Node("other") { new Node("resident") });
+        var members = Enumerable.Range(0, 6).Select(i => new Node($"m{i}").Hidden()).ToArray();
+        pool.Add(members);
+        Action[] steps =
+        [
+            () => members[2].Show(),
+            () => members[4].Show(),
+            () => members[2].BringToFront(),
+            () => members[0].Show(),
+            () => members[4].Hide(),
+            () => other.Add(members[0]),
+            () => pool.Insert(0, members[0]),
+            () => members[2].Destroy(),
+            () => (members[5].RisesWhenShown, members[5].Shown) = (true, true),
+            () => pool.Add(new Node("late")),
+            () => pool.Hide(),
+            () => members[1].Show(),
+            () => pool.DestroyChildren(),
+        ];
+
+        foreach (var (step, index) in steps.Select((step, index) => (step, index)))
+        {
+            _ = (pool.ShownChildren, other.ShownChildren);
+            step();
+            foreach (var parent in new[] { pool, other })
+                Assert.True(parent.Children.Where(child => child.Shown).SequenceEqual(parent.ShownChildren), $"After step {index}, {parent.Name}.");
+        }
+    }
+
     private sealed class Early(List<string> seen) : Witness("early", seen);
 
     private class Witness(string name, List<string> seen) : Behaviour
