@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Quilvane.Engine.Audio;
 
 /// <summary>Sums the playing sources into one mono stream, which the host pulls from any thread.</summary>
@@ -17,8 +20,11 @@ public sealed class Mixer
         output.Clear();
         lock (started)
         {
-            voices.AddRange(started);
-            started.Clear();
+            if (started.Count > 0)
+            {
+                voices.AddRange(started);
+                started.Clear();
+            }
         }
 
         if (voices.Count == 0)
@@ -27,10 +33,7 @@ public sealed class Mixer
         foreach (var voice in voices)
             voice.AddTo(output);
         voices.RemoveAll(static voice => voice.HasEnded);
-
-        // A soft limit: many hits at once get denser, not harsher.
-        foreach (ref float sample in output)
-            sample = MathF.Tanh(sample);
+        SoftLimit.Apply(output);
     }
 
     internal Voice? Start(AudioSource source, AudioClip clip)
@@ -61,26 +64,60 @@ public sealed class Mixer
         public void AddTo(Span<float> output)
         {
             var samples = AudioClip.SamplesOf(file ??= clip.Load());
-            float target = released || source.Mute ? 0 : source.Volume;
-            if (gain == 0 && target == 0 && !released)
+            // Read once, so that a release from the game's thread takes effect at the next call, as the target does.
+            bool ending = released;
+            float target = ending || source.Mute ? 0 : source.Volume;
+            if (gain == 0 && target == 0 && !ending)
             {
                 SkipSilently(samples.Length, output.Length);
                 return;
             }
 
-            foreach (ref float sample in output)
+            int done = 0;
+            while (done < output.Length)
             {
                 if (position == samples.Length && source.Loop)
                     position = 0;
-                if (position == samples.Length || (released && (gain <= 0 || position == 0)))
+                if (position == samples.Length || (ending && (gain <= 0 || position == 0)))
                 {
                     HasEnded = true;
                     return;
                 }
 
-                gain += Math.Clamp(target - gain, -GainStep, GainStep);
-                sample += samples[position++] * gain / 32768f;
+                if (gain == target)
+                {
+                    int count = Math.Min(output.Length - done, samples.Length - position);
+                    AddSteadily(samples.Slice(position, count), output.Slice(done, count), gain);
+                    (position, done) = (position + count, done + count);
+                }
+                else
+                {
+                    gain += Math.Clamp(target - gain, -GainStep, GainStep);
+                    output[done++] += samples[position++] * gain / 32768f;
+                }
             }
+        }
+
+        /// <summary>
+        /// What the ramp above does once the gain has reached its target, sixteen samples at a time and to the same bits: a division
+        /// by 32768 and a product with its inverse round alike.
+        /// </summary>
+        private static void AddSteadily(ReadOnlySpan<short> samples, Span<float> output, float gain)
+        {
+            ref short from = ref MemoryMarshal.GetReference(samples);
+            ref float to = ref MemoryMarshal.GetReference(output);
+            var (level, unit) = (Vector256.Create(gain), Vector256.Create(1 / 32768f));
+            int i = 0;
+            for (; i <= samples.Length - Vector256<short>.Count; i += Vector256<short>.Count)
+            {
+                var (low, high) = Vector256.Widen(Vector256.LoadUnsafe(ref from, (nuint)i));
+                int half = i + Vector256<float>.Count;
+                (Vector256.LoadUnsafe(ref to, (nuint)i) + Vector256.ConvertToSingle(low) * level * unit).StoreUnsafe(ref to, (nuint)i);
+                (Vector256.LoadUnsafe(ref to, (nuint)half) + Vector256.ConvertToSingle(high) * level * unit).StoreUnsafe(ref to, (nuint)half);
+            }
+
+            for (; i < samples.Length; i++)
+                output[i] += samples[i] * gain / 32768f;
         }
 
         /// <summary>A muted voice keeps its place, as if it had been added at no gain.</summary>
