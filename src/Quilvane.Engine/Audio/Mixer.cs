@@ -108,7 +108,7 @@ public sealed class Mixer
             ref float to = ref MemoryMarshal.GetReference(output);
             var (level, unit) = (Vector256.Create(gain), Vector256.Create(1 / 32768f));
             int i = 0;
-            for (; i <= samples.Length - Vector256<short>.Count; i += Vector256<short>.Count)
+            for (; Vector256.IsHardwareAccelerated && i <= samples.Length - Vector256<short>.Count; i += Vector256<short>.Count)
             {
                 var (low, high) = Vector256.Widen(Vector256.LoadUnsafe(ref from, (nuint)i));
                 int half = i + Vector256<float>.Count;

@@ -14,6 +14,14 @@ internal static class SoftLimit
 
     public static void Apply(Span<float> samples)
     {
+        // Without wide vectors, emulating them costs far more than the scalar function.
+        if (!Vector256.IsHardwareAccelerated)
+        {
+            foreach (ref float sample in samples)
+                sample = MathF.Tanh(sample);
+            return;
+        }
+
         ref float first = ref MemoryMarshal.GetReference(samples);
         int whole = samples.Length - samples.Length % Vector256<float>.Count;
         for (int i = 0; i < whole; i += Vector256<float>.Count)
