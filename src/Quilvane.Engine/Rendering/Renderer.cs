@@ -255,7 +255,8 @@ public sealed class Renderer : IDisposable
         if (node.DrawsItself)
             worldOrder.Add(node, look, order);
         node.ArrangeChildren();
-        // Hidden children are passed over unread: the world holds pools of hundreds of hidden effects.
+        // Hidden children are passed over unread: the world holds pools of hundreds of hidden effects. The list is taken after the layout:
+        // a child that a sibling's own layout hides is passed over at once, one that it shows is walked from the next frame.
         var shown = node.ShownChildren;
         for (int i = 0; i < shown.Count; i++)
             Collect(shown[i], look, order);

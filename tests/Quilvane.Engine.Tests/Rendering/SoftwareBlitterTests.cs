@@ -10,8 +10,9 @@ public sealed class SoftwareBlitterTests
     private const int Side = 180;
 
     /// <summary>
-    /// Skia draws through the painter's colour filter and opacity, as where the blitter cannot. Also a tint past one or below nought, an
-    /// opacity past one, and a red, opacity or flash that is no number: each share is held between nought and one, and nought for no number.
+    /// Skia draws through the painter's colour filter and opacity, as where the blitter cannot, and through a filter written out here from
+    /// the shares held by hand. Also a tint past one or below nought, an opacity past one, and a red, opacity or flash that is no number:
+    /// each share is held between nought and one, and nought for no number.
     /// </summary>
     [Theory]
     [InlineData(0, 1, 1, 1, 0)]
@@ -36,18 +37,25 @@ public sealed class SoftwareBlitterTests
         using var image = art.Snapshot();
         var matrix = SKMatrix.CreateRotationDegrees(degrees, 30, 35).PreConcat(SKMatrix.CreateScale(scaleX, 1, 32, 32));
         var tint = new Color(red, 1, 1, alpha);
-        using var filter = Painter.FilterFor(tint, flash);
-        using var shaded = new SKPaint { ColorFilter = filter, Color = SKColors.White.WithAlpha(Color.ToByte(tint.A)) };
-
         using var source = image.PeekPixels();
         byte[] ours = Drawn((canvas, target) => Assert.True(SoftwareBlitter.TryDraw(canvas, target, source, matrix, tint, flash)));
-        byte[] skias = Drawn((canvas, _) =>
-        {
-            canvas.SetMatrix(matrix);
-            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), shaded);
-        });
 
-        Assert.InRange(ours.Zip(skias, (a, b) => Math.Abs(a - b)).Max(), 0, 5);
+        static float Held(float share) => float.IsNaN(share) ? 0 : Math.Clamp(share, 0, 1);
+        float white = Held(flash), kept = 1 - white;
+        using var painters = Painter.FilterFor(tint, flash);
+        using var byHand = SKColorFilter.CreateColorMatrix(
+            [Held(red) * kept, 0, 0, 0, white, 0, kept, 0, 0, white, 0, 0, kept, 0, white, 0, 0, 0, 1, 0]);
+        foreach (var filter in new[] { painters, byHand })
+        {
+            using var shaded = new SKPaint { ColorFilter = filter, Color = SKColors.White.WithAlpha((byte)(Held(alpha) * 255 + 0.5f)) };
+            byte[] skias = Drawn((canvas, _) =>
+            {
+                canvas.SetMatrix(matrix);
+                canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), shaded);
+            });
+
+            Assert.InRange(ours.Zip(skias, (a, b) => Math.Abs(a - b)).Max(), 0, 5);
+        }
     }
 
     /// <summary>
