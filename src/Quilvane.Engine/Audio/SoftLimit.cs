@@ -5,11 +5,11 @@ namespace Quilvane.Engine.Audio;
 
 /// <summary>
 /// The hyperbolic tangent of every sample, eight at a time: many hits at once get denser, not harsher. It stays within 2e-7 of
-/// <see cref="MathF.Tanh"/> at any sum (1.8e-7 at worst over every float up to 64), and takes a tenth of its time.
+/// <see cref="MathF.Tanh"/> at any sum (1.8e-7 at worst over every float), in a sixth of its time (2.7 against 16.3 us for 1 024).
 /// </summary>
 internal static class SoftLimit
 {
-    // Below this the series leaves out less than 2e-9; above it the form with the exponential no longer loses digits to the subtraction.
+    // Below this the series leaves out about 2e-9 at most; above it the subtraction in the form with the exponential loses too little to matter.
     private const float SeriesUpTo = 0.25f;
 
     public static void Apply(Span<float> samples)
@@ -43,7 +43,7 @@ internal static class SoftLimit
         // tanh x = 1 - 2 / (e^2x + 1), which is 1 once e^2x is infinite.
         var far = Vector256<float>.One - Vector256.Create(2f) / (Vector256.Exp(size + size) + Vector256<float>.One);
 
-        // x - x^3/3 + 2x^5/15 - 17x^7/315 + 62x^9/2835; the next term is below 2e-9 here.
+        // x - x^3/3 + 2x^5/15 - 17x^7/315 + 62x^9/2835; the next term is at most about 2e-9 here.
         var square = size * size;
         var series = Vector256.Create(62f / 2835);
         series = series * square - Vector256.Create(17f / 315);

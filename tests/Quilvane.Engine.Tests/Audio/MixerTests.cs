@@ -67,6 +67,9 @@ public class MixerTests
         source.Volume = 0.8f;
         MixAndCompare(1001, 0.8f);
         MixAndCompare(1001, 0.8f);
+        // Steady stretches of hundreds of samples that end with a call, not at the loop.
+        MixAndCompare(600, 0.8f);
+        MixAndCompare(250, 0.8f);
         source.Volume = 0.3f;
         MixAndCompare(1001, 0.3f);
 

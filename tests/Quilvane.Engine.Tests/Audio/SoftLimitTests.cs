@@ -30,9 +30,10 @@ public class SoftLimitTests
             }
         }
 
-        float[] edges = [0, -0f, 1e-40f, 10, float.MaxValue, float.PositiveInfinity, float.NegativeInfinity];
+        // Bit for bit, so that the sign of nought and a sum that is no number count.
+        float[] edges = [0, -0f, 1e-40f, -1e-40f, 10, float.MaxValue, float.PositiveInfinity, float.NegativeInfinity, float.NaN];
         float[] edgesLimited = [.. edges];
         SoftLimit.Apply(edgesLimited);
-        Assert.Equal(edges.Select(MathF.Tanh), edgesLimited);
+        Assert.Equal(edges.Select(edge => BitConverter.SingleToUInt32Bits(MathF.Tanh(edge))), edgesLimited.Select(BitConverter.SingleToUInt32Bits));
     }
 }
