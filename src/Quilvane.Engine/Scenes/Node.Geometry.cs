@@ -101,11 +101,13 @@ public partial class Node
 
     protected internal virtual void ArrangeChildren()
     {
+        // By index, and each flag read again: placing one child may hide a sibling, which has the list made again.
         var shownOnes = ShownChildren;
         for (int i = 0; i < shownOnes.Count; i++)
         {
-            if (shownOnes[i].shown)
-                shownOnes[i].Pins.Place(shownOnes[i], Size);
+            var child = shownOnes[i];
+            if (child.shown)
+                child.Pins.Place(child, Size);
         }
     }
 }
